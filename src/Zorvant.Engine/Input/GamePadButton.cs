@@ -1,0 +1,7 @@
+namespace Zorvant.Engine;
+
+public enum GamePadButton
+{
+    A, B, X, Y, Start, Back, LeftShoulder, RightShoulder, DPadUp, DPadDown, DPadLeft, DPadRight, LeftStick, RightStick,
+    Count,
+}

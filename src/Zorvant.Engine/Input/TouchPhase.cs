@@ -1,0 +1,3 @@
+namespace Zorvant.Engine;
+
+public enum TouchPhase { Began, Moved, Stationary, Ended, Canceled }
