@@ -1,0 +1,3 @@
+namespace Zorvant.Engine;
+
+public enum ParticleShape { Circle, Square, Spark, Ring, Sprite }

@@ -1,0 +1,3 @@
+namespace Zorvant.Engine;
+
+public enum ImageFill { None, Horizontal, Vertical, Radial }

@@ -1,0 +1,30 @@
+using Microsoft.Xna.Framework;
+
+namespace Zorvant.Engine;
+
+/// <summary>One pointer (finger or mouse) as UI handlers see it. Positions are in window pixels, y up.</summary>
+public sealed class PointerEventData
+{
+    public int PointerId { get; internal set; }
+
+    public Vector2 Position { get; internal set; }
+
+    public Vector2 PressPosition { get; internal set; }
+
+    public Vector2 Delta { get; internal set; }
+
+    /// <summary>The object that received the press.</summary>
+    public SceneObject? PointerPress { get; internal set; }
+
+    public bool Dragging { get; internal set; }
+
+    /// <summary>The position in canvas units (reference space).</summary>
+    public Vector2 CanvasPosition => Canvas.ScreenToCanvas(Position);
+
+    internal void Set(int id, Vector2 position, Vector2 delta)
+    {
+        PointerId = id;
+        Position = position;
+        Delta = delta;
+    }
+}

@@ -1,0 +1,14 @@
+namespace Zorvant.Game;
+
+/// <summary>What the host tells the game when it starts it.</summary>
+public sealed class BootOptions
+{
+    /// <summary>Preference file to use instead of the user's own (tests and automated runs).</summary>
+    public string? PrefsPath { get; init; }
+
+    /// <summary>Seeds every random draw so a run can be repeated.</summary>
+    public int? Seed { get; init; }
+
+    /// <summary>Where the data folders live; defaults to "Data" next to the executable.</summary>
+    public string? DataRoot { get; init; }
+}
