@@ -1,0 +1,69 @@
+using System.Diagnostics;
+using Zorvant.Engine;
+using Zorvant.Engine.Synth;
+
+namespace Zorvant.Game;
+
+/// <summary>
+/// Every sound of the game, synthesised on first use (or all at once by <see cref="RenderAll"/> while
+/// the game starts) and kept for the rest of the run. Nothing is loaded from disk.
+/// </summary>
+public static class SoundBank
+{
+    private static readonly object Gate = new();
+    private static readonly Dictionary<string, AudioClip> Cache = new();
+    private static readonly HashSet<string> Warned = new();
+    private static AudioClip? _silence;
+
+    public static IReadOnlyCollection<string> Names => SoundRecipes.All.Keys;
+
+    /// <summary>The menu track; loop it.</summary>
+    public static AudioClip MenuMusic => Get(SoundNames.MenuMusic);
+
+    /// <summary>True for clips made to repeat without a seam (hums, hisses, the music).</summary>
+    public static bool IsLoop(string name) => SoundRecipes.Loops.Contains(name);
+
+    /// <summary>The clip of that name; an unknown name logs once and gives a short silence so play calls stay harmless.</summary>
+    public static AudioClip Get(string name)
+    {
+        lock (Gate)
+        {
+            if (Cache.TryGetValue(name, out var clip)) return clip;
+            if (SoundRecipes.All.TryGetValue(name, out var recipe))
+            {
+                clip = Make(name, recipe);
+                Cache[name] = clip;
+                return clip;
+            }
+            if (Warned.Add(name)) Log.Warning("unknown sound '" + name + "', playing silence");
+            return _silence ??= new AudioClip("silence", new short[SynthRenderer.DefaultSampleRate / 20]);
+        }
+    }
+
+    /// <summary>Renders whatever is not cached yet; call once at start-up so no sound is made mid-match.</summary>
+    public static void RenderAll()
+    {
+        var watch = Stopwatch.StartNew();
+        foreach (string name in SoundRecipes.All.Keys) Get(name);
+        Log.Info("sound bank: " + SoundRecipes.All.Count + " clips ready in " + watch.ElapsedMilliseconds + " ms");
+    }
+
+    /// <summary>Writes every clip as a WAV file into a folder, to listen to or measure them outside the game.</summary>
+    public static void ExportAll(string folder)
+    {
+        foreach (string name in SoundRecipes.All.Keys) WavExport.ExportWav(Get(name), Path.Combine(folder, name + ".wav"));
+    }
+
+    private static AudioClip Make(string name, Func<short[]> recipe)
+    {
+        try
+        {
+            return new AudioClip(name, recipe());
+        }
+        catch (Exception e) when (e is ArgumentException or IndexOutOfRangeException or InvalidOperationException)
+        {
+            Log.Exception(e, "rendering sound " + name);
+            return new AudioClip(name, new short[SynthRenderer.DefaultSampleRate / 20]);
+        }
+    }
+}
