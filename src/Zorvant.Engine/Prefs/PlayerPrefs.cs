@@ -25,4 +25,24 @@ public static class PlayerPrefs
     public static void DeleteKey(string key) => _store.DeleteKey(key);
     public static void DeleteAll() => _store.DeleteAll();
     public static void Save() => _store.Save();
+
+    /// <summary>
+    /// Saves whenever <paramref name="runtime"/> loses focus or quits, so a game sent to the
+    /// background or closed keeps what was written. Returns an action that detaches again.
+    /// </summary>
+    public static Action SaveOnFocusLossAndQuit(Runtime runtime)
+    {
+        Action<bool> onFocus = static hasFocus =>
+        {
+            if (!hasFocus) Save();
+        };
+        Action onQuit = static () => Save();
+        runtime.FocusChanged += onFocus;
+        runtime.Quitting += onQuit;
+        return () =>
+        {
+            runtime.FocusChanged -= onFocus;
+            runtime.Quitting -= onQuit;
+        };
+    }
 }

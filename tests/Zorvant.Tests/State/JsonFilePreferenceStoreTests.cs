@@ -171,4 +171,31 @@ public sealed class JsonFilePreferenceStoreTests : IDisposable
         Assert.True(store.HasUnsavedChanges);
         Assert.Single(_warnings);
     }
+
+    [Fact]
+    public void The_host_hooks_save_on_focus_loss_and_on_quit()
+    {
+        var before = PlayerPrefs.Store;
+        using var runtime = new Runtime();
+        var store = Open();
+        PlayerPrefs.Store = store;
+        var detach = PlayerPrefs.SaveOnFocusLossAndQuit(runtime);
+        try
+        {
+            store.SetInt("COIN", 1);
+            runtime.NotifyFocus(true);
+            Assert.True(store.HasUnsavedChanges);
+            runtime.NotifyFocus(false);
+            Assert.Equal(1, Open().GetInt("COIN"));
+
+            store.SetInt("COIN", 2);
+            runtime.RequestQuit();
+            Assert.Equal(2, Open().GetInt("COIN"));
+        }
+        finally
+        {
+            detach();
+            PlayerPrefs.Store = before;
+        }
+    }
 }
