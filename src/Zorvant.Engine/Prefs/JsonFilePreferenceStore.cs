@@ -37,6 +37,9 @@ public sealed class JsonFilePreferenceStore : MemoryPreferenceStore
     /// <summary>Where the last unreadable file was kept, or null when the file was fine.</summary>
     public string? KeptCorruptFile { get; private set; }
 
+    /// <summary>Runs between writing the temporary file and the rename; lets tests fail a save there.</summary>
+    internal Action? BeforeReplace { get; set; }
+
     public bool HasUnsavedChanges
     {
         get { lock (Gate) return Dirty; }
@@ -58,6 +61,7 @@ public sealed class JsonFilePreferenceStore : MemoryPreferenceStore
                     stream.Write(bytes, 0, bytes.Length);
                     stream.Flush(flushToDisk: true);
                 }
+                BeforeReplace?.Invoke();
                 File.Move(TempPath, FilePath, overwrite: true);
                 Dirty = false;
             }

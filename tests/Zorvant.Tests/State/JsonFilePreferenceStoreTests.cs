@@ -156,6 +156,26 @@ public sealed class JsonFilePreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_save_failing_before_its_rename_leaves_the_good_file_and_retries_later()
+    {
+        SaveGood();
+        var store = Open();
+        store.SetInt("COIN", 900);
+        store.BeforeReplace = () => throw new IOException("disk pulled");
+
+        store.Save();
+
+        Assert.Equal(250, Open().GetInt("COIN"));
+        Assert.True(store.HasUnsavedChanges);
+        Assert.Single(_warnings);
+
+        store.BeforeReplace = null;
+        store.Save();
+        Assert.Equal(900, Open().GetInt("COIN"));
+        Assert.Equal("Zé \"quoted\" ✓", Open().GetString("NAME"));
+    }
+
+    [Fact]
     public void A_save_into_a_folder_that_cannot_be_written_keeps_the_values_and_does_not_throw()
     {
         Directory.CreateDirectory(_folder);
