@@ -1,0 +1,9 @@
+namespace Zorvant.Game;
+
+public enum GameMode
+{
+    Single = 0,
+    Versus = 1,
+    Survival = 2,
+    Tournament = 3,
+}

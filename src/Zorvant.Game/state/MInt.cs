@@ -1,0 +1,13 @@
+using Zorvant.Engine;
+
+namespace Zorvant.Game;
+
+/// <summary>A saved integer.</summary>
+public sealed class MInt : MSaver<int>
+{
+    public MInt(string key, int defaultValue = 0) : base(key, defaultValue) { }
+
+    protected override int GetSaveValue() => PlayerPrefs.GetInt(Key, DefaultValue);
+
+    protected override void SetSaveValue(int value) => PlayerPrefs.SetInt(Key, value);
+}

@@ -1,0 +1,7 @@
+namespace Zorvant.Game;
+
+/// <summary>The tournament's entrants and their progress, saved as JSON between runs.</summary>
+public sealed class TournamentCharacterList
+{
+    public List<TournamentCharacter> characters = new();
+}
