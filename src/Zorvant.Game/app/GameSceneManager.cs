@@ -1,0 +1,134 @@
+using System.Collections;
+using Zorvant.Engine;
+
+namespace Zorvant.Game;
+
+/// <summary>
+/// Every scene change after the splash goes through here: it resets the time scale, shows the
+/// loading overlay for at least <see cref="LoadingController.MinLoadingTime"/> and raises
+/// <see cref="OnLoadingComplete"/> once the new scene is ready.
+/// </summary>
+public sealed class GameSceneManager : Singleton<GameSceneManager>
+{
+    public const int LOADING_SCENE = 0;
+    public const int HOME_SCENE = 1;
+    public const int SELECT_SCENE = 2;
+    public const int TOURNAMENT_SCENE = 3;
+    public const int GAMEPLAY_SCENE = 4;
+
+    /// <summary>Raised when a scene change made through this manager has finished.</summary>
+    public static event Action OnLoadingComplete = delegate { };
+
+    /// <summary>Raised when a menu asks for a scene change, before anything moves (the dialog manager hides its unlock buttons).</summary>
+    public static event Action? SceneChangeRequested;
+
+    private Coroutine? _loading;
+
+    /// <summary>True while a load runs; a second request in that time is ignored.</summary>
+    public bool IsLoading => _loading is { IsRunning: true };
+
+    public static void LoadScene(int sceneIndex)
+    {
+        SceneChangeRequested?.Invoke();
+        if (Instance == null)
+        {
+            Log.Error("GAMESCENEMANAGER ERROR: Instance not exist! case load scene: " + sceneIndex);
+            return;
+        }
+        Instance.LoadSceneWithLoading(sceneIndex);
+    }
+
+    public static int GetCurrentSceneIndex() => Runtime.Current.Scenes.ActiveScene.BuildIndex;
+
+    public void LoadSceneWithLoading(int sceneIndex)
+    {
+        Time.TimeScale = 1f;
+        Log.Error("sceneIndex: " + sceneIndex);
+        if (IsLoading)
+        {
+            Log.Warning("GAMESCENEMANAGER: a scene is already loading, request for " + sceneIndex + " ignored");
+            return;
+        }
+        _loading = StartCoroutine(LoadingTask(sceneIndex));
+    }
+
+    /// <summary>Restarts the match scene directly, without the loading overlay.</summary>
+    public void ReplayGame()
+    {
+        Time.TimeScale = 1f;
+        if (IsLoading)
+        {
+            Log.Warning("GAMESCENEMANAGER: a scene is already loading, replay ignored");
+            return;
+        }
+        _loading = StartCoroutine(DirectLoad(GAMEPLAY_SCENE));
+    }
+
+    private IEnumerator LoadingTask(int sceneIndex)
+    {
+        var controller = LoadingController.Instance;
+        var overlay = controller?.loadingElement;
+        float minTime = controller?.MinLoadingTime ?? 1f;
+
+        if (overlay != null)
+        {
+            overlay.Owner.SetActive(true);
+            yield return overlay.FadeIn();
+        }
+
+        var op = Runtime.Current.Scenes.LoadSceneAsync(sceneIndex, allowActivation: false);
+        if (op == null) // unknown scene: already logged; take the overlay down again
+        {
+            if (overlay != null)
+            {
+                yield return overlay.FadeOut();
+                overlay.Owner.SetActive(false);
+            }
+            yield break;
+        }
+
+        float elapsed = 0f;
+        while (!op.IsDone)
+        {
+            elapsed += Time.UnscaledDeltaTime;
+            if (op.Progress >= 0.9f) op.AllowSceneActivation = true;
+            yield return null;
+        }
+        while (elapsed < minTime)
+        {
+            elapsed += Time.UnscaledDeltaTime;
+            yield return null;
+        }
+
+        if (overlay != null)
+        {
+            yield return overlay.FadeOut();
+            overlay.Owner.SetActive(false);
+        }
+        RaiseLoadingComplete();
+    }
+
+    private static IEnumerator DirectLoad(int sceneIndex)
+    {
+        var op = Runtime.Current.Scenes.LoadSceneAsync(sceneIndex, allowActivation: false);
+        if (op == null) yield break;
+        while (!op.IsDone)
+        {
+            if (op.Progress >= 0.9f) op.AllowSceneActivation = true;
+            yield return null;
+        }
+        RaiseLoadingComplete();
+    }
+
+    private static void RaiseLoadingComplete()
+    {
+        try
+        {
+            OnLoadingComplete();
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, "OnLoadingComplete handler");
+        }
+    }
+}

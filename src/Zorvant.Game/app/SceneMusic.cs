@@ -1,0 +1,50 @@
+using Zorvant.Engine;
+
+namespace Zorvant.Game;
+
+/// <summary>
+/// The menu music: one player for the whole run, playing in the splash, home, set-up and
+/// tournament scenes and silent in the match.
+/// </summary>
+public sealed class SceneMusic : Component
+{
+    public static SceneMusic? Instance { get; private set; }
+
+    public AudioSource? source;
+
+    protected override void Awake()
+    {
+        if (Instance != null && !Instance.IsDestroyed)
+        {
+            SceneObject.Destroy(Owner);
+            return;
+        }
+        SceneObject.DontDestroyOnLoad(Owner);
+        source ??= GetComponent<AudioSource>();
+        UpdateMusic();
+        if (source != null) source.Mute = !SaveGameData.Sound.Value;
+        SaveGameData.Sound.OnValueChange += OnSoundChanged;
+        Instance = this;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Instance != this) return;
+        SaveGameData.Sound.OnValueChange -= OnSoundChanged;
+        Instance = null;
+    }
+
+    private void OnSoundChanged(bool on)
+    {
+        if (source != null) source.Mute = !on;
+    }
+
+    /// <summary>Turns the music source on exactly when the active scene is a menu scene.</summary>
+    public void UpdateMusic()
+    {
+        if (source == null) return;
+        bool menu = GameSceneManager.GetCurrentSceneIndex() < GameSceneManager.GAMEPLAY_SCENE;
+        if (source.Enabled == menu) return;
+        source.Enabled = menu;
+    }
+}

@@ -1,0 +1,9 @@
+using Zorvant.Engine;
+
+namespace Zorvant.Game;
+
+/// <summary>Holds an audio source for other components to find.</summary>
+public sealed class Sound : Component
+{
+    public AudioSource? source;
+}

@@ -1,0 +1,3 @@
+namespace Zorvant.Game;
+
+public enum DependencyStatus { Available, UnavailableDisabled, UnavailableInvalid, UnavailableMissing, UnavailableOther }

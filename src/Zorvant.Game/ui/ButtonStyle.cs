@@ -1,0 +1,3 @@
+namespace Zorvant.Game;
+
+public enum ButtonStyle { Primary, Secondary, Neutral, Danger }

@@ -1,0 +1,45 @@
+using Zorvant.Engine;
+using Zorvant.Game;
+
+namespace Zorvant.Tests.App;
+
+public class SplashTests : SceneFlowFixture
+{
+    private AdsManager Ads()
+    {
+        var ads = new SceneObject("Ads").AddComponent<AdsManager>();
+        ads.AppOpenAdAvailable = static () => true;
+        return ads;
+    }
+
+    private Splash StartSplash() => new SceneObject("Splash").AddComponent<Splash>();
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    public void The_app_open_flag_decides_whether_an_ad_is_asked_for_at_most_once(int flag, int expectedAds)
+    {
+        PlayerPrefs.SetInt(AppInfo.AppOpenAdKey, flag);
+        var ads = Ads();
+        var splash = StartSplash();
+        RunUntil(() => GameSceneManager.GetCurrentSceneIndex() == GameSceneManager.HOME_SCENE, 20f);
+
+        Assert.Equal(GameSceneManager.HOME_SCENE, GameSceneManager.GetCurrentSceneIndex());
+        Assert.Equal(expectedAds, ads.AppOpenAdsShown);
+        Assert.Equal(flag == 1, splash.isShowADLoading);
+        Assert.Equal(0, Completions); // the splash opens home directly, not through the loading flow
+    }
+
+    [Fact]
+    public void After_the_ad_the_home_scene_follows_within_two_more_steps()
+    {
+        GameRandom.Seed(3);
+        PlayerPrefs.SetInt(AppInfo.AppOpenAdKey, 1);
+        Ads();
+        StartSplash();
+        // the ad comes at the first step and puts progress at 0.8; each later step adds 0.05 to 0.15
+        // and every step waits 0.2 to 1 second: two or three waits in all
+        float took = RunUntil(() => GameSceneManager.GetCurrentSceneIndex() == GameSceneManager.HOME_SCENE, 20f);
+        Assert.InRange(took, 0.35f, 3.2f);
+    }
+}
