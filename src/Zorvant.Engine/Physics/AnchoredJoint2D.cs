@@ -6,14 +6,17 @@ namespace Zorvant.Engine;
 /// <summary>
 /// A joint with an anchor on each body. <see cref="Anchor"/> is in this object's local space;
 /// <see cref="ConnectedAnchor"/> is in the connected object's local space, or in world space when
-/// there is no connected body. With <see cref="AutoConfigureConnectedAnchor"/> (the default) the
-/// connected anchor is placed where the anchor is when the joint is built.
+/// there is no connected body. With <see cref="AutoConfigureConnectedAnchor"/> (the default for
+/// hinges and welds, not for distance joints) the connected anchor is placed where the anchor is when
+/// the joint is built.
 /// </summary>
 public abstract class AnchoredJoint2D : Joint2D
 {
     private Vector2 _anchor;
     private Vector2 _connectedAnchor;
-    private bool _autoConfigure = true;
+    private bool _autoConfigure;
+
+    private protected AnchoredJoint2D(bool autoConfigureConnectedAnchor) => _autoConfigure = autoConfigureConnectedAnchor;
 
     public Vector2 Anchor
     {

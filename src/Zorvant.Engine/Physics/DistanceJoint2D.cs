@@ -18,6 +18,9 @@ public sealed class DistanceJoint2D : AnchoredJoint2D
     private float _frequency;
     private float _dampingRatio;
 
+    /// <summary>The connected anchor defaults to the connected body's origin, so the distance is a real length.</summary>
+    public DistanceJoint2D() : base(autoConfigureConnectedAnchor: false) { }
+
     /// <summary>Setting it turns <see cref="AutoConfigureDistance"/> off; applied at once.</summary>
     public float Distance
     {

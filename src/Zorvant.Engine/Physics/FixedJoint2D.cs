@@ -9,6 +9,8 @@ public sealed class FixedJoint2D : AnchoredJoint2D
     private float _frequency;
     private float _dampingRatio;
 
+    public FixedJoint2D() : base(autoConfigureConnectedAnchor: true) { }
+
     /// <summary>Softness in hertz; 0 is rigid.</summary>
     public float Frequency
     {

@@ -21,6 +21,8 @@ public sealed class HingeJoint2D : AnchoredJoint2D
 
     private RevoluteJoint? Revolute => AetherJoint as RevoluteJoint;
 
+    public HingeJoint2D() : base(autoConfigureConnectedAnchor: true) { }
+
     public bool UseLimits
     {
         get => _useLimits;
@@ -91,6 +93,60 @@ public sealed class HingeJoint2D : AnchoredJoint2D
         joint.MotorSpeed = MathHelper.ToRadians(_motor.MotorSpeed);
         joint.MaxMotorTorque = _motor.MaxMotorTorque;
         return joint;
+    }
+
+    private protected override void OnBuilt() => PhysicsWorld!.Hinges.Add(this);
+
+    private protected override void OnTornDown() => PhysicsWorld!.Hinges.Remove(this);
+
+    /// <summary>
+    /// Aether only engages a limit once the angle has crossed it, so a fast limb overshoots by a
+    /// step's worth of swing. Before the step, a relative spin that would carry the angle past a
+    /// limit is cut down to what reaches the limit exactly: each body turns slower about the hinge
+    /// point (its linear velocity follows, or the point constraint would hand the spin back),
+    /// shared by their inverse inertias about that point.
+    /// </summary>
+    internal void PreStep(float dt)
+    {
+        var joint = Revolute;
+        if (joint == null || !_useLimits || !joint.Enabled) return;
+        var a = joint.BodyA;
+        var b = joint.BodyB;
+        if (!a.Enabled || !b.Enabled) return;
+        float angle = joint.JointAngle;
+        float speed = joint.JointSpeed;
+        float lo = MathHelper.ToRadians(_limits.Min);
+        float hi = MathHelper.ToRadians(_limits.Max);
+        float allowed;
+        if (speed > 0f && angle < hi && angle + speed * dt > hi) allowed = (hi - angle) / dt;
+        else if (speed < 0f && angle > lo && angle + speed * dt < lo) allowed = (lo - angle) / dt;
+        else return;
+        var pivot = joint.WorldAnchorB;
+        var ra = a.WorldCenter - pivot;
+        var rb = b.WorldCenter - pivot;
+        float ka = InverseInertiaAbout(a, ra);
+        float kb = InverseInertiaAbout(b, rb);
+        float sum = ka + kb;
+        if (sum <= 0f) return;
+        float excess = speed - allowed;
+        TurnAboutPivot(a, ra, excess * ka / sum);
+        TurnAboutPivot(b, rb, -excess * kb / sum);
+    }
+
+    private static float InverseInertiaAbout(Body body, Vector2 r)
+    {
+        if (body.BodyType != nkast.Aether.Physics2D.Dynamics.BodyType.Dynamic || body.FixedRotation) return 0f;
+        var c = body.LocalCenter;
+        float central = body.Inertia - body.Mass * c.LengthSquared();
+        float about = central + body.Mass * r.LengthSquared();
+        return about > 1e-9f ? 1f / about : 0f;
+    }
+
+    private static void TurnAboutPivot(Body body, Vector2 r, float deltaOmega)
+    {
+        if (deltaOmega == 0f) return;
+        body.AngularVelocity += deltaOmega;
+        body.LinearVelocity += new Vector2(-deltaOmega * r.Y, deltaOmega * r.X);
     }
 
     private void ApplyLimits()

@@ -62,6 +62,10 @@ public abstract class Joint2D : Component
     /// <summary>Creates the Aether joint; <paramref name="other"/> is the connected body or the world's ground body.</summary>
     private protected abstract Joint Create(Rigidbody2D own, Body ownBody, Body other);
 
+    private protected virtual void OnBuilt() { }
+
+    private protected virtual void OnTornDown() { }
+
     protected internal override void OnEnable()
     {
         _live = true;
@@ -154,6 +158,7 @@ public abstract class Joint2D : Component
         own.Joints.Add(this);
         _builtConnected?.Joints.Add(this);
         _pending = false;
+        OnBuilt();
         return true;
     }
 
@@ -166,6 +171,7 @@ public abstract class Joint2D : Component
         _builtConnected?.Joints.Remove(this);
         _builtOwn = null;
         _builtConnected = null;
+        OnTornDown();
         if (joint.World != null)
         {
             try { joint.World.Remove(joint); }

@@ -40,6 +40,7 @@ public sealed class PhysicsWorld : IDisposable
     internal readonly List<Collider2D> Colliders = new();
     internal readonly List<PointEffector2D> Effectors = new();
     internal readonly List<Joint2D> PendingJoints = new();
+    internal readonly List<HingeJoint2D> Hinges = new();
     internal readonly LayerCollisionMatrix Layers = new();
     internal readonly ContactBuffer Contacts;
 
@@ -141,6 +142,9 @@ public sealed class PhysicsWorld : IDisposable
         for (int i = 0; i < statics.Count; i++) statics[i].FollowTransformIfMoved();
 
         if (PendingJoints.Count > 0) BuildPendingJoints();
+
+        var hinges = Hinges;
+        for (int i = 0; i < hinges.Count; i++) hinges[i].PreStep(dt);
 
         var effectors = Effectors;
         for (int i = 0; i < effectors.Count; i++) effectors[i].Apply();
@@ -377,6 +381,7 @@ public sealed class PhysicsWorld : IDisposable
         Colliders.Clear();
         Effectors.Clear();
         PendingJoints.Clear();
+        Hinges.Clear();
         Contacts.Clear();
         World.Clear();
         _ground = null;
