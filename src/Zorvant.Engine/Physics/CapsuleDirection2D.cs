@@ -1,0 +1,8 @@
+namespace Zorvant.Engine;
+
+/// <summary>Which axis of a capsule is the long one.</summary>
+public enum CapsuleDirection2D
+{
+    Vertical,
+    Horizontal,
+}

@@ -1,0 +1,8 @@
+namespace Zorvant.Engine;
+
+/// <summary>Force is spread over the step (newtons); Impulse changes the momentum at once.</summary>
+public enum ForceMode2D
+{
+    Force,
+    Impulse,
+}

@@ -1,0 +1,91 @@
+using Microsoft.Xna.Framework;
+using Zorvant.Engine;
+using static Zorvant.Tests.Physics.PhysicsBuilders;
+
+namespace Zorvant.Tests.Physics;
+
+public class RigidbodyControlTests : EngineFixture
+{
+    [Theory]
+    [InlineData(RigidbodyConstraints2D.None)]
+    [InlineData(RigidbodyConstraints2D.FreezePositionX)]
+    [InlineData(RigidbodyConstraints2D.FreezePositionY)]
+    [InlineData(RigidbodyConstraints2D.FreezeRotation)]
+    [InlineData(RigidbodyConstraints2D.FreezePosition)]
+    [InlineData(RigidbodyConstraints2D.FreezePositionX | RigidbodyConstraints2D.FreezeRotation)]
+    [InlineData(RigidbodyConstraints2D.FreezePositionY | RigidbodyConstraints2D.FreezeRotation)]
+    [InlineData(RigidbodyConstraints2D.FreezeAll)]
+    public void Frozen_axes_hold_under_gravity_and_an_off_centre_push(RigidbodyConstraints2D constraints)
+    {
+        var start = new Vector2(1f, 10f);
+        var rb = Box("box", start);
+        rb.Constraints = constraints;
+        // Off-centre: it would both move and spin.
+        rb.AddForceAtPosition(new Vector2(4f, 4f), start + new Vector2(0f, 0.5f), ForceMode2D.Impulse);
+
+        Runtime.RunSeconds(0.5f);
+
+        var p = rb.Transform.Position2;
+        bool fx = (constraints & RigidbodyConstraints2D.FreezePositionX) != 0;
+        bool fy = (constraints & RigidbodyConstraints2D.FreezePositionY) != 0;
+        bool fr = (constraints & RigidbodyConstraints2D.FreezeRotation) != 0;
+        if (fx) { Assert.Equal(start.X, p.X, 1e-4f); Assert.Equal(0f, rb.Velocity.X); }
+        else Assert.True(Math.Abs(p.X - start.X) > 0.5f, "x should move: " + p.X);
+        if (fy) { Assert.Equal(start.Y, p.Y, 1e-4f); Assert.Equal(0f, rb.Velocity.Y); }
+        else Assert.True(Math.Abs(p.Y - start.Y) > 0.5f, "y should move: " + p.Y);
+        if (fr) Assert.Equal(0f, rb.Transform.Rotation, 1e-3f);
+        else Assert.True(Math.Abs(rb.Transform.Rotation) > 5f, "should turn: " + rb.Transform.Rotation);
+    }
+
+    [Theory]
+    [InlineData(RigidbodyType2D.Kinematic)]
+    [InlineData(RigidbodyType2D.Dynamic)]
+    public void MovePosition_and_MoveRotation_arrive_in_one_step(RigidbodyType2D type)
+    {
+        var rb = Box("mover", Vector2.Zero, type: type);
+        rb.MovePosition(new Vector2(2f, 1f));
+        rb.MoveRotation(45f);
+
+        Runtime.FixedStep();
+
+        Assert.Equal(2f, rb.Position.X, 1e-4f);
+        Assert.Equal(1f, rb.Position.Y, 1e-4f);
+        Assert.Equal(45f, rb.Rotation, 1e-3f);
+        Assert.Equal(new Vector2(2f, 1f), rb.Transform.Position2);
+        Assert.Equal(45f, rb.Transform.Rotation, 1e-3f);
+        if (type == RigidbodyType2D.Kinematic) Assert.Equal(Vector2.Zero, rb.Velocity);
+    }
+
+    [Fact]
+    public void A_moving_kinematic_body_pushes_a_dynamic_one()
+    {
+        Ground();
+        var pusher = Box("pusher", new Vector2(-2f, 0.5f), type: RigidbodyType2D.Kinematic);
+        var crate = Box("crate", new Vector2(0f, 0.5f), new Vector2(0.8f, 0.8f));
+        for (int i = 1; i <= 50; i++)
+        {
+            pusher.MovePosition(new Vector2(-2f + i * 0.05f, 0.5f));
+            Runtime.FixedStep();
+        }
+        Assert.Equal(0.5f, pusher.Position.X, 1e-3f);
+        Assert.True(crate.Position.X > 0.85f, "crate at " + crate.Position.X);
+    }
+
+    [Fact]
+    public void Mass_setting_scales_the_inertia_and_survives_shape_rebuilds()
+    {
+        var rb = Box("box", Vector2.Zero, new Vector2(2f, 1f));
+        Assert.Equal(2f, rb.Mass, 1e-3f);
+        float autoInertia = rb.Inertia;
+
+        rb.Mass = 10f;
+        Assert.Equal(10f, rb.Mass, 1e-3f);
+        Assert.Equal(autoInertia * 5f, rb.Inertia, 1e-3f);
+
+        rb.GetComponent<BoxCollider2D>()!.Size = new Vector2(4f, 1f);
+        Assert.Equal(10f, rb.Mass, 1e-3f);
+
+        rb.UseAutoMass = true;
+        Assert.Equal(4f, rb.Mass, 1e-3f);
+    }
+}
