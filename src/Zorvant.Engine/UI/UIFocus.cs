@@ -101,8 +101,10 @@ public static class UIFocus
             float along = Vector2.Dot(d, dir);
             if (along <= 1f) continue;
             float across = MathF.Abs(d.X * dir.Y - d.Y * dir.X);
-            // Sideways distance counts double so a control straight ahead beats a nearer diagonal one.
+            // Sideways distance counts double so a control straight ahead beats a nearer diagonal one,
+            // and anything more than 45 degrees off the direction is only a last resort.
             float score = along + 2f * across;
+            if (across > along) score += 1e6f;
             if (score < bestScore)
             {
                 bestScore = score;
