@@ -12,6 +12,7 @@ namespace Zorvant.Engine;
 public class ScrollView : Component, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler
 {
     private const float Epsilon = 0.001f;
+    private const float SnapDistance = 0.5f;
 
     private Vector2 _pointerStart;
     private Vector2 _contentStart;
@@ -168,8 +169,17 @@ public class ScrollView : Component, IBeginDragHandler, IDragHandler, IEndDragHa
                 float p = axis == 0 ? position.X : position.Y;
                 if (Elastic && off != 0f)
                 {
-                    p = SmoothDamp(p, p + off, ref v, Elasticity, dt);
-                    if (MathF.Abs(v) < 1f) v = 0f;
+                    if (MathF.Abs(off) < SnapDistance && MathF.Abs(v) < 1f)
+                    {
+                        // The spring's tail crawls; the last fraction of a unit is not worth animating.
+                        p += off;
+                        v = 0f;
+                    }
+                    else
+                    {
+                        p = SmoothDamp(p, p + off, ref v, Elasticity, dt);
+                        if (MathF.Abs(v) < 1f) v = 0f;
+                    }
                 }
                 else if (Inertia)
                 {
