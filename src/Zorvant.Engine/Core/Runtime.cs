@@ -95,6 +95,8 @@ public sealed class Runtime : IDisposable
         Time.FrameDeltaTime = scaled;
         Time.Elapsed += scaled;
         RunStarts();
+        UIEventSystem.Process(this);
+        Tween.Step(this);
         RunPhase(_frame, Phase.Frame);
         Coroutines.StepAll();
         RunPhase(_late, Phase.Late);

@@ -18,6 +18,12 @@ public sealed class PointerEventData
 
     public bool Dragging { get; internal set; }
 
+    /// <summary>Mouse-wheel notches of this frame for scroll handlers (positive = away from the user).</summary>
+    public float ScrollDelta { get; internal set; }
+
+    /// <summary>The object whose drag handler takes this pointer's drag, if any.</summary>
+    public SceneObject? PointerDrag { get; internal set; }
+
     /// <summary>The position in canvas units (reference space).</summary>
     public Vector2 CanvasPosition => Canvas.ScreenToCanvas(Position);
 

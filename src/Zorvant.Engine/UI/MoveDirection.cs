@@ -1,0 +1,4 @@
+namespace Zorvant.Engine;
+
+/// <summary>A step of keyboard or gamepad navigation between controls.</summary>
+public enum MoveDirection { None, Left, Right, Up, Down }

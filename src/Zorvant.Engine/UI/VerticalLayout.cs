@@ -1,0 +1,7 @@
+namespace Zorvant.Engine;
+
+/// <summary>Children stacked top to bottom.</summary>
+public sealed class VerticalLayout : LinearLayout
+{
+    protected override bool IsVertical => true;
+}
