@@ -1,36 +1,35 @@
-using Microsoft.Xna.Framework;
 using Zorvant.Engine;
+using Zorvant.Game.Content;
 
 namespace Zorvant.Game;
 
-/// <summary>Registers the game's scenes with a runtime and opens the first one.</summary>
+/// <summary>Prepares the game for a runtime: saved data, random seed, sounds, the five scenes; then opens the splash.</summary>
 public static class GameBootstrap
 {
     public static void Start(Runtime runtime, BootOptions options)
     {
-        string[] titles = { "Splash", "Home", "Set-up", "Tournament", "Match" };
-        for (int i = 0; i < titles.Length; i++)
-        {
-            string title = titles[i];
-            runtime.Scenes.Register(i, title, _ => BuildPlaceholder(title));
-        }
-        runtime.Scenes.LoadScene(0);
+        string prefsPath = options.PrefsPath ?? PreferencePaths.DefaultFile();
+        PlayerPrefs.Store = new JsonFilePreferenceStore(prefsPath);
+        PlayerPrefs.SaveOnFocusLossAndQuit(runtime);
+        Log.Info("PREFS: " + prefsPath);
+
+        GameRandom.Seed(options.Seed ?? Environment.TickCount);
+        ParticleSystem.Random01 = static () => GameRandom.Value;
+        if (options.DataRoot != null) GameData.DataRoot = options.DataRoot;
+
+        SoundBank.RenderAll();
+        AnalyticsService.CheckDependencies();
+
+        RegisterScenes(runtime.Scenes);
+        runtime.Scenes.LoadScene(GameSceneManager.LOADING_SCENE);
     }
 
-    private static void BuildPlaceholder(string title)
+    public static void RegisterScenes(SceneManager scenes)
     {
-        var canvasObj = new SceneObject("Canvas");
-        canvasObj.AddComponent<Canvas>();
-        canvasObj.AddComponent<UIRect>().Stretch();
-        var bg = new SceneObject("Background", canvasObj);
-        bg.AddComponent<UIRect>().Stretch();
-        bg.AddComponent<UIImage>().Color = new Color(30, 34, 48);
-        var text = new SceneObject("Title", canvasObj);
-        var r = text.AddComponent<UIRect>();
-        r.SizeDelta = new Vector2(1200, 200);
-        var t = text.AddComponent<UIText>();
-        t.Text = title;
-        t.FontSize = 120;
-        t.Bold = true;
+        scenes.Register(GameSceneManager.LOADING_SCENE, "Splash", SplashSceneBuilder.Build);
+        scenes.Register(GameSceneManager.HOME_SCENE, "Home", HomeSceneBuilder.Build);
+        scenes.Register(GameSceneManager.SELECT_SCENE, "Select", SelectSceneBuilder.Build);
+        scenes.Register(GameSceneManager.TOURNAMENT_SCENE, "Tournament", TournamentSceneBuilder.Build);
+        scenes.Register(GameSceneManager.GAMEPLAY_SCENE, "Gameplay", GameplaySceneBuilder.Build);
     }
 }

@@ -76,4 +76,48 @@ public static class MenuWidgets
         ButtonStyle.Danger => (Palette.Danger, Palette.Text),
         _ => (Palette.Neutral, Palette.Text),
     };
+
+    /// <summary>
+    /// A rounded button with a label, press feedback, a focus ring for keyboard and gamepad and the
+    /// click sound. The object is named <paramref name="name"/> so scripts and tests can find it.
+    /// </summary>
+    public static UIButton Button(SceneObject parent, string name, string label, ButtonStyle style, Vector2 anchor, Vector2 position, Vector2 size, Action onClick)
+    {
+        var (fill, text) = Colors(style);
+        var obj = new SceneObject(name, parent);
+        Rect(obj, anchor, position, size);
+
+        var ring = new SceneObject("FocusRing", obj);
+        ring.AddComponent<UIRect>().Stretch(-8f);
+        var ringImg = ring.AddComponent<UIImage>();
+        ringImg.Color = Color.Transparent;
+        ringImg.OutlineColor = new Color(255, 255, 255, 230);
+        ringImg.OutlineWidth = 4f;
+        ringImg.CornerRadius = 26f;
+        ringImg.RaycastTarget = false;
+        ring.SetActive(false);
+
+        var img = obj.AddComponent<UIImage>();
+        img.Color = fill;
+        img.GradientBottom = Color.Lerp(fill, Color.Black, 0.18f);
+        img.CornerRadius = 18f;
+        img.OutlineColor = Color.Lerp(fill, Color.Black, 0.45f);
+        img.OutlineWidth = 3f;
+        img.ShadowSize = 10f;
+
+        var labelObj = new SceneObject("Label", obj);
+        labelObj.AddComponent<UIRect>().Stretch(12f);
+        var t = labelObj.AddComponent<UIText>();
+        t.Text = label;
+        t.FontSize = size.Y >= 110f ? 48f : 38f;
+        t.Bold = true;
+        t.Color = text;
+
+        var button = obj.AddComponent<UIButton>();
+        button.TargetImage = img;
+        button.FocusChanged += focused => ring.SetActive(focused);
+        obj.AddComponent<SoundPlayer>();
+        button.AddListener(onClick);
+        return button;
+    }
 }

@@ -1,0 +1,23 @@
+using Microsoft.Xna.Framework;
+using Zorvant.Engine;
+
+namespace Zorvant.Game.Content;
+
+/// <summary>What every menu scene starts with: the long-lived objects, a canvas with the backdrop and title, music and back key.</summary>
+public static class SceneScaffold
+{
+    public static SceneObject Menu(string title, Action? onBack)
+    {
+        CoreObjects.Ensure();
+        var canvas = MenuWidgets.Canvas("Canvas", 0);
+        MenuWidgets.Backdrop(canvas);
+        MenuWidgets.Title(canvas, title);
+        var hooks = new SceneObject("SceneHooks");
+        hooks.AddComponent<MenuMusicHook>();
+        hooks.AddComponent<SceneBackKey>().OnBack = onBack;
+        return canvas;
+    }
+
+    public static UIButton BackButton(SceneObject canvas, Action onBack) =>
+        MenuWidgets.Button(canvas, "Back", "Back", ButtonStyle.Neutral, new Vector2(0f, 1f), new Vector2(150f, -90f), new Vector2(220f, 96f), onBack);
+}
