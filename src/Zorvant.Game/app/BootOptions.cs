@@ -11,4 +11,7 @@ public sealed class BootOptions
 
     /// <summary>Where the data folders live; defaults to "Data" next to the executable.</summary>
     public string? DataRoot { get; init; }
+
+    /// <summary>Open the fighter sandbox (a flat test arena) instead of the splash.</summary>
+    public bool Sandbox { get; init; }
 }

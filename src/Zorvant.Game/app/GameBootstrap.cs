@@ -6,6 +6,9 @@ namespace Zorvant.Game;
 /// <summary>Prepares the game for a runtime: saved data, random seed, sounds, the five scenes; then opens the splash.</summary>
 public static class GameBootstrap
 {
+    /// <summary>The developers' fighter sandbox; not part of the players' scene flow.</summary>
+    public const int SandboxSceneIndex = 5;
+
     public static void Start(Runtime runtime, BootOptions options)
     {
         string prefsPath = options.PrefsPath ?? PreferencePaths.DefaultFile();
@@ -21,7 +24,7 @@ public static class GameBootstrap
         AnalyticsService.CheckDependencies();
 
         RegisterScenes(runtime.Scenes);
-        runtime.Scenes.LoadScene(GameSceneManager.LOADING_SCENE);
+        runtime.Scenes.LoadScene(options.Sandbox ? SandboxSceneIndex : GameSceneManager.LOADING_SCENE);
     }
 
     public static void RegisterScenes(SceneManager scenes)
@@ -31,5 +34,6 @@ public static class GameBootstrap
         scenes.Register(GameSceneManager.SELECT_SCENE, "Select", SelectSceneBuilder.Build);
         scenes.Register(GameSceneManager.TOURNAMENT_SCENE, "Tournament", TournamentSceneBuilder.Build);
         scenes.Register(GameSceneManager.GAMEPLAY_SCENE, "Gameplay", GameplaySceneBuilder.Build);
+        scenes.Register(SandboxSceneIndex, "Sandbox", SandboxSceneBuilder.Build);
     }
 }
