@@ -173,4 +173,24 @@ public class UIEventSystemTests : UIFixture
         Frames();
         Assert.Equal(new[] { "enter:panel:0", "enter:item:0", "exit:item:0", "exit:panel:0" }, _log);
     }
+
+    [Fact]
+    public void Held_fingers_and_a_hovering_mouse_allocate_nothing_per_frame()
+    {
+        var canvas = MakeCanvas("hud");
+        for (int i = 0; i < 8; i++) Box(canvas, "b" + i, new Vector2(100 + i * 200, 100), new Vector2(150, 150)).AddComponent<UIButton>();
+        var input = Runtime.Input;
+        input.PointerPresent = true;
+        input.PointerPosition = new Vector2(500, 150);
+        Step((1, TouchPhase.Began, new Vector2(150, 150)), (2, TouchPhase.Began, new Vector2(1550, 150)));
+        Step((1, TouchPhase.Moved, new Vector2(190, 150)), (2, TouchPhase.Moved, new Vector2(1590, 150)));
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 60; i++)
+        {
+            input.PointerPosition = new Vector2(500 + i, 150);
+            UIEventSystem.Process(Runtime);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }
