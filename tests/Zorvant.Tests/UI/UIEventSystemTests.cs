@@ -50,7 +50,7 @@ public class UIEventSystemTests : UIFixture
     }
 
     [Fact]
-    public void Topmost_graphic_wins_by_canvas_order_then_hierarchy_and_respects_scale_and_rotation()
+    public void Topmost_graphic_wins_by_canvas_order_then_hierarchy_and_follows_scale_and_rotation()
     {
         var low = MakeCanvas("low", sortOrder: 0);
         var high = MakeCanvas("high", sortOrder: 5);
@@ -65,7 +65,7 @@ public class UIEventSystemTests : UIFixture
         Assert.Same(overlay, UIEventSystem.RaycastScreen(new Vector2(850, 850)));
         Assert.Null(UIEventSystem.RaycastScreen(new Vector2(1500, 1000)));
 
-        // Scaled twice about its centre (750, 750 in layout space of a 100 box at 600..700 → pivot at its corner).
+        // Doubled about its pivot (its bottom-left corner) it covers 600..800.
         child.Transform.LocalScale = new Vector2(2f);
         Assert.Same(child, UIEventSystem.RaycastScreen(new Vector2(780, 780)));
         child.Transform.LocalScale = Vector2.One;
