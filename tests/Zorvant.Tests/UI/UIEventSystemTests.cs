@@ -50,7 +50,7 @@ public class UIEventSystemTests : UIFixture
     }
 
     [Fact]
-    public void Topmost_graphic_wins_by_canvas_order_then_hierarchy_and_respects_scale_and_rotation()
+    public void Topmost_graphic_wins_by_canvas_order_then_hierarchy_and_follows_scale_and_rotation()
     {
         var low = MakeCanvas("low", sortOrder: 0);
         var high = MakeCanvas("high", sortOrder: 5);
@@ -65,7 +65,7 @@ public class UIEventSystemTests : UIFixture
         Assert.Same(overlay, UIEventSystem.RaycastScreen(new Vector2(850, 850)));
         Assert.Null(UIEventSystem.RaycastScreen(new Vector2(1500, 1000)));
 
-        // Scaled twice about its centre (750, 750 in layout space of a 100 box at 600..700 → pivot at its corner).
+        // Doubled about its pivot (its bottom-left corner) it covers 600..800.
         child.Transform.LocalScale = new Vector2(2f);
         Assert.Same(child, UIEventSystem.RaycastScreen(new Vector2(780, 780)));
         child.Transform.LocalScale = Vector2.One;
@@ -172,5 +172,25 @@ public class UIEventSystemTests : UIFixture
         input.PointerPosition = new Vector2(1500, 1000);
         Frames();
         Assert.Equal(new[] { "enter:panel:0", "enter:item:0", "exit:item:0", "exit:panel:0" }, _log);
+    }
+
+    [Fact]
+    public void Held_fingers_and_a_hovering_mouse_allocate_nothing_per_frame()
+    {
+        var canvas = MakeCanvas("hud");
+        for (int i = 0; i < 8; i++) Box(canvas, "b" + i, new Vector2(100 + i * 200, 100), new Vector2(150, 150)).AddComponent<UIButton>();
+        var input = Runtime.Input;
+        input.PointerPresent = true;
+        input.PointerPosition = new Vector2(500, 150);
+        Step((1, TouchPhase.Began, new Vector2(150, 150)), (2, TouchPhase.Began, new Vector2(1550, 150)));
+        Step((1, TouchPhase.Moved, new Vector2(190, 150)), (2, TouchPhase.Moved, new Vector2(1590, 150)));
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 60; i++)
+        {
+            input.PointerPosition = new Vector2(500 + i, 150);
+            UIEventSystem.Process(Runtime);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 }
