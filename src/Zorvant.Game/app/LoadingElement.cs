@@ -6,32 +6,39 @@ namespace Zorvant.Game;
 /// <summary>The loading overlay: fades in over the old scene and out over the new one.</summary>
 public sealed class LoadingElement : Component
 {
-    public float fadeInClip = 0.3f;
-    public float fadeOutClip = 0.3f;
+    public Animator? ani;
+    public AnimationClip? fadeInClip;
+    public AnimationClip? fadeOutClip;
 
-    private CanvasGroup? _group;
-
-    protected override void Awake() => _group = GetComponent<CanvasGroup>() ?? AddComponent<CanvasGroup>();
-
-    /// <summary>Plays the fade-in and finishes after its length.</summary>
-    public IEnumerator FadeIn() => Fade(0f, 1f, fadeInClip);
-
-    /// <summary>Plays the fade-out and finishes after its length.</summary>
-    public IEnumerator FadeOut() => Fade(1f, 0f, fadeOutClip);
-
-    private IEnumerator Fade(float from, float to, float length)
+    protected override void Awake()
     {
-        var group = _group!;
-        group.Alpha = from;
-        float t = 0f;
-        while (t < length)
-        {
-            // Loading resets the time scale, but the overlay must never hang on a paused clock.
-            t += Time.UnscaledDeltaTime;
-            float k = Math.Clamp(t / length, 0f, 1f);
-            group.Alpha = from + (to - from) * (1f - (1f - k) * (1f - k) * (1f - k));
-            yield return null;
-        }
-        group.Alpha = to;
+        ani ??= GetComponent<Animator>() ?? AddComponent<Animator>();
+        // Loading resets the time scale, but the overlay must never hang on a paused clock.
+        ani.UnscaledTime = true;
+        var group = GetComponent<CanvasGroup>() ?? AddComponent<CanvasGroup>();
+        fadeInClip ??= Fade("FadeIn", group, 0f, 1f, 0.3f, Ease.OutCubic);
+        fadeOutClip ??= Fade("FadeOut", group, 1f, 0f, 0.3f, Ease.InCubic);
+        if (!ani.HasState(fadeInClip.Name)) ani.AddState(fadeInClip);
+        if (!ani.HasState(fadeOutClip.Name)) ani.AddState(fadeOutClip);
+    }
+
+    private static AnimationClip Fade(string name, CanvasGroup group, float from, float to, float length, Ease ease)
+    {
+        var clip = new AnimationClip(name);
+        clip.Custom(a => group.Alpha = a).Key(0f, from, ease).Key(length, to);
+        return clip;
+    }
+
+    /// <summary>Plays the fade-in clip and finishes after its length.</summary>
+    public IEnumerator FadeIn() => PlayClip(fadeInClip);
+
+    /// <summary>Plays the fade-out clip and finishes after its length.</summary>
+    public IEnumerator FadeOut() => PlayClip(fadeOutClip);
+
+    private IEnumerator PlayClip(AnimationClip? clip)
+    {
+        if (clip == null || ani == null) yield break;
+        ani.Play(clip.Name);
+        yield return new WaitForSecondsRealtime(clip.Length);
     }
 }

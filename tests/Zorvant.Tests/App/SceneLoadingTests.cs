@@ -18,7 +18,7 @@ public class SceneLoadingTests : SceneFlowFixture
 
         Assert.Equal(1, Completions);
         Assert.Equal(GameSceneManager.SELECT_SCENE, GameSceneManager.GetCurrentSceneIndex());
-        float fades = Overlay.fadeInClip + Overlay.fadeOutClip;
+        float fades = Overlay.fadeInClip!.Length + Overlay.fadeOutClip!.Length;
         Assert.InRange(took, Loading.MinLoadingTime + fades - 0.05f, Loading.MinLoadingTime + fades + 0.3f);
         Assert.True(overlayUp >= Loading.MinLoadingTime + fades - 0.05f);
         Assert.False(Overlay.Owner.ActiveSelf);
