@@ -1,0 +1,5 @@
+namespace Zorvant.Game;
+
+public sealed class LeftJoystick : JoystickBase
+{
+}
