@@ -15,6 +15,7 @@ public static class GameplaySceneBuilder
     public static void Build(Scene scene)
     {
         CoreObjects.Ensure();
+        PhysicsLayers.Configure();
         FightLayerMatrix.Apply();
 
         var cameraObj = new SceneObject("Main Camera");
