@@ -30,6 +30,7 @@ public sealed class PhysicsWorld : IDisposable
     private readonly QueryReportFixtureDelegate _circleQueryCallback;
     private readonly CircleShape _queryCircle = new(1f, 0f);
     private readonly Random _random = new(7919);
+    private readonly ParentPoseCache _parentPoses = new();
     private SolverIterations _iterations;
     private Body? _ground;
     private int _nextColliderId;
@@ -92,6 +93,14 @@ public sealed class PhysicsWorld : IDisposable
 
     public bool IsStepping { get; private set; }
 
+    /// <summary>
+    /// When set, bytes allocated on this thread inside Aether's own step are summed into
+    /// <see cref="AetherAllocatedBytes"/>, so a benchmark can tell Aether's allocations from ours.
+    /// </summary>
+    internal bool TrackAetherAllocations { get; set; }
+
+    internal long AetherAllocatedBytes { get; set; }
+
     internal bool IsLocked => IsStepping || World.IsLocked;
 
     /// <summary>Runs <paramref name="action"/> now, or right after the step when called during it.</summary>
@@ -117,6 +126,7 @@ public sealed class PhysicsWorld : IDisposable
         if (dt <= 0f) return;
         PreStep(dt);
         IsStepping = true;
+        long before = TrackAetherAllocations ? GC.GetAllocatedBytesForCurrentThread() : 0;
         try
         {
             World.Step(dt, ref _iterations);
@@ -128,6 +138,7 @@ public sealed class PhysicsWorld : IDisposable
         finally
         {
             IsStepping = false;
+            if (TrackAetherAllocations) AetherAllocatedBytes += GC.GetAllocatedBytesForCurrentThread() - before;
         }
         PostStep(dt);
         FlushDeferred();
@@ -136,7 +147,9 @@ public sealed class PhysicsWorld : IDisposable
     private void PreStep(float dt)
     {
         var bodies = Bodies;
-        for (int i = 0; i < bodies.Count; i++) bodies[i].PreStep(dt);
+        _parentPoses.Clear();
+        for (int i = 0; i < bodies.Count; i++) bodies[i].PreStep(dt, _parentPoses);
+        _parentPoses.Clear();
 
         var statics = StaticColliders;
         for (int i = 0; i < statics.Count; i++) statics[i].FollowTransformIfMoved();
@@ -166,7 +179,9 @@ public sealed class PhysicsWorld : IDisposable
             }
             bodies[j + 1] = b;
         }
-        for (int i = 0; i < bodies.Count; i++) bodies[i].PostStep(dt);
+        _parentPoses.Clear();
+        for (int i = 0; i < bodies.Count; i++) bodies[i].PostStep(dt, _parentPoses);
+        _parentPoses.Clear();
     }
 
     private static int HierarchyDepth(SceneObject obj)

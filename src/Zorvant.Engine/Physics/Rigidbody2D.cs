@@ -431,12 +431,15 @@ public sealed class Rigidbody2D : Component
 
     // ---- the step ----------------------------------------------------------------------------
 
-    internal void PreStep(float dt)
+    internal void PreStep(float dt, ParentPoseCache parents)
     {
         var body = Body;
         if (body == null || !body.Enabled) return;
 
-        ReadTransform(out var position, out float rotation);
+        float rotation;
+        Vector2 position;
+        if (Owner.Parent == null) ReadTransform(out position, out rotation);
+        else parents.Read(Owner, out position, out rotation);
         if (MathF.Abs(position.X - _syncedPosition.X) > PositionTolerance
             || MathF.Abs(position.Y - _syncedPosition.Y) > PositionTolerance
             || MathF.Abs(rotation - _syncedRotation) > RotationToleranceDegrees)
@@ -471,7 +474,7 @@ public sealed class Rigidbody2D : Component
         }
     }
 
-    internal void PostStep(float dt)
+    internal void PostStep(float dt, ParentPoseCache parents)
     {
         var body = Body;
         if (body == null || !body.Enabled) return;
@@ -515,7 +518,17 @@ public sealed class Rigidbody2D : Component
         }
 
         if ((_bodyType == RigidbodyType2D.Static && !moveDone) || !body.Awake) return;
-        WriteTransform(body.Position, MathHelper.ToDegrees(body.Rotation));
+        var position = body.Position;
+        float rotation = MathHelper.ToDegrees(body.Rotation);
+        if (Owner.Parent == null)
+        {
+            WriteTransform(position, rotation);
+            return;
+        }
+        parents.Write(Owner, position, rotation);
+        parents.Invalidate(Owner);
+        _syncedPosition = position;
+        _syncedRotation = rotation;
     }
 
     private void ReadTransform(out Vector2 position, out float rotation)

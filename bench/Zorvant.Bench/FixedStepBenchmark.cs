@@ -1,0 +1,34 @@
+using BenchmarkDotNet.Attributes;
+
+namespace Zorvant.Bench;
+
+/// <summary>One fixed step of two standing 12-part ragdolls on static ground: bare Aether against the engine layer.</summary>
+[MemoryDiagnoser]
+public class FixedStepBenchmark
+{
+    public const int SettleSteps = 300;
+
+    private BareAetherScene _bare = null!;
+    private EngineScene _engine = null!;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        _bare = new BareAetherScene();
+        _engine = new EngineScene();
+        for (int i = 0; i < SettleSteps; i++)
+        {
+            _bare.Step();
+            _engine.Step();
+        }
+    }
+
+    [GlobalCleanup]
+    public void Cleanup() => _engine.Dispose();
+
+    [Benchmark(Baseline = true)]
+    public void BareAether() => _bare.Step();
+
+    [Benchmark]
+    public void EngineLayer() => _engine.Step();
+}
