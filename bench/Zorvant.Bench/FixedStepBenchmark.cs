@@ -11,9 +11,17 @@ public class FixedStepBenchmark
     private BareAetherScene _bare = null!;
     private EngineScene _engine = null!;
 
+    /// <summary>
+    /// Aether's time-of-impact pass dominates the cost and allocates on its own; off, the engine
+    /// layer's overhead on top of the same solver work shows plainly.
+    /// </summary>
+    [Params(true, false)]
+    public bool ContinuousCollision { get; set; }
+
     [GlobalSetup]
     public void Setup()
     {
+        nkast.Aether.Physics2D.Settings.ContinuousPhysics = ContinuousCollision;
         _bare = new BareAetherScene();
         _engine = new EngineScene();
         for (int i = 0; i < SettleSteps; i++)
@@ -24,7 +32,11 @@ public class FixedStepBenchmark
     }
 
     [GlobalCleanup]
-    public void Cleanup() => _engine.Dispose();
+    public void Cleanup()
+    {
+        _engine.Dispose();
+        nkast.Aether.Physics2D.Settings.ContinuousPhysics = true;
+    }
 
     [Benchmark(Baseline = true)]
     public void BareAether() => _bare.Step();

@@ -446,6 +446,7 @@ public sealed class Rigidbody2D : Component
         {
             // Game code moved the object: the body follows at once.
             body.SetTransform(position, MathHelper.ToRadians(rotation));
+            body.Awake = true;
             _syncedPosition = position;
             _syncedRotation = rotation;
         }

@@ -72,6 +72,28 @@ public class RigidbodyControlTests : EngineFixture
     }
 
     [Fact]
+    public void A_deactivated_body_stops_and_comes_back_where_its_object_was_put()
+    {
+        var ground = Ground().Owner.AddComponent<ContactRecorder>();
+        var box = Box("box", new Vector2(0f, 1f));
+        Runtime.RunSeconds(1f);
+        Assert.Equal(new[] { "enter box" }, ground.Calls);
+
+        box.Owner.SetActive(false);
+        Assert.False(box.IsSimulating);
+        box.Transform.LocalPosition2 = new Vector2(3f, 6f);
+        Runtime.RunSeconds(0.5f);
+        Assert.Equal(new[] { "enter box", "exit box" }, ground.Calls);
+        Assert.Equal(new Vector2(3f, 6f), box.Transform.Position2);
+
+        box.Owner.SetActive(true);
+        Assert.Equal(new Vector2(3f, 6f), box.Position);
+        Runtime.RunSeconds(2f);
+        Assert.Equal(3f, box.Position.X, 0.01f);
+        Assert.Equal(0.5f, box.Position.Y, 0.02f);
+    }
+
+    [Fact]
     public void Mass_setting_scales_the_inertia_and_survives_shape_rebuilds()
     {
         var rb = Box("box", Vector2.Zero, new Vector2(2f, 1f));
