@@ -35,8 +35,18 @@ internal sealed class EngineScene : IDisposable
                 var rb = obj.AddComponent<Rigidbody2D>();
                 rb.AngularDrag = RagdollLayout.AngularDamping;
                 Collider2D collider;
-                if (part.Round) collider = obj.AddComponent<CircleCollider2D>().Also(c => c.Radius = part.Size.X * 0.5f);
-                else collider = obj.AddComponent<BoxCollider2D>().Also(c => c.Size = part.Size);
+                if (part.Round)
+                {
+                    var circle = obj.AddComponent<CircleCollider2D>();
+                    circle.Radius = part.Size.X * 0.5f;
+                    collider = circle;
+                }
+                else
+                {
+                    var box = obj.AddComponent<BoxCollider2D>();
+                    box.Size = part.Size;
+                    collider = box;
+                }
                 collider.Friction = RagdollLayout.Friction;
                 bodies[i] = rb;
             }
@@ -66,13 +76,4 @@ internal sealed class EngineScene : IDisposable
     }
 
     public void Dispose() => _runtime.Dispose();
-}
-
-internal static class SetupExtensions
-{
-    public static T Also<T>(this T value, Action<T> configure)
-    {
-        configure(value);
-        return value;
-    }
 }
