@@ -69,10 +69,14 @@ internal sealed class EngineScene : IDisposable
     /// <summary>Bytes Aether allocated inside its own steps since tracking was turned on.</summary>
     public long AetherBytes => _runtime.Physics.AetherAllocatedBytes;
 
-    public void TrackAetherAllocations()
+    /// <summary>Stopwatch ticks spent inside Aether's own steps since tracking was turned on.</summary>
+    public long AetherTicks => _runtime.Physics.AetherTicks;
+
+    public void TrackAether()
     {
         _runtime.Physics.TrackAetherAllocations = true;
         _runtime.Physics.AetherAllocatedBytes = 0;
+        _runtime.Physics.AetherTicks = 0;
     }
 
     public void Dispose() => _runtime.Dispose();

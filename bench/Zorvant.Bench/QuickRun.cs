@@ -48,18 +48,25 @@ internal static class QuickRun
         Console.WriteLine($"  ratio engine/bare: {bestEngine / bestBare:F3}");
 
         // Separate pass: how much of the engine's allocation happened inside Aether's own step.
-        engine.TrackAetherAllocations();
+        engine.TrackAether();
+        var sw = new Stopwatch();
         long start = GC.GetAllocatedBytesForCurrentThread();
+        sw.Start();
         for (int i = 0; i < Steps; i++) engine.Step();
+        sw.Stop();
         long total = GC.GetAllocatedBytesForCurrentThread() - start;
         long layer = total - engine.AetherBytes;
+        double totalUs = sw.Elapsed.TotalMilliseconds * 1000.0 / Steps;
+        double aetherUs = engine.AetherTicks * 1_000_000.0 / Stopwatch.Frequency / Steps;
+        Console.WriteLine($"  engine step split: {totalUs:F2} us/step, of which inside Aether {aetherUs:F2}, engine layer {totalUs - aetherUs:F2}");
         Console.WriteLine($"  engine step allocations: {total / (double)Steps:F2} bytes/step, of which inside Aether {engine.AetherBytes / (double)Steps:F2}, engine layer {layer / (double)Steps:F2}");
     }
 
     private static (double MicrosecondsPerStep, long Bytes) Measure(Action step)
     {
+        var sw = new Stopwatch();
         long before = GC.GetAllocatedBytesForCurrentThread();
-        var sw = Stopwatch.StartNew();
+        sw.Start();
         for (int i = 0; i < Steps; i++) step();
         sw.Stop();
         long bytes = GC.GetAllocatedBytesForCurrentThread() - before;

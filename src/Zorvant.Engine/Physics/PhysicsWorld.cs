@@ -101,6 +101,9 @@ public sealed class PhysicsWorld : IDisposable
 
     internal long AetherAllocatedBytes { get; set; }
 
+    /// <summary>Stopwatch ticks spent inside Aether's own step while tracking is on.</summary>
+    internal long AetherTicks { get; set; }
+
     internal bool IsLocked => IsStepping || World.IsLocked;
 
     /// <summary>Runs <paramref name="action"/> now, or right after the step when called during it.</summary>
@@ -127,6 +130,7 @@ public sealed class PhysicsWorld : IDisposable
         PreStep(dt);
         IsStepping = true;
         long before = TrackAetherAllocations ? GC.GetAllocatedBytesForCurrentThread() : 0;
+        long startTicks = TrackAetherAllocations ? System.Diagnostics.Stopwatch.GetTimestamp() : 0;
         try
         {
             World.Step(dt, ref _iterations);
@@ -138,7 +142,11 @@ public sealed class PhysicsWorld : IDisposable
         finally
         {
             IsStepping = false;
-            if (TrackAetherAllocations) AetherAllocatedBytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            if (TrackAetherAllocations)
+            {
+                AetherTicks += System.Diagnostics.Stopwatch.GetTimestamp() - startTicks;
+                AetherAllocatedBytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            }
         }
         PostStep(dt);
         FlushDeferred();

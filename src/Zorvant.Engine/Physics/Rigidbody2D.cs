@@ -185,6 +185,8 @@ public sealed class Rigidbody2D : Component
         set
         {
             if (!float.IsFinite(value)) return;
+            // Aether's fixed rotation only stops torques; a spin set directly would still turn the body.
+            if ((_constraints & RigidbodyConstraints2D.FreezeRotation) != 0) value = 0f;
             _angularVelocity = value;
             if (Body != null) Body.AngularVelocity = MathHelper.ToRadians(value);
         }
