@@ -520,7 +520,8 @@ public sealed class Rigidbody2D : Component
             body.LinearVelocity = v;
         }
 
-        if ((_bodyType == RigidbodyType2D.Static && !moveDone) || !body.Awake) return;
+        // Static and sleeping bodies stay where they are, unless a move just put them somewhere else.
+        if (!moveDone && (_bodyType == RigidbodyType2D.Static || !body.Awake)) return;
         var position = body.Position;
         float rotation = MathHelper.ToDegrees(body.Rotation);
         if (Owner.Parent == null)

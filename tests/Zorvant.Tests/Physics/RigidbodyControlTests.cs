@@ -40,6 +40,7 @@ public class RigidbodyControlTests : EngineFixture
     [Theory]
     [InlineData(RigidbodyType2D.Kinematic)]
     [InlineData(RigidbodyType2D.Dynamic)]
+    [InlineData(RigidbodyType2D.Static)]
     public void MovePosition_and_MoveRotation_arrive_in_one_step(RigidbodyType2D type)
     {
         var rb = Box("mover", Vector2.Zero, type: type);
