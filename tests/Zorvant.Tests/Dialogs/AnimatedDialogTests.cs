@@ -15,13 +15,20 @@ public class AnimatedDialogTests : DialogFixture
     private readonly SlideDialog _dialog;
     private readonly AnimationDialogEffector _effect;
     private readonly UIRect _panel;
+    private readonly UIButton _close;
     private readonly List<string> _events = new();
 
     public AnimatedDialogTests()
     {
         DialogManager.RegisterBuilder(p =>
-            DialogLayout.Create(p, "SlideDialog", new Vector2(800f, 500f), "Slide", panelPosition: new Vector2(0f, 40f)).AddComponent<SlideDialog>());
+        {
+            var root = DialogLayout.Create(p, "SlideDialog", new Vector2(800f, 500f), "Slide", panelPosition: new Vector2(0f, 40f));
+            var d = root.AddComponent<SlideDialog>();
+            DialogLayout.CloseButton(DialogLayout.Panel(root), "SlideClose", d.OnBackPressed);
+            return d;
+        });
         _dialog = SlideDialog.Instance!;
+        _close = _dialog.Owner.FindDescendant("SlideClose")!.GetComponent<UIButton>()!;
         _effect = _dialog.GetComponent<AnimationDialogEffector>()!;
         _panel = DialogLayout.Panel(_dialog.Owner).GetComponent<UIRect>()!;
         _dialog.OnOpenComplete += () => _events.Add("open");
@@ -75,11 +82,14 @@ public class AnimatedDialogTests : DialogFixture
         Assert.Equal(new[] { "open" }, _events);
         Assert.Equal(1, _dialog.OpenCompletes);
 
+        var look = _close.GetComponent<UIImage>()!.Color;
         _dialog.OnBackPressed();
         Assert.Equal("closeStart:SlideDialog", _events[^1]);
+        Seconds(0.1f);
         Assert.True(_dialog.IsShowing, "still leaving");
-        Assert.False(_dialog.GetComponent<CanvasGroup>()!.Interactable, "a leaving dialog takes no clicks");
-        Seconds(AnimationDialogEffector.CloseSeconds + 0.05f);
+        Assert.False(_close.IsInteractable, "a leaving dialog takes no clicks");
+        Assert.Equal(look, _close.GetComponent<UIImage>()!.Color); // and is not greyed on its way out
+        Seconds(AnimationDialogEffector.CloseSeconds);
         Assert.False(_dialog.IsShowing);
         Assert.Equal("closed", _events[^1]);
         Assert.Equal(1, _dialog.OpenCompletes);
@@ -100,7 +110,7 @@ public class AnimatedDialogTests : DialogFixture
         Seconds(0.5f);
         Assert.True(_dialog.IsShowing);
         Assert.Equal(40f, _panel.AnchoredPosition.Y, 3);
-        Assert.True(_dialog.GetComponent<CanvasGroup>()!.Interactable);
+        Assert.True(_close.IsInteractable);
     }
 
     [Fact]

@@ -149,7 +149,11 @@ public class DialogStackTests : DialogFixture
 
         Dialog<QuitDialog>.Show();
         Assert.Same(QuitDialog.Instance!.noButton, UIFocus.Current);
+        Dialog<RateDialog>.Show(); // stands alone: the quit question goes, the focus follows
+        Assert.Same(RateDialog.Instance!.rateButton, UIFocus.Current);
 
+        PressBack();
+        Assert.Same(QuitDialog.Instance.noButton, UIFocus.Current);
         PressBack();
         Assert.Same(sceneButton, UIFocus.Current);
     }
