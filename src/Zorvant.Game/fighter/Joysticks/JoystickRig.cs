@@ -5,7 +5,8 @@ namespace Zorvant.Game;
 
 /// <summary>
 /// Builds the match joysticks on a UI canvas: a left and a right background, each with its knob
-/// (first child) and ring (second child), and the controller wired to them.
+/// (first child) and ring (second child), and the controller wired to them, showing the joysticks
+/// of the current game mode (<see cref="GameManager.OnePlayer"/>) and side setting.
 /// </summary>
 public static class JoystickRig
 {
@@ -38,6 +39,8 @@ public static class JoystickRig
         right.GetComponent<RightJoystick>()!.SetSkin(controller.leftSkin);
 
         root.SetActive(true);
+        // Ready as built: the sides of the current mode and setting. The match director may call it again.
+        controller.SetVisbleJoySticks(controller.Mode, SaveGameData.IsJoyStickLeft.Value);
         return controller;
     }
 
