@@ -133,7 +133,7 @@ public sealed class PreviewStickman : Component
         holder.Transform.LocalRotation = -40f;
         for (int i = 0; i < weapons.Count; i++)
         {
-            var w = new SceneObject("Weapon" + i, holder);
+            var w = new SceneObject("HeldWeapon" + i, holder);
             var wr = w.AddComponent<UIRect>();
             wr.Anchor = new Vector2(0.5f, 0.5f);
             wr.SizeDelta = new Vector2(120f, 120f);

@@ -68,6 +68,7 @@ public sealed class SelectMenu : Component
         Instance = this;
         if (mirrorButton != null) mirrorGo = mirrorButton.Owner.Parent;
         var gm = Game;
+        mapUIScrollView?.Init();
         DisplayGameMode(gm?.GameMode ?? GameMode.Single);
         if (gm != null) gm.RandomSameWeapon = false;
         DisplayMirrorButton(false);
