@@ -201,7 +201,7 @@ internal sealed class ZorvantHost : Microsoft.Xna.Framework.Game, IScriptHost
         {
             FrameError(e, "drawing");
         }
-        _stats.AddDraw(Stopwatch.GetElapsedTime(t0), _renderer.DrawCalls, _renderer.Vertices, _renderer.WorldDrawn + _renderer.UIDrawn);
+        _stats.AddDraw(Stopwatch.GetElapsedTime(t0), _renderer.SubmitTime, _renderer.DrawCalls, _renderer.Vertices, _renderer.WorldDrawn + _renderer.UIDrawn);
         _frames++;
 
         for (int i = 0; i < _pendingShots.Count; i++) SaveScreenshot(_pendingShots[i]);

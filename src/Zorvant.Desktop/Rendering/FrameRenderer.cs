@@ -26,6 +26,7 @@ internal sealed class FrameRenderer : IDisposable
 
     public int DrawCalls => _batch.DrawCalls;
     public int Vertices => _batch.VerticesThisFrame;
+    public TimeSpan SubmitTime => _batch.SubmitTime;
     public int WorldDrawn => _world.Drawn;
     public int UIDrawn => _ui.Drawn;
 
