@@ -24,6 +24,7 @@ internal static class GalleryScene
         var cam = new SceneObject("Camera").AddComponent<Camera>();
         cam.OrthographicSize = 5f;
         cam.BackgroundColor = new Color(40, 44, 58);
+        cam.Owner.AddComponent<GallerySound>();
         var random = new Random(7);
         for (int i = 0; i < stressShapes; i++) StressShape(random, i);
 

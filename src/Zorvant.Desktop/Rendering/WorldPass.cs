@@ -19,7 +19,8 @@ internal sealed class WorldPass
     private Color[] _colors = new Color[256];
     private float[] _widths = new float[256];
     private Entry[] _sorted = new Entry[256];
-    private static readonly EntryOrder Order = new();
+    // A cached delegate: sorting with an IComparer wraps it in a fresh delegate every call.
+    private static readonly Comparison<Entry> Order = CompareEntries;
 
     public WorldPass(VectorBatch batch, TextureCache textures, TextEngine text)
     {
@@ -35,15 +36,12 @@ internal sealed class WorldPass
         public Renderer Renderer;
     }
 
-    private sealed class EntryOrder : IComparer<Entry>
+    private static int CompareEntries(Entry a, Entry b)
     {
-        public int Compare(Entry a, Entry b)
-        {
-            if (a.Layer != b.Layer) return a.Layer < b.Layer ? -1 : 1;
-            if (a.Order != b.Order) return a.Order < b.Order ? -1 : 1;
-            if (a.Z != b.Z) return a.Z > b.Z ? -1 : 1;
-            return a.Index.CompareTo(b.Index);
-        }
+        if (a.Layer != b.Layer) return a.Layer < b.Layer ? -1 : 1;
+        if (a.Order != b.Order) return a.Order < b.Order ? -1 : 1;
+        if (a.Z != b.Z) return a.Z > b.Z ? -1 : 1;
+        return a.Index.CompareTo(b.Index);
     }
 
     public int Drawn { get; private set; }
@@ -70,7 +68,7 @@ internal sealed class WorldPass
             if (count == _sorted.Length) Array.Resize(ref _sorted, count * 2);
             _sorted[count++] = new Entry { Layer = r.SortingLayer, Order = r.SortingOrder, Index = i, Z = r.Transform.LocalPosition.Z, Renderer = r };
         }
-        Array.Sort(_sorted, 0, count, Order);
+        _sorted.AsSpan(0, count).Sort(Order);
         Drawn = count;
         for (int i = 0; i < count; i++)
         {
