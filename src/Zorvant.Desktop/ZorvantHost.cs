@@ -86,7 +86,7 @@ internal sealed class ZorvantHost : Microsoft.Xna.Framework.Game, IScriptHost
     protected override void Initialize()
     {
         base.Initialize();
-        WindowLimits.TrySetMinimum(Window, MinWidth, MinHeight);
+        if (!WindowLimits.TrySetMinimum(Window, MinWidth, MinHeight)) Log.Info("The window's minimum size could not be set; small sizes are clamped instead.");
         Activated += (_, _) => _runtime?.NotifyFocus(true);
         Deactivated += (_, _) => _runtime?.NotifyFocus(false);
     }
