@@ -1,6 +1,9 @@
-namespace Zorvant.Bench;
+using BenchmarkDotNet.Running;
+using Zorvant.Bench;
 
-public static class Program
+if (args.Length > 0 && args[0] == "--quick")
 {
-    public static int Main(string[] args) => 0;
+    QuickRun.Run();
+    return;
 }
+BenchmarkSwitcher.FromAssembly(typeof(FixedStepBenchmark).Assembly).Run(args);

@@ -1,6 +1,76 @@
+using Zorvant.Desktop.Audio;
+using Zorvant.Desktop.Diagnostics;
+using Zorvant.Desktop.Scripting;
+using Zorvant.Desktop.Text;
+using Zorvant.Engine;
+using Zorvant.Game;
+
 namespace Zorvant.Desktop;
 
 public static class Program
 {
-    public static int Main(string[] args) => 0;
+    public static int Main(string[] args)
+    {
+        var options = HostOptions.Parse(args, out string? error);
+        if (options == null)
+        {
+            Console.Error.WriteLine("zorvant: " + error);
+            Console.Error.WriteLine("Try 'zorvant --help'.");
+            return 2;
+        }
+        if (options.Help)
+        {
+            Console.Out.Write(HostOptions.Usage);
+            return 0;
+        }
+
+        List<ScriptCommand>? script = null;
+        if (options.ScriptPath != null)
+        {
+            script = ScriptParser.Load(options.ScriptPath, out string? scriptError);
+            if (script == null)
+            {
+                Console.Error.WriteLine("zorvant: " + scriptError);
+                return 2;
+            }
+        }
+
+        Log.OpenFile(options.LogPath ?? UserFolders.LogFile());
+        Log.Info("Zorvant starting (" + string.Join(' ', args) + ")");
+        try
+        {
+            return Run(options, script);
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, "the game");
+            return 1;
+        }
+        finally
+        {
+            Log.CloseFile();
+        }
+    }
+
+    private static int Run(HostOptions options, List<ScriptCommand>? script)
+    {
+        var text = TextEngine.Load();
+        if (text.Available) TextMetrics.Current = text.Measure;
+
+        using var host = new ZorvantHost(options, text);
+        var audio = OpenAlAudioBackend.Create();
+        using var runtime = new Runtime(audio)
+        {
+            ScreenWidth = Math.Max(options.Width, ZorvantHost.MinWidth),
+            ScreenHeight = Math.Max(options.Height, ZorvantHost.MinHeight),
+        };
+        host.Attach(runtime, script);
+
+        if (options.GalleryCount is int count) Gallery.GalleryScene.Start(runtime, count);
+        else GameBootstrap.Start(runtime, new BootOptions { PrefsPath = options.PrefsPath, Seed = options.Seed, Sandbox = options.Sandbox });
+
+        host.Run();
+        Log.Info("Zorvant quit with code " + host.ExitCode);
+        return host.ExitCode;
+    }
 }

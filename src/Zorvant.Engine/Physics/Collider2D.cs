@@ -249,13 +249,23 @@ public abstract class Collider2D : Component
         Attach();
     }
 
-    /// <summary>Rebuilds the shapes now, or after the step when the world is locked.</summary>
+    /// <summary>
+    /// Rebuilds the shapes now (or after the step when the world is locked), attaching to another
+    /// rigidbody first if the object was moved under one. Call it after reparenting the object or
+    /// moving a child collider relative to its body; size, offset and scale changes call it already.
+    /// </summary>
     public void Rebuild()
     {
         if (_body == null || _world == null) return;
         if (_world.IsLocked)
         {
             _world.RunWhenUnlocked(_deferredRebuild ??= Rebuild);
+            return;
+        }
+        if (FindRigidbody() != _attached)
+        {
+            Detach();
+            Attach();
             return;
         }
         RemoveFixtures();

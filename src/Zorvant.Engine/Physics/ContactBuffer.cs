@@ -42,8 +42,8 @@ internal sealed class ContactBuffer
 
     private readonly PhysicsWorld _world;
     private readonly Dictionary<long, Pair> _pairs = new(256);
-    private readonly List<Event> _events = new(64);
-    private readonly List<Collision2D> _pool = new(16);
+    private readonly List<Event> _events = new(256);
+    private readonly List<Collision2D> _pool = new(32);
     private int _poolUsed;
     private bool _delivering;
 

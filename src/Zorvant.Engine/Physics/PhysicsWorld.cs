@@ -30,6 +30,7 @@ public sealed class PhysicsWorld : IDisposable
     private readonly QueryReportFixtureDelegate _circleQueryCallback;
     private readonly CircleShape _queryCircle = new(1f, 0f);
     private readonly Random _random = new(7919);
+    private readonly ParentPoseCache _parentPoses = new();
     private SolverIterations _iterations;
     private Body? _ground;
     private int _nextColliderId;
@@ -92,6 +93,17 @@ public sealed class PhysicsWorld : IDisposable
 
     public bool IsStepping { get; private set; }
 
+    /// <summary>
+    /// When set, bytes allocated on this thread inside Aether's own step are summed into
+    /// <see cref="AetherAllocatedBytes"/>, so a benchmark can tell Aether's allocations from ours.
+    /// </summary>
+    internal bool TrackAetherAllocations { get; set; }
+
+    internal long AetherAllocatedBytes { get; set; }
+
+    /// <summary>Stopwatch ticks spent inside Aether's own step while tracking is on.</summary>
+    internal long AetherTicks { get; set; }
+
     internal bool IsLocked => IsStepping || World.IsLocked;
 
     /// <summary>Runs <paramref name="action"/> now, or right after the step when called during it.</summary>
@@ -117,6 +129,8 @@ public sealed class PhysicsWorld : IDisposable
         if (dt <= 0f) return;
         PreStep(dt);
         IsStepping = true;
+        long before = TrackAetherAllocations ? GC.GetAllocatedBytesForCurrentThread() : 0;
+        long startTicks = TrackAetherAllocations ? System.Diagnostics.Stopwatch.GetTimestamp() : 0;
         try
         {
             World.Step(dt, ref _iterations);
@@ -128,6 +142,11 @@ public sealed class PhysicsWorld : IDisposable
         finally
         {
             IsStepping = false;
+            if (TrackAetherAllocations)
+            {
+                AetherTicks += System.Diagnostics.Stopwatch.GetTimestamp() - startTicks;
+                AetherAllocatedBytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            }
         }
         PostStep(dt);
         FlushDeferred();
@@ -136,7 +155,9 @@ public sealed class PhysicsWorld : IDisposable
     private void PreStep(float dt)
     {
         var bodies = Bodies;
-        for (int i = 0; i < bodies.Count; i++) bodies[i].PreStep(dt);
+        _parentPoses.Clear();
+        for (int i = 0; i < bodies.Count; i++) bodies[i].PreStep(dt, _parentPoses);
+        _parentPoses.Clear();
 
         var statics = StaticColliders;
         for (int i = 0; i < statics.Count; i++) statics[i].FollowTransformIfMoved();
@@ -166,7 +187,9 @@ public sealed class PhysicsWorld : IDisposable
             }
             bodies[j + 1] = b;
         }
-        for (int i = 0; i < bodies.Count; i++) bodies[i].PostStep(dt);
+        _parentPoses.Clear();
+        for (int i = 0; i < bodies.Count; i++) bodies[i].PostStep(dt, _parentPoses);
+        _parentPoses.Clear();
     }
 
     private static int HierarchyDepth(SceneObject obj)

@@ -185,6 +185,8 @@ public sealed class Rigidbody2D : Component
         set
         {
             if (!float.IsFinite(value)) return;
+            // Aether's fixed rotation only stops torques; a spin set directly would still turn the body.
+            if ((_constraints & RigidbodyConstraints2D.FreezeRotation) != 0) value = 0f;
             _angularVelocity = value;
             if (Body != null) Body.AngularVelocity = MathHelper.ToRadians(value);
         }
@@ -431,18 +433,22 @@ public sealed class Rigidbody2D : Component
 
     // ---- the step ----------------------------------------------------------------------------
 
-    internal void PreStep(float dt)
+    internal void PreStep(float dt, ParentPoseCache parents)
     {
         var body = Body;
         if (body == null || !body.Enabled) return;
 
-        ReadTransform(out var position, out float rotation);
+        float rotation;
+        Vector2 position;
+        if (Owner.Parent == null) ReadTransform(out position, out rotation);
+        else parents.Read(Owner, out position, out rotation);
         if (MathF.Abs(position.X - _syncedPosition.X) > PositionTolerance
             || MathF.Abs(position.Y - _syncedPosition.Y) > PositionTolerance
             || MathF.Abs(rotation - _syncedRotation) > RotationToleranceDegrees)
         {
             // Game code moved the object: the body follows at once.
             body.SetTransform(position, MathHelper.ToRadians(rotation));
+            body.Awake = true;
             _syncedPosition = position;
             _syncedRotation = rotation;
         }
@@ -471,7 +477,7 @@ public sealed class Rigidbody2D : Component
         }
     }
 
-    internal void PostStep(float dt)
+    internal void PostStep(float dt, ParentPoseCache parents)
     {
         var body = Body;
         if (body == null || !body.Enabled) return;
@@ -514,8 +520,19 @@ public sealed class Rigidbody2D : Component
             body.LinearVelocity = v;
         }
 
-        if ((_bodyType == RigidbodyType2D.Static && !moveDone) || !body.Awake) return;
-        WriteTransform(body.Position, MathHelper.ToDegrees(body.Rotation));
+        // Static and sleeping bodies stay where they are, unless a move just put them somewhere else.
+        if (!moveDone && (_bodyType == RigidbodyType2D.Static || !body.Awake)) return;
+        var position = body.Position;
+        float rotation = MathHelper.ToDegrees(body.Rotation);
+        if (Owner.Parent == null)
+        {
+            WriteTransform(position, rotation);
+            return;
+        }
+        parents.Write(Owner, position, rotation);
+        parents.Invalidate(Owner);
+        _syncedPosition = position;
+        _syncedRotation = rotation;
     }
 
     private void ReadTransform(out Vector2 position, out float rotation)

@@ -6,7 +6,7 @@ namespace Zorvant.Game.Content;
 /// <summary>A stickman drawn with UI capsules, boned for <see cref="SkeletonAnimator"/>.</summary>
 public static class UiStickman
 {
-    private const float Limb = 20f;
+    private const float Limb = 24f;
 
     public static SkeletonAnimator Build(SceneObject parent, Vector2 position, float scale, Color body, Color outline)
     {

@@ -106,6 +106,20 @@ public class JointAndEffectorTests : EngineFixture
         Assert.True(lowest < 3.3f, "the pendulum swings down, lowest " + lowest);
     }
 
+    [Fact]
+    public void A_target_joint_pulls_its_anchor_to_a_moving_target()
+    {
+        var hand = Ball("hand", new Vector2(0f, 2f));
+        var grab = hand.Owner.AddComponent<TargetJoint2D>();
+        grab.Target = new Vector2(2f, 3f);
+        Runtime.RunSeconds(2f);
+        Assert.True(Vector2.Distance(hand.Position, new Vector2(2f, 3f)) < 0.1f, "hand at " + hand.Position);
+
+        grab.Target = new Vector2(-1f, 3f);
+        Runtime.RunSeconds(2f);
+        Assert.True(Vector2.Distance(hand.Position, new Vector2(-1f, 3f)) < 0.1f, "hand at " + hand.Position);
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(5, false)]

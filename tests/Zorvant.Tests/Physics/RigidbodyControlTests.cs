@@ -40,6 +40,7 @@ public class RigidbodyControlTests : EngineFixture
     [Theory]
     [InlineData(RigidbodyType2D.Kinematic)]
     [InlineData(RigidbodyType2D.Dynamic)]
+    [InlineData(RigidbodyType2D.Static)]
     public void MovePosition_and_MoveRotation_arrive_in_one_step(RigidbodyType2D type)
     {
         var rb = Box("mover", Vector2.Zero, type: type);
@@ -69,6 +70,28 @@ public class RigidbodyControlTests : EngineFixture
         }
         Assert.Equal(0.5f, pusher.Position.X, 1e-3f);
         Assert.True(crate.Position.X > 0.85f, "crate at " + crate.Position.X);
+    }
+
+    [Fact]
+    public void A_deactivated_body_stops_and_comes_back_where_its_object_was_put()
+    {
+        var ground = Ground().Owner.AddComponent<ContactRecorder>();
+        var box = Box("box", new Vector2(0f, 1f));
+        Runtime.RunSeconds(1f);
+        Assert.Equal(new[] { "enter box" }, ground.Calls);
+
+        box.Owner.SetActive(false);
+        Assert.False(box.IsSimulating);
+        box.Transform.LocalPosition2 = new Vector2(3f, 6f);
+        Runtime.RunSeconds(0.5f);
+        Assert.Equal(new[] { "enter box", "exit box" }, ground.Calls);
+        Assert.Equal(new Vector2(3f, 6f), box.Transform.Position2);
+
+        box.Owner.SetActive(true);
+        Assert.Equal(new Vector2(3f, 6f), box.Position);
+        Runtime.RunSeconds(2f);
+        Assert.Equal(3f, box.Position.X, 0.01f);
+        Assert.Equal(0.5f, box.Position.Y, 0.02f);
     }
 
     [Fact]

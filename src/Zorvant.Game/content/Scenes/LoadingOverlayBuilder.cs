@@ -18,7 +18,7 @@ public static class LoadingOverlayBuilder
         backdrop.RaycastTarget = true; // swallow clicks while loading
 
         var floor = new SceneObject("Floor", overlay);
-        MenuWidgets.Rect(floor, new Vector2(0.5f, 0.5f), new Vector2(0f, -150f), new Vector2(520f, 10f));
+        MenuWidgets.Rect(floor, new Vector2(0.5f, 0.5f), new Vector2(0f, -196f), new Vector2(560f, 10f));
         var floorImg = floor.AddComponent<UIImage>();
         floorImg.Color = Palette.PanelOutline;
         floorImg.CornerRadius = 5f;

@@ -1,0 +1,7 @@
+namespace Zorvant.Game;
+
+/// <summary>A joystick without colours of its own; it sits and moves like the right one.</summary>
+public sealed class Joystick : JoystickBase
+{
+    public override JoystickSide Side => JoystickSide.Right;
+}

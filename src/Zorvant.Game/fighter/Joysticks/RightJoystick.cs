@@ -1,0 +1,7 @@
+namespace Zorvant.Game;
+
+/// <summary>The right joystick: anchored to the bottom-right corner, lives in the right half.</summary>
+public sealed class RightJoystick : JoystickBase
+{
+    public override JoystickSide Side => JoystickSide.Right;
+}
