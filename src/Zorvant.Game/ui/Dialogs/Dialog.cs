@@ -25,6 +25,8 @@ public abstract class Dialog : Component
     /// <summary>Raised when the closing effect has finished.</summary>
     public Action OnCloseComplete = delegate { };
 
+    private static readonly List<Selectable> Controls = new();
+    private readonly List<Selectable> _frozen = new();
     private IDialogEffect? _effect;
 
     /// <summary>The effect component on the same object (an immediate one is added if the builder gave none).</summary>
@@ -64,19 +66,33 @@ public abstract class Dialog : Component
         dialogEffect.Open();
     }
 
-    /// <summary>Plays the closing effect; does not touch the stack. A closing dialog takes no more clicks or focus.</summary>
+    /// <summary>Plays the closing effect; does not touch the stack. A leaving dialog takes no more clicks or focus.</summary>
     public virtual void Close()
     {
         if (Owner.ActiveInHierarchy) SetInteractive(false);
         dialogEffect.Close();
     }
 
+    // Controls of a leaving dialog are switched off rather than greyed: they keep their look while
+    // they slide away, but take no click and no focus.
     private void SetInteractive(bool on)
     {
-        var group = GetComponent<CanvasGroup>();
-        if (group == null) return;
-        group.Interactable = on;
-        group.BlocksRaycasts = on;
+        if (on)
+        {
+            for (int i = 0; i < _frozen.Count; i++)
+                if (!_frozen[i].IsDestroyed) _frozen[i].Enabled = true;
+            _frozen.Clear();
+            return;
+        }
+        Controls.Clear();
+        Owner.GetComponentsInChildren(Controls);
+        for (int i = 0; i < Controls.Count; i++)
+        {
+            if (!Controls[i].Enabled) continue;
+            Controls[i].Enabled = false;
+            _frozen.Add(Controls[i]);
+        }
+        Controls.Clear();
     }
 
     /// <summary>Closes this dialog through the stack. Close buttons call this; overrides add their work first.</summary>

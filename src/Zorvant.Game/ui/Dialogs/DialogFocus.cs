@@ -11,15 +11,16 @@ internal static class DialogFocus
 {
     private static readonly List<Selectable> Found = new();
 
-    public static void Enter(Dialog dialog)
+    /// <summary>Moves the focus into <paramref name="dialog"/> when the player was using it (<paramref name="hadFocus"/>).</summary>
+    public static void Enter(Dialog dialog, bool hadFocus)
     {
-        if (UIFocus.Current == null || !dialog.Owner.ActiveInHierarchy) return;
+        if (!hadFocus || !dialog.Owner.ActiveInHierarchy) return;
         UIFocus.SetFocus(DefaultIn(dialog.Owner));
     }
 
-    public static void Restore(Selectable? previous)
+    public static void Restore(Selectable? previous, bool hadFocus)
     {
-        if (UIFocus.Current == null) return;
+        if (!hadFocus) return;
         UIFocus.SetFocus(previous != null && previous.IsInteractable ? previous : null);
     }
 

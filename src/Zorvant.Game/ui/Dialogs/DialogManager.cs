@@ -112,6 +112,7 @@ public sealed partial class DialogManager : Singleton<DialogManager>
             Log.Warning("DIALOGMANAGER Open Dialog Error: invalid dialog");
             return;
         }
+        var focus = UIFocus.Current; // before the dialogs below let go of it
         if (dialogInstance.showAlone && dialogStack.Count > 0)
         {
             CopyStack();
@@ -120,10 +121,10 @@ public sealed partial class DialogManager : Singleton<DialogManager>
         }
         var canvas = dialogInstance.Canvas;
         if (canvas != null) canvas.SortOrder = DialogSortOrderBase + 2 * dialogStack.Count;
-        dialogInstance.FocusBefore = UIFocus.Current;
+        dialogInstance.FocusBefore = focus;
         SafeOpen(dialogInstance);
         dialogStack.Push(dialogInstance);
-        DialogFocus.Enter(dialogInstance);
+        DialogFocus.Enter(dialogInstance, focus != null);
     }
 
     /// <summary>Closes <paramref name="dialog"/> if it is the top of the stack; reopens the one under it if it stood alone.</summary>
@@ -137,16 +138,17 @@ public sealed partial class DialogManager : Singleton<DialogManager>
         }
         if (dialogStack.Peek() != dialog) return;
         dialogStack.Pop();
+        bool hadFocus = UIFocus.Current != null; // the closing dialog's own controls let go of it
         SafeClose(dialog);
         if (dialog.showAlone && dialogStack.Count > 0)
         {
             var next = dialogStack.Peek();
             SafeOpen(next);
             Log.Info("DialogManager Open next Dialog : " + next.Owner.Name);
-            DialogFocus.Enter(next);
+            DialogFocus.Enter(next, hadFocus);
         }
-        else if (dialogStack.Count == 0) DialogFocus.Restore(dialog.FocusBefore);
-        else DialogFocus.Enter(dialogStack.Peek());
+        else if (dialogStack.Count == 0) DialogFocus.Restore(dialog.FocusBefore, hadFocus);
+        else DialogFocus.Enter(dialogStack.Peek(), hadFocus);
     }
 
     /// <summary>Empties the stack without closing or opening anything (used just before leaving a scene).</summary>
