@@ -52,9 +52,12 @@ public class ArenaLayoutTests : EngineFixture
         Assert.True(arena.Layout.Spawns.Count >= 2);
         Assert.Contains(arena.EndZones, z => z.Kind == "outside");
 
+        Runtime.FixedStep();
         var boxes = new List<Rigidbody2D>();
         for (int s = 0; s < 2; s++)
         {
+            var inside = Physics2D.OverlapCircle(arena.SpawnPoint(s), 0.4f, Physics2D.LayerMask(ArenaBuilder.GroundLayer, ArenaBuilder.SceneryLayer));
+            Assert.True(inside == null, "spawn " + s + " starts inside " + inside);
             var obj = new SceneObject("Probe " + s) { Layer = 8 };
             obj.Transform.LocalPosition2 = arena.SpawnPoint(s);
             var rb = obj.AddComponent<Rigidbody2D>();

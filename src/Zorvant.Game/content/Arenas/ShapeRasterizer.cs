@@ -100,6 +100,16 @@ public sealed class ShapeRasterizer
                     _painter.Polygon(Transform(m), Color.Lerp(s.Color, bottom, (b + 0.5f) / bands));
                 }
             }
+            else if (s.Shape is ShapeKind.Circle or ShapeKind.Ellipse)
+            {
+                // Round shapes go straight to the painter's own circle and ellipse: far cheaper than a many-sided polygon.
+                var centre = ToPixel(m, s.Offset);
+                float rx = new Vector2(m.M11, m.M12).Length() * _ppu * size.X * 0.5f;
+                float ry = new Vector2(m.M21, m.M22).Length() * _ppu * (s.Shape == ShapeKind.Circle ? size.X : size.Y) * 0.5f;
+                float turn = MathHelper.ToDegrees(MathF.Atan2(m.M12, m.M11)) + s.Rotation;
+                if (MathF.Abs(rx - ry) < 0.01f) _painter.Circle(centre, rx, s.Color);
+                else _painter.Ellipse(centre, new Vector2(rx, ry), s.Color, -turn);
+            }
             else
             {
                 Outline(s);
