@@ -10,6 +10,9 @@ public static class HealthBarBuilder
     public const float Height = 46f;
     public const float Margin = 70f;
 
+    // Room at the top right for the pause button.
+    public const float PauseRoom = 90f;
+
     public static readonly Color BlueTop = Palette.Hex(0x7FE3FF);
     public static readonly Color BlueBottom = Palette.Hex(0x3FA9F5);
     public static readonly Color RedTop = Palette.Hex(0xFF9A5A);
@@ -21,7 +24,7 @@ public static class HealthBarBuilder
     {
         var holder = new SceneObject(name, canvas);
         var anchor = new Vector2(left ? 0f : 1f, 1f);
-        var rect = MenuWidgets.Rect(holder, anchor, new Vector2(left ? Margin + Width * 0.5f : -Margin - Width * 0.5f, -Margin - Height * 0.5f - 30f), new Vector2(Width, Height));
+        var rect = MenuWidgets.Rect(holder, anchor, new Vector2(left ? Margin + Width * 0.5f : -Margin - PauseRoom - Width * 0.5f, -Margin - Height * 0.5f - 30f), new Vector2(Width, Height));
         rect.Pivot = new Vector2(0.5f, 0.5f);
         var holderGroup = holder.AddComponent<CanvasGroup>();
         holderGroup.BlocksRaycasts = false;

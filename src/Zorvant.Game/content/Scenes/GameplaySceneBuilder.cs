@@ -4,7 +4,7 @@ using Zorvant.Engine;
 namespace Zorvant.Game.Content;
 
 /// <summary>
-/// Scene 4, the match: camera, HUD (slow-motion tint, joysticks, both health bars, result banners,
+/// Scene 4, the match: following camera and backgrounds, HUD (slow-motion tint, joysticks, both health bars, result banners,
 /// intro), the two fighters, the arena walls and the director that puts them together.
 /// </summary>
 public static class GameplaySceneBuilder
@@ -18,11 +18,13 @@ public static class GameplaySceneBuilder
         PhysicsLayers.Configure();
         FightLayerMatrix.Apply();
 
-        var cameraObj = new SceneObject("Main Camera");
+        if (MapController.Instance == null) new SceneObject("MapController").AddComponent<MapController>();
+        var cameraObj = new SceneObject(Parralax.CameraObjectName);
         cameraObj.Transform.LocalPosition = new Vector3(0f, 5f, -10f);
         var camera = cameraObj.AddComponent<Camera>();
         camera.OrthographicSize = 9f;
         camera.BackgroundColor = Palette.Hex(0x1B2140);
+        var backgrounds = BackgroundBuilder.BuildSet(camera, MapController.Instance!.Maps, GameData.Instance?.Maps);
 
         var canvas = MenuWidgets.Canvas("HUD", 0);
         var tint = SlowMotionTint(canvas);
@@ -46,7 +48,12 @@ public static class GameplaySceneBuilder
         FistWiring.Wire(fighter1, fighter2, rightBar, isFighter2: false);
         FistWiring.Wire(fighter2, fighter1, leftBar, isFighter2: true);
 
-        var boundaries = TrainingArena.Boundaries();
+        var follow = cameraObj.AddComponent<cameraDualJoystick>();
+        follow.cam = camera;
+        follow.Joueur = fighter1.rib?.Owner;
+        follow.Joueur2 = fighter2.rib?.Owner;
+
+        var boundaries = MapBoundariesBuilder.Build();
         boundaries.SetActive(false);
 
         var directorObj = new SceneObject("GameBegin");
@@ -67,7 +74,8 @@ public static class GameplaySceneBuilder
         director.loseSound = SoundBank.Get(SoundNames.Lose);
         director.coinCanvas = canvas.GetComponent<Canvas>();
         director.touchController = joysticks;
-        director.arenas = new TrainingArena();
+        director.arenas = new RegistryArena { fighter1 = fighter1, fighter2 = fighter2 };
+        director.randomBackground = backgrounds.Owner;
         directorObj.SetActive(true);
 
         var slow = directorObj.AddComponent<SlowmotionController>();
