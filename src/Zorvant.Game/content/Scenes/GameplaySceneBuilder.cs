@@ -30,9 +30,8 @@ public static class GameplaySceneBuilder
         var tint = SlowMotionTint(canvas);
         var joysticks = JoystickRig.Build(canvas);
 
-        var leftBar = HealthBarBuilder.Build(canvas, "LeftHealthBar", true, "PLAYER 1");
-        var mode = GameManager.Instance?.GameMode ?? GameMode.Single;
-        var rightBar = HealthBarBuilder.Build(canvas, "RightHealthBar", false, mode == GameMode.Versus ? "PLAYER 2" : "COMPUTER");
+        var leftBar = HealthBarBuilder.Build(canvas, "LeftHealthBar", true);
+        var rightBar = HealthBarBuilder.Build(canvas, "RightHealthBar", false);
 
         int coins = GameManager.Instance?.WinMatchCoin ?? 100;
         var winText = BannerBuilder.Build(canvas, "WinText", "YOU WIN!", Palette.Primary);
