@@ -41,6 +41,7 @@ public static class CoreObjects
             source.Volume = 0.8f;
             obj.AddComponent<SceneMusic>().source = source;
         }
+        Make<DialogManager>("DialogManager");
         Make<LocalAnalyticController>("LocalAnalyticController");
         if (AdsManager.Instance == null) new SceneObject("AdsManager").AddComponent<AdsManager>();
     }

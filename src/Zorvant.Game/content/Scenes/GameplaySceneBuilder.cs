@@ -13,5 +13,6 @@ public static class GameplaySceneBuilder
         MenuWidgets.Button(canvas, "Replay", "Replay", ButtonStyle.Secondary, new Vector2(0.5f, 0.5f), new Vector2(-240f, -40f), new Vector2(400f, 130f),
             () => GameSceneManager.Instance?.ReplayGame()).FocusFirst = true;
         MenuWidgets.Button(canvas, "Leave", "Leave", ButtonStyle.Danger, new Vector2(0.5f, 0.5f), new Vector2(240f, -40f), new Vector2(400f, 130f), Leave);
+        GamePlayMenuBuilder.Build(canvas);
     }
 }
