@@ -89,6 +89,25 @@ public static class DialogLayout
         return button;
     }
 
+    private static readonly List<UIImage> Images = new();
+
+    /// <summary>
+    /// The focus rings of house buttons are outlines with a fully transparent fill, which the renderer
+    /// skips entirely; a fill of the lowest visible alpha makes it draw their outline. Run on every dialog
+    /// the manager builds, so keyboard and gamepad players see where they are.
+    /// </summary>
+    public static void ShowFocusRings(SceneObject root)
+    {
+        Images.Clear();
+        root.GetComponentsInChildren(Images, includeInactive: true);
+        for (int i = 0; i < Images.Count; i++)
+        {
+            var img = Images[i];
+            if (img.Owner.Name == "FocusRing" && img.Color.A == 0) img.Color = new Color(255, 255, 255, 1);
+        }
+        Images.Clear();
+    }
+
     /// <summary>A thin divider line across the panel at height <paramref name="y"/> from its centre.</summary>
     public static void Divider(SceneObject panel, float y, float width)
     {

@@ -71,6 +71,7 @@ public sealed partial class DialogManager : Singleton<DialogManager>
     {
         dialogParent = new SceneObject("Dialogs", Owner);
         BuildUnlockButtons();
+        if (_unlockCanvas != null) DialogLayout.ShowFocusRings(_unlockCanvas);
         GameDialogs.RegisterDefaults();
         for (int i = 0; i < Builders.Count; i++) BuildOne(Builders[i]);
         _built = true;
@@ -94,6 +95,7 @@ public sealed partial class DialogManager : Singleton<DialogManager>
                 Log.Warning("DIALOGMANAGER: the builder of " + entry.Type.Name + " made no dialog");
                 return;
             }
+            DialogLayout.ShowFocusRings(dialog.Owner);
             dialog.Owner.SetActive(false);
         }
         catch (Exception e)
