@@ -14,8 +14,14 @@ public static class CoreObjects
         if (GameData.Instance == null)
         {
             Make<GameData>("GameData");
-            if (GameData.Instance != null) CatalogueArt.Apply(GameData.Instance);
+            Make<MapController>("MapController");
+            if (GameData.Instance != null)
+            {
+                CatalogueArt.Apply(GameData.Instance);
+                GameData.Instance.AddComponent<ArenaIconWorker>();
+            }
         }
+        Make<MapController>("MapController");
         Make<GameSceneManager>("GameSceneManager");
         if (LoadingController.Instance == null)
         {

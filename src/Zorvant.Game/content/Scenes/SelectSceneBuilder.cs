@@ -25,6 +25,8 @@ public static class SelectSceneBuilder
         var coin = MenuCoin.Pill(canvas, "ShopButton", new Vector2(1f, 1f), new Vector2(-170f, -90f), new Vector2(260f, 88f));
         menu.coinButton = ShopButtonOn(coin);
 
+        // The centre column goes first: the carousel's side cards then slide under the panels.
+        BuildCentre(canvas, menu);
         var p1 = FighterPanelBuilder.Build(canvas, 1, left: true, Palette.BlueBody, Palette.BlueOutline);
         var p2 = FighterPanelBuilder.Build(canvas, 2, left: false, Palette.RedBody, Palette.RedOutline);
         p1.Picker.otherPicker = p2.Picker;
@@ -42,7 +44,6 @@ public static class SelectSceneBuilder
         Caption(menu.player2Title, "Player2Text", "Player 2", Palette.RedBody);
         Caption(menu.player2Title, "ComputerText", "Computer", Palette.RedBody);
 
-        BuildCentre(canvas, menu);
         BuildSurvival(canvas, menu);
         BuildTournament(canvas, menu);
 
@@ -52,6 +53,7 @@ public static class SelectSceneBuilder
 
         menu.skinLockedAnimation = LockedNotice(canvas);
 
+        OutlineOnlyImages.Reveal(canvas);
         menuObj.SetActive(true);
         menu.Init();
     }
@@ -132,9 +134,6 @@ public static class SelectSceneBuilder
         dotImg.RaycastTarget = false;
         menu.mirrorIcon = dotImg;
         menu.mirrorButton = mirror;
-
-        menu.player2Button = MenuWidgets.Button(rowObj, "Player2Button", "Player 2: Join", ButtonStyle.Secondary, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(300f, 84f), static () => { });
-        menu.player2ButtonText = menu.player2Button.Owner.FindChild("Label")?.GetComponent<UIText>();
     }
 
     /// <summary>A block in the centre column as wide as the room between the panels.</summary>
@@ -171,6 +170,24 @@ public static class SelectSceneBuilder
         best.OutlineColor = Palette.NearBlack;
         best.OutlineWidth = 3f;
         menu.survivalImage = banner;
+
+        // Where the second fighter stands when a friend joins: an empty slot until then.
+        var ghost = MenuWidgets.Panel(canvas, "JoinSlot", Vector2.Zero, Vector2.Zero, FighterPanelBuilder.Size);
+        FighterPanelBuilder.Place(ghost.Rect, left: false, FighterPanelBuilder.CentreY);
+        ghost.Color = Palette.Panel * 0.45f;
+        ghost.OutlineColor = Palette.PanelOutline;
+        ghost.ShadowSize = 0f;
+        ghost.RaycastTarget = false;
+        var plus = MenuWidgets.Text(ghost.Owner, "JoinPlus", "+", 200f, new Vector2(0.5f, 0.5f), new Vector2(0f, 40f), new Vector2(200f, 220f), bold: true, color: Palette.PanelOutline);
+        plus.ShrinkToFit = false;
+        var words = MenuWidgets.Text(ghost.Owner, "JoinText", "A friend can join the fight on the same screen.", 32f, new Vector2(0.5f, 0.5f), new Vector2(0f, -140f), new Vector2(340f, 100f), color: Palette.TextSecondary);
+        words.WordWrap = true;
+        menu.survivalJoinSlot = ghost.Owner;
+
+        var rect = new Vector2(330f, 80f);
+        menu.player2Button = MenuWidgets.Button(canvas, "Player2Button", "Add Player 2", ButtonStyle.Secondary, Vector2.Zero, Vector2.Zero, rect, static () => { });
+        FighterPanelBuilder.Place(menu.player2Button.Owner.GetComponent<UIRect>()!, left: false, FighterPanelBuilder.CentreY + FighterPanelBuilder.Size.Y * 0.5f - 50f);
+        menu.player2ButtonText = menu.player2Button.Owner.FindChild("Label")?.GetComponent<UIText>();
     }
 
     /// <summary>The difficulty buttons take the right panel's place; each shows its prize.</summary>

@@ -18,7 +18,7 @@ public static class ModeArt
         {
             case 0:
                 Fighter(art, Stand(-52f), Palette.BlueBody, Palette.BlueOutline, "kick", false);
-                Fighter(art, Stand(62f), Palette.RedBody, Palette.RedOutline, "jump", true);
+                Fighter(art, Stand(62f), Palette.RedBody, Palette.RedOutline, "run", true);
                 Tag(art, "CPU", new Vector2(62f, 108f));
                 break;
             case 1:

@@ -17,6 +17,7 @@ public sealed class ShopDialog : Dialog<ShopDialog>
         pill.RaycastTarget = false;
         DialogLayout.Body(panel, "ShopEmpty", "No offers yet. Win matches to earn coins!", new Vector2(0f, -60f), new Vector2(860f, 80f), color: Palette.TextSecondary);
         DialogLayout.Button(panel, "ShopOkButton", "OK", ButtonStyle.Primary, new Vector2(0f, -200f), new Vector2(320f, 110f), dialog.OnBackPressed).FocusFirst = true;
+        OutlineOnlyImages.Reveal(root);
         return dialog;
     }
 }

@@ -49,6 +49,9 @@ public sealed class CharacterPickerUI : Component
     /// <summary>Drawn for the random face on a right-hand panel, whose preview is mirrored.</summary>
     public Sprite? faceRandomRightSprite;
 
+    /// <summary>Question marks shown while the random face is chosen (on the preview and the face button).</summary>
+    public readonly List<SceneObject> randomFaceMarks = new();
+
     private bool _subscribed;
     private bool _started;
 
@@ -130,6 +133,7 @@ public sealed class CharacterPickerUI : Component
         if (face == null) return;
         if (faceImage != null) faceImage.Sprite = index == 0 && !isLeftPlayer ? faceRandomRightSprite : face.FaceSprite;
         if (faceIconImage != null) faceIconImage.Sprite = face.Icon;
+        for (int i = 0; i < randomFaceMarks.Count; i++) randomFaceMarks[i].SetActive(index == 0);
         var tint = face.IsLocked() ? lockFaceColor : Color.White;
         if (faceImage != null) faceImage.Color = tint;
         if (zekoTocdaiImage != null)

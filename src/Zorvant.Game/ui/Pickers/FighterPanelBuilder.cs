@@ -14,8 +14,8 @@ public static class FighterPanelBuilder
     public const float CentreY = 510f;
 
     /// <summary>Panels sit a fixed distance from the centre on a 4:3 screen and drift outwards on wider ones.</summary>
-    public const float AnchorFromCentre = 0.15f;
-    public const float OffsetFromCentre = 274f;
+    public const float AnchorFromCentre = 0.25f;
+    public const float OffsetFromCentre = 130f;
 
     public sealed class Result
     {
@@ -107,6 +107,8 @@ public static class FighterPanelBuilder
         picker.weaponIconImage = weaponIcon;
         picker.faceIconImage = faceIcon;
         picker.colorIconImage = colorIcon;
+        if (preview.randomFaceMark != null) picker.randomFaceMarks.Add(preview.randomFaceMark);
+        picker.randomFaceMarks.Add(PreviewStickman.RandomMark(faceIcon.Owner, 64f));
         colorIcon.Sprite = null;
         colorIcon.Ellipse = true;
         colorIcon.OutlineWidth = 7f;

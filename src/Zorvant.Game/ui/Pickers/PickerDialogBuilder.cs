@@ -29,6 +29,7 @@ public static class PickerDialogBuilder
         dialog.prefabButton = WeaponButton;
         dialog.selectImage = SelectFrame(card, new Vector2(Cell + 14f), CellRadius + 7f, filled: false, round: false);
         dialog.OnEnableBuild();
+        OutlineOnlyImages.Reveal(root);
         return dialog;
     }
 
@@ -40,6 +41,7 @@ public static class PickerDialogBuilder
         dialog.prefabButton = FaceButton;
         dialog.selectImage = SelectFrame(card, new Vector2(Cell - 10f), CellRadius - 4f, filled: true, round: false);
         dialog.OnEnableBuild();
+        OutlineOnlyImages.Reveal(root);
         return dialog;
     }
 
@@ -52,6 +54,7 @@ public static class PickerDialogBuilder
         dialog.selectImage = SelectFrame(card, new Vector2(Cell + 2f), (Cell + 2f) * 0.5f, filled: false, round: true);
         if (dialog.selectImage.GetComponent<UIImage>() is { } ring) ring.OutlineColor = Color.White;
         dialog.OnEnableBuild();
+        OutlineOnlyImages.Reveal(root);
         return dialog;
     }
 
@@ -71,7 +74,6 @@ public static class PickerDialogBuilder
         sheetImg.RaycastTarget = false;
         var card = MenuWidgets.Panel(sheet, "Card", new Vector2(1f, 0.5f), new Vector2(-PickerDialog<WeaponPickerDialog>.CardMargin, 0f), CardSize);
         card.Rect.Pivot = new Vector2(1f, 0.5f);
-        card.GradientBottom = Color.Lerp(Palette.Panel, Palette.ScreenBottom, 0.35f);
         card.ShadowSize = 30f;
         return (root, card.Owner);
     }
@@ -92,8 +94,6 @@ public static class PickerDialogBuilder
         t.OutlineColor = Palette.NearBlack;
         t.OutlineWidth = 5f;
         dialog.titleImage = plateImg;
-        DialogLayout.CloseButton(card, prefix + "Close", dialog.OnBackPressed);
-
         var viewObj = new SceneObject("GridView", card);
         var view = viewObj.AddComponent<UIRect>();
         view.AnchorMin = new Vector2(0.5f, 1f);
@@ -127,6 +127,13 @@ public static class PickerDialogBuilder
         scroll.Vertical = true;
         scroll.Horizontal = false;
         viewObj.AddComponent<ScrollFollowFocus>().scrollRect = scroll;
+        var cull = viewObj.AddComponent<ViewportCull>();
+        cull.viewport = view;
+        cull.content = grid;
+        // Opaque bands over the card above and below the grid cover cells half out of view.
+        Cover(card, "HeaderCover", top: true, -138f + 2f);
+        Cover(card, "FooterCover", top: false, CardSize.Y - 138f - ViewHeight + 2f);
+        plate.SetSiblingIndex(card.ChildCount - 1);
 
         var arrows = viewObj.AddComponent<ScrollArrowUtil>();
         arrows.scrollView = view;
@@ -137,8 +144,25 @@ public static class PickerDialogBuilder
         arrows.arrowDown = ArrowBadge(card, "ArrowDown", -138f - ViewHeight - 2f, down: true);
         dialog.scrollArrows = arrows;
 
+        DialogLayout.CloseButton(card, prefix + "Close", dialog.OnBackPressed);
         var done = MenuWidgets.Button(card, prefix + "Done", "Done", ButtonStyle.Primary, new Vector2(0.5f, 0f), new Vector2(0f, 76f), new Vector2(340f, 100f), dialog.OnBackPressed);
         done.FocusFirst = true;
+    }
+
+    private static void Cover(SceneObject card, string name, bool top, float height)
+    {
+        var obj = new SceneObject(name, card);
+        var r = obj.AddComponent<UIRect>();
+        float y = top ? 1f : 0f;
+        r.AnchorMin = new Vector2(0f, y);
+        r.AnchorMax = new Vector2(1f, y);
+        r.Pivot = new Vector2(0.5f, y);
+        r.SizeDelta = new Vector2(-6f, Math.Abs(height) - 3f);
+        r.AnchoredPosition = new Vector2(0f, top ? -3f : 3f);
+        var img = obj.AddComponent<UIImage>();
+        img.Color = Palette.Panel;
+        img.CornerRadius = 25f;
+        img.RaycastTarget = false;
     }
 
     private static SceneObject ArrowBadge(SceneObject card, string name, float y, bool down)
@@ -189,6 +213,7 @@ public static class PickerDialogBuilder
         img.CornerRadius = CellRadius;
         img.OutlineColor = Palette.PanelOutline;
         img.OutlineWidth = 3f;
+        obj.AddComponent<CanvasGroup>();
         var button = obj.AddComponent<UIButton>();
         button.TargetImage = img;
         button.PressScale = 0.92f;
@@ -241,6 +266,7 @@ public static class PickerDialogBuilder
         faceImg.PreserveAspect = true;
         faceImg.RaycastTarget = false;
         face.faceImage = faceImg;
+        if (index == 0) PreviewStickman.RandomMark(faceObj, 96f);
 
         var black = new SceneObject("LockBlack", holder);
         black.AddComponent<UIRect>().Stretch();

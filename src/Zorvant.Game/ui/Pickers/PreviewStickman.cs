@@ -22,6 +22,9 @@ public sealed class PreviewStickman : Component
     public UIImage? zekoTocdaiImage;
     public SceneObject? weaponHolder;
 
+    /// <summary>The question mark drawn on the head for the random face.</summary>
+    public SceneObject? randomFaceMark;
+
     public Color BodyColor { get; private set; } = Palette.BlueBody;
 
     public Color OutlineColor { get; private set; } = Palette.BlueOutline;
@@ -124,6 +127,7 @@ public sealed class PreviewStickman : Component
         var face = faceObj.AddComponent<UIImage>();
         face.RaycastTarget = false;
         preview.faceImage = face;
+        preview.randomFaceMark = RandomMark(head, 52f);
 
         var hand = root.FindDescendant("foreL")!;
         var holder = new SceneObject("WeaponHolder", hand);
@@ -143,6 +147,8 @@ public sealed class PreviewStickman : Component
             img.Sprite = weapons[i].Icon;
             img.PreserveAspect = true;
             img.RaycastTarget = false;
+            // The random entry's question mark must read the right way round on a mirrored preview.
+            if (mirrored && i == 0) w.Transform.LocalScale = new Vector2(-1f, 1f);
             w.SetActive(false);
         }
         preview.weaponHolder = holder;
@@ -151,6 +157,13 @@ public sealed class PreviewStickman : Component
         armL?.SetSiblingIndex(int.MaxValue);
         preview.Apply();
         return preview;
+    }
+
+    /// <summary>A bold question mark over a face: the random face entry.</summary>
+    public static SceneObject RandomMark(SceneObject parent, float size)
+    {
+        var t = MenuWidgets.Text(parent, "RandomFace", "?", size, new Vector2(0.5f, 0.5f), new Vector2(0f, 1f), new Vector2(size, size * 1.1f), bold: true, color: Palette.NearBlack);
+        return t.Owner;
     }
 
     private static void Pose(SceneObject root, string bone, float degrees)

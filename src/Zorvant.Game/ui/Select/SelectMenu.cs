@@ -44,6 +44,9 @@ public sealed class SelectMenu : Component
     public SkinLockedUI? skinLockedAnimation;
     public SceneObject? survivalImage;
 
+    /// <summary>The empty slot on the right of Survival while no second player has joined.</summary>
+    public SceneObject? survivalJoinSlot;
+
     /// <summary>The second-player switch of Survival and its label.</summary>
     public UIButton? player2Button;
     public UIText? player2ButtonText;
@@ -119,6 +122,7 @@ public sealed class SelectMenu : Component
         Show(survivalImage, false);
         Show(character2SelectButton, false);
         Show(player2Button?.Owner, false);
+        Show(survivalJoinSlot, false);
         Show(_vsImage, true);
         switch (gameMode)
         {
@@ -141,6 +145,7 @@ public sealed class SelectMenu : Component
                 Show(survivalImage, true);
                 Show(player2Button?.Owner, true);
                 Show(character2, Game?.TwoPlayerSurvival ?? false);
+                Show(survivalJoinSlot, !(Game?.TwoPlayerSurvival ?? false));
                 Show(mapPickerGo, false);
                 SelectTitleChild(0);
                 break;
@@ -212,13 +217,15 @@ public sealed class SelectMenu : Component
 
     public void DisplayPlayer2InSurvival()
     {
-        Show(character2, Game?.TwoPlayerSurvival ?? false);
+        bool two = Game?.TwoPlayerSurvival ?? false;
+        Show(character2, two);
+        Show(survivalJoinSlot, !two);
         ShowPlayer2Switch();
     }
 
     private void ShowPlayer2Switch()
     {
-        if (player2ButtonText != null) player2ButtonText.Text = Game?.TwoPlayerSurvival == true ? "Player 2: In" : "Player 2: Join";
+        if (player2ButtonText != null) player2ButtonText.Text = Game?.TwoPlayerSurvival == true ? "Remove Player 2" : "Add Player 2";
     }
 
     public void OnTournamentEasyButtonClicked() => SelectTournamentMode(TournamentPrizes.Easy);
