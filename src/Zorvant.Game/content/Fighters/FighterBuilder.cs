@@ -69,8 +69,8 @@ public static class FighterBuilder
         var corps2 = ctx.Limb("Corps2", WeakPointTag, hip, 0f, T.TorsoSegment, T.TorsoMass, OrderTorso, up: true);
         var corps1 = ctx.Limb("Corps1", WeakPointTag, waist, 0f, T.TorsoSegment, T.TorsoMass, OrderTorso, up: true);
         Hinge(corps1, corps2.Rb, new Vector2(0f, -T.TorsoSegment * 0.5f), -T.WaistRange, T.WaistRange);
-        corps1.Obj.AddComponent<Equilibre>().rb2D = corps1.Rb;
-        corps2.Obj.AddComponent<Equilibre>().rb2D = corps2.Rb;
+        Balance(corps1);
+        Balance(corps2);
 
         // Head on the neck.
         var tete = ctx.Head(neck + new Vector2(0f, T.HeadDiameter * 0.5f - 0.02f));
@@ -204,6 +204,14 @@ public static class FighterBuilder
         hinge.UseLimits = limited;
         if (limited) hinge.Limits = new JointAngleLimits2D(min, max);
         return hinge;
+    }
+
+    private static void Balance(Part torso)
+    {
+        var balance = torso.Obj.AddComponent<Equilibre>();
+        balance.rb2D = torso.Rb;
+        var hold = torso.Obj.AddComponent<BalanceHold>();
+        hold.balance = balance;
     }
 
     private static void Stop(Part thigh, Jambe leg, Rigidbody2D torso, PlayerDirection walker)
@@ -401,6 +409,7 @@ public static class FighterBuilder
             rb.AngularDrag = T.AngularDrag;
             obj.AddComponent<CircleCollider2D>().Radius = T.HeadDiameter * 0.5f;
             rb.Mass = T.HeadMass;
+            rb.AngularDrag = T.HeadAngularDrag;
             var shape = obj.AddComponent<ShapeRenderer>();
             shape.Shape = ShapeKind.Circle;
             shape.Size = new Vector2(T.HeadDiameter);

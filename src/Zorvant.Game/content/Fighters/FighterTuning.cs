@@ -30,6 +30,7 @@ public static class FighterTuning
 
     public const float Drag = 0.5f;
     public const float AngularDrag = 1f;
+    public const float HeadAngularDrag = 12f;
     public const float FootFriction = 0.5f;
 
     // Locomotion.
@@ -41,7 +42,7 @@ public static class FighterTuning
     public const float StandingHipRange = 25f;
 
     // Joints (degrees).
-    public const float NeckRange = 35f;
+    public const float NeckRange = 15f;
     public const float WaistRange = 20f;
     public const float ElbowRange = 150f;
     public const float WristRange = 60f;
