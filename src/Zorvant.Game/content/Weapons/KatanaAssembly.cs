@@ -18,11 +18,15 @@ public static class KatanaAssembly
     public const float HingeLimit = 70f;
 
     // Blows: a clean cut to the torso takes 0.06 / 1.5, a head cut 0.06 / 1.2.
-    public const float Damage = 0.06f;
+    public const float Damage = 0.016f;
     public const float PushWeapon = 5f;
     public const float PushHead = 15f;
     public const float PushLimb = 15f;
     public const float PushWeakPoint = 20f;
+
+    // The gripping hand barely hurts while it holds the sword.
+    public const float HandDamage = 0.004f;
+    public const float HandPush = 10f;
 
     public static readonly Color FireCore = new(255, 210, 90);
     public static readonly Color FireOuter = new(255, 110, 30);
@@ -40,7 +44,6 @@ public static class KatanaAssembly
 
         var body = root.AddComponent<Rigidbody2D>();
         body.AngularDrag = AngularDrag;
-        body.IsBullet = true;
         var blade = root.AddComponent<PolygonCollider2D>();
         blade.SetPoints(KatanaShape.BladeHull());
         blade.Density = BladeDensity;
@@ -62,6 +65,11 @@ public static class KatanaAssembly
         hits.collision = mount.Spark;
         hits.PlayerBout = mount.PlayerBout;
         WeaponSounds.WireHits(hits);
+
+        var grip = root.AddComponent<GripHands>();
+        grip.hands = mount.HandStrikers;
+        grip.handDamage = HandDamage;
+        grip.handPush = HandPush;
 
         DrawSword(root);
         var indicator = Indicator(root);
