@@ -1,4 +1,5 @@
 using Microsoft.Xna.Framework;
+using Zorvant.Engine;
 using Zorvant.Game;
 
 namespace Zorvant.Tests.Fighter;
@@ -89,7 +90,7 @@ public class LocomotionTests : FighterFixture
 
         Steps(50);
         upper.stun = lower.stun = 1000f;
-        Body(f, f.Corps1).AddForce(new Vector2(60f, 0f), Zorvant.Engine.ForceMode2D.Impulse);
+        Body(f, f.Corps1).AddForce(new Vector2(60f, 0f), ForceMode2D.Impulse);
         float worst = 0f;
         int upAgainAt = -1;
         for (int i = 1; i <= 150; i++)
@@ -100,5 +101,24 @@ public class LocomotionTests : FighterFixture
         }
         Assert.True(worst > 60f, "was not knocked over: " + worst);
         Assert.True(upAgainAt > 0, "still down; tilt " + Tilt(f) + ", torso at " + Body(f, f.Corps1).Position.Y);
+    }
+
+    [Fact]
+    public void The_keyboard_walks_the_first_fighter_through_the_joysticks_and_leaves_the_second_idle()
+    {
+        new SceneObject("GameManager").AddComponent<GameManager>().GameMode = GameMode.Single;
+        JoystickRig.Build(MenuWidgets.Canvas("Canvas", 0));
+        var one = Fighter(1, -5f);
+        var two = Fighter(2, 5f);
+        var torso = Body(one, one.Corps1);
+        var other = Body(two, two.Corps1);
+        Runtime.RunSeconds(0.5f);
+        float x0 = torso.Position.X, x2 = other.Position.X;
+        Runtime.Input.SetKey(Key.D, true);
+        Runtime.RunSeconds(3f);
+        Runtime.Input.SetKey(Key.D, false);
+        Assert.True(torso.Position.X - x0 >= 6f, "walked " + (torso.Position.X - x0));
+        Assert.True(Math.Abs(other.Position.X - x2) < 1f, "the idle fighter moved " + (other.Position.X - x2));
+        Assert.True(two.playerDirection!.AI);
     }
 }
