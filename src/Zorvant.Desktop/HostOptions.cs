@@ -15,6 +15,7 @@ internal sealed class HostOptions
     public int Width = 1280;
     public int Height = 720;
     public bool Fullscreen;
+    public bool Sandbox;
 
     // Developer switches, not in the usage text.
     public int? GalleryCount;
@@ -33,6 +34,7 @@ internal sealed class HostOptions
           --log FILE            write the log to FILE instead of the user's log folder
           --size WxH            window size in pixels (default 1280x720)
           --fullscreen          start in borderless fullscreen
+          --sandbox             open the fighter sandbox (a flat test arena) instead of the menus
           --help                show this text
 
         Script commands, one a line (blank lines and lines starting with # are skipped):
@@ -105,6 +107,9 @@ internal sealed class HostOptions
                 }
                 case "--fullscreen":
                     o.Fullscreen = true;
+                    break;
+                case "--sandbox":
+                    o.Sandbox = true;
                     break;
                 case "--gallery":
                     o.GalleryCount = 0;

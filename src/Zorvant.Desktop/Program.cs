@@ -67,7 +67,7 @@ public static class Program
         host.Attach(runtime, script);
 
         if (options.GalleryCount is int count) Gallery.GalleryScene.Start(runtime, count);
-        else GameBootstrap.Start(runtime, new BootOptions { PrefsPath = options.PrefsPath, Seed = options.Seed });
+        else GameBootstrap.Start(runtime, new BootOptions { PrefsPath = options.PrefsPath, Seed = options.Seed, Sandbox = options.Sandbox });
 
         host.Run();
         Log.Info("Zorvant quit with code " + host.ExitCode);

@@ -54,6 +54,14 @@ internal sealed class ZorvantHost : Microsoft.Xna.Framework.Game, IScriptHost
             GraphicsProfile = GraphicsProfile.HiDef,
         };
         _windowedSize = new Point(_graphics.PreferredBackBufferWidth, _graphics.PreferredBackBufferHeight);
+        if (options.Fullscreen)
+        {
+            // Asked for before the device exists, so the first window is already the fullscreen one.
+            var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+            _graphics.PreferredBackBufferWidth = mode.Width;
+            _graphics.PreferredBackBufferHeight = mode.Height;
+            _graphics.IsFullScreen = true;
+        }
         IsFixedTimeStep = !options.NoVsync;
         TargetElapsedTime = TimeSpan.FromSeconds(1.0 / 60.0);
         IsMouseVisible = true;
@@ -78,8 +86,7 @@ internal sealed class ZorvantHost : Microsoft.Xna.Framework.Game, IScriptHost
     protected override void Initialize()
     {
         base.Initialize();
-        WindowLimits.TrySetMinimum(Window, MinWidth, MinHeight);
-        if (_options.Fullscreen) ToggleFullscreen();
+        if (!WindowLimits.TrySetMinimum(Window, MinWidth, MinHeight)) Log.Info("The window's minimum size could not be set; small sizes are clamped instead.");
         Activated += (_, _) => _runtime?.NotifyFocus(true);
         Deactivated += (_, _) => _runtime?.NotifyFocus(false);
     }
@@ -139,6 +146,7 @@ internal sealed class ZorvantHost : Microsoft.Xna.Framework.Game, IScriptHost
                 _graphics.IsFullScreen = false;
             }
             _graphics.ApplyChanges();
+            Log.Info((_graphics.IsFullScreen ? "Fullscreen " : "Windowed ") + ScreenWidth + "x" + ScreenHeight);
         }
         catch (Exception e)
         {
@@ -172,6 +180,7 @@ internal sealed class ZorvantHost : Microsoft.Xna.Framework.Game, IScriptHost
         float dt = _lastTick < 0 ? (float)TargetElapsedTime.TotalSeconds : (float)(now - _lastTick);
         _lastTick = now;
         long t0 = Stopwatch.GetTimestamp();
+        long a0 = GC.GetAllocatedBytesForCurrentThread();
         try
         {
             SyncScreenSize();
@@ -184,8 +193,9 @@ internal sealed class ZorvantHost : Microsoft.Xna.Framework.Game, IScriptHost
         {
             FrameError(e, "frame");
         }
-        _stats.AddUpdate(Stopwatch.GetElapsedTime(t0));
-        if (runtime.QuitRequested) Quit(ExitCode);
+        _stats.AddUpdate(Stopwatch.GetElapsedTime(t0), GC.GetAllocatedBytesForCurrentThread() - a0);
+        // A screenshot asked for just before quitting is still taken by the next draw.
+        if (runtime.QuitRequested && _pendingShots.Count == 0) Quit(ExitCode);
         base.Update(gameTime);
     }
 
@@ -193,6 +203,7 @@ internal sealed class ZorvantHost : Microsoft.Xna.Framework.Game, IScriptHost
     {
         if (_runtime == null || _renderer == null) { base.Draw(gameTime); return; }
         long t0 = Stopwatch.GetTimestamp();
+        long a0 = GC.GetAllocatedBytesForCurrentThread();
         try
         {
             _renderer.Draw(_runtime, ScreenWidth, ScreenHeight);
@@ -201,11 +212,13 @@ internal sealed class ZorvantHost : Microsoft.Xna.Framework.Game, IScriptHost
         {
             FrameError(e, "drawing");
         }
-        _stats.AddDraw(Stopwatch.GetElapsedTime(t0), _renderer.DrawCalls, _renderer.Vertices, _renderer.WorldDrawn + _renderer.UIDrawn);
+        _stats.AddDrawAllocation(GC.GetAllocatedBytesForCurrentThread() - a0);
+        _stats.AddDraw(Stopwatch.GetElapsedTime(t0), _renderer.SubmitTime, _renderer.DrawCalls, _renderer.Vertices, _renderer.WorldDrawn + _renderer.UIDrawn);
         _frames++;
 
         for (int i = 0; i < _pendingShots.Count; i++) SaveScreenshot(_pendingShots[i]);
         _pendingShots.Clear();
+        if (_runtime.QuitRequested) Quit(ExitCode);
 
         int target = _options.Frames ?? 60;
         if (_options.ScreenshotPath != null && _frames == target)

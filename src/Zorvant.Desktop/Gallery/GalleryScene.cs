@@ -24,6 +24,7 @@ internal static class GalleryScene
         var cam = new SceneObject("Camera").AddComponent<Camera>();
         cam.OrthographicSize = 5f;
         cam.BackgroundColor = new Color(40, 44, 58);
+        cam.Owner.AddComponent<GallerySound>();
         var random = new Random(7);
         for (int i = 0; i < stressShapes; i++) StressShape(random, i);
 
@@ -208,6 +209,7 @@ internal static class GalleryScene
         b1.GradientBottom = Red;
         b1.ShadowSize = 12f;
         Label(b1.Owner, "Play", 44f, Ink, bold: true);
+        b1.Owner.AddComponent<GalleryButton>();
         var b2 = Box(p, "Pill", new Vector2(0, 1), new Vector2(0, 1), new Vector2(290, -30), new Vector2(240, 90), Blue, 45f);
         b2.OutlineWidth = 4f;
         b2.OutlineColor = Paper;
@@ -267,6 +269,7 @@ internal static class GalleryScene
         turned.Owner.Transform.LocalScale = new Vector2(0.9f, 0.9f);
         turned.ShadowSize = 10f;
         Label(turned.Owner, "Rotated", 34f, Paper, bold: true);
+        turned.Owner.AddComponent<GalleryButton>();
 
         var title = Text(canvas, "Title", new Vector2(40, -20), new Vector2(900, 80), "Gallery: shapes, lines, particles, sprites, text", 40f, Paper, TextAlignment.UpperLeft);
         title.ShadowColor = new Color(0, 0, 0, 180);

@@ -35,8 +35,8 @@ internal sealed class InputPoller
     public void Poll(InputState input, int width, int height, bool windowActive)
     {
         input.ClearTouches();
-        PollMouse(input, width, height, windowActive);
         PollTouches(input, height);
+        PollMouse(input, width, height, windowActive);
         PollKeyboard(input, windowActive);
         PollGamePads(input);
     }
@@ -63,7 +63,8 @@ internal sealed class InputPoller
         _lastWheel = m.ScrollWheelValue;
         _wheelKnown = true;
 
-        bool down = active && m.LeftButton == ButtonState.Pressed;
+        // SDL mirrors the first real touch as mouse events; while fingers are down the mouse is not another finger.
+        bool down = active && m.LeftButton == ButtonState.Pressed && _lastTouch.Count == 0 && input.TouchCount == 0;
         if (down || _mouseWasDown)
         {
             EngineTouchPhase phase;

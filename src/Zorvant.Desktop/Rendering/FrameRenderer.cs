@@ -26,11 +26,15 @@ internal sealed class FrameRenderer : IDisposable
 
     public int DrawCalls => _batch.DrawCalls;
     public int Vertices => _batch.VerticesThisFrame;
+    public TimeSpan SubmitTime => _batch.SubmitTime;
     public int WorldDrawn => _world.Drawn;
     public int UIDrawn => _ui.Drawn;
 
     public void Draw(Runtime runtime, int width, int height)
     {
+        // After a resize or a fullscreen switch the platform does not always reset the viewport.
+        var vp = _device.Viewport;
+        if (vp.X != 0 || vp.Y != 0 || vp.Width != width || vp.Height != height) _device.Viewport = new Viewport(0, 0, width, height);
         var camera = runtime.MainCamera;
         var bg = camera != null && camera.IsActiveAndEnabled ? camera.BackgroundColor : NoCameraBackground;
         _device.Clear(new Color(bg.R, bg.G, bg.B, (byte)255));

@@ -24,10 +24,16 @@ internal static class ShapePaths
     public static void Ellipse(PathBuffer path, Vector2 center, float rx, float ry, float pixelScale)
     {
         int n = Segments(MathF.Max(rx, ry) * pixelScale, MathHelper.TwoPi);
+        // Step a unit vector round by rotation instead of a sine and cosine per point.
+        float step = MathHelper.TwoPi / n;
+        float cs = MathF.Cos(step), sn = MathF.Sin(step);
+        float x = 1f, y = 0f;
         for (int i = 0; i < n; i++)
         {
-            float a = MathHelper.TwoPi * i / n;
-            path.Add(center.X + MathF.Cos(a) * rx, center.Y + MathF.Sin(a) * ry);
+            path.Add(center.X + x * rx, center.Y + y * ry);
+            float nx = x * cs - y * sn;
+            y = x * sn + y * cs;
+            x = nx;
         }
     }
 

@@ -66,7 +66,7 @@ internal sealed class UIPass
                 layout = Affine2.Identity;
             }
             float alpha = rect != null ? ParentGroupAlpha(obj) : 1f;
-            DrawObject(obj, rect != null, r, layout, alpha, toScreen, full, isCanvasRoot: true);
+            DrawObject(obj, rect != null, r, layout, alpha, toScreen, full);
         }
     }
 
@@ -81,7 +81,7 @@ internal sealed class UIPass
         return a;
     }
 
-    private void DrawObject(SceneObject obj, bool hasRect, RectangleF rect, Affine2 layout, float alpha, in Affine2 toScreen, RectangleF full, bool isCanvasRoot)
+    private void DrawObject(SceneObject obj, bool hasRect, RectangleF rect, Affine2 layout, float alpha, in Affine2 toScreen, RectangleF full)
     {
         var group = obj.GetComponent<CanvasGroup>();
         if (group != null && group.Enabled) alpha *= group.Alpha;
@@ -95,7 +95,7 @@ internal sealed class UIPass
             for (int i = 0; i < _graphics.Count; i++)
             {
                 var g = _graphics[i];
-                if (!g.Enabled || g.Color.A == 0) continue;
+                if (!g.Enabled || IsInvisible(g)) continue;
                 try
                 {
                     if (g is UIImage img) DrawImage(img, rect, screen, alpha);
@@ -121,15 +121,14 @@ internal sealed class UIPass
             var childRect = child.GetComponent<UIRect>();
             if (childRect == null)
             {
-                DrawObject(child, false, full, Affine2.Identity, alpha, toScreen, full, false);
+                DrawObject(child, false, full, Affine2.Identity, alpha, toScreen, full);
                 continue;
             }
             var parentRect = hasRect ? rect : full;
             var r = ChildRect(childRect, parentRect);
             var own = OwnLayout(childRect, r);
-            DrawObject(child, true, r, hasRect ? own.Then(layout) : own, alpha, toScreen, full, false);
+            DrawObject(child, true, r, hasRect ? own.Then(layout) : own, alpha, toScreen, full);
         }
-        _ = isCanvasRoot;
     }
 
     /// <summary>Same placement as <see cref="UIRect.Rect"/>, from an already known parent rectangle.</summary>
@@ -155,6 +154,10 @@ internal sealed class UIPass
 
     // ---- images ------------------------------------------------------------------------------
 
+    /// <summary>A clear fill still draws when the image has a visible outline (focus rings, frames).</summary>
+    private static bool IsInvisible(UIGraphic g) =>
+        g.Color.A == 0 && !(g is UIImage { OutlineWidth: > 0f } img && img.OutlineColor.A > 0);
+
     private void DrawImage(UIImage img, RectangleF r, in Affine2 screen, float alpha)
     {
         if (r.Width <= 0f || r.Height <= 0f) return;
@@ -178,7 +181,7 @@ internal sealed class UIPass
         var shape = ApplyFill(img, _path, r, amount);
         if (shape.Count < 3) return;
         var pts = shape.Span;
-        var fill = TextEngine.Premultiply(img.Color, alpha);
+        var fill = Premultiplied.From(img.Color, alpha);
         ReadOnlySpan<Color> cols = img.GradientBottom is { } bottom ? Gradient(pts, r, img.Color, bottom, alpha) : new ReadOnlySpan<Color>(ref fill);
         screen.ApplyInPlace(pts);
         _batch.FillPolygon(pts, cols);
@@ -194,7 +197,7 @@ internal sealed class UIPass
             var op = _path.Span;
             screen.ApplyInPlace(op);
             float hw = half * scale;
-            var oc = TextEngine.Premultiply(img.OutlineColor, alpha);
+            var oc = Premultiplied.From(img.OutlineColor, alpha);
             _batch.StrokePolyline(op, new ReadOnlySpan<float>(ref hw), new ReadOnlySpan<Color>(ref oc), closed: true, StrokeCap.Butt);
         }
     }
@@ -283,7 +286,7 @@ internal sealed class UIPass
         if (_colors.Length < pts.Length) _colors = new Color[Math.Max(pts.Length, _colors.Length * 2)];
         float h = MathF.Max(r.Height, 1e-6f);
         for (int i = 0; i < pts.Length; i++)
-            _colors[i] = TextEngine.Premultiply(Color.Lerp(top, bottom, Math.Clamp((r.Top - pts[i].Y) / h, 0f, 1f)), alpha);
+            _colors[i] = Premultiplied.From(Color.Lerp(top, bottom, Math.Clamp((r.Top - pts[i].Y) / h, 0f, 1f)), alpha);
         return _colors.AsSpan(0, pts.Length);
     }
 
@@ -298,7 +301,7 @@ internal sealed class UIPass
         if (_path.Count < 3) return;
         var pts = _path.Span;
         screen.ApplyInPlace(pts);
-        var c = TextEngine.Premultiply(new Color(0, 0, 0, 110), alpha * (img.Color.A / 255f));
+        var c = Premultiplied.From(new Color(0, 0, 0, 110), alpha * (img.Color.A / 255f));
         _batch.FillPolygon(pts, new ReadOnlySpan<Color>(ref c), MathF.Max(s * scale, 1f));
     }
 
@@ -314,7 +317,7 @@ internal sealed class UIPass
             if (w / h > aspect) { float nw = h * aspect; x += (w - nw) * 0.5f; w = nw; }
             else { float nh = w / aspect; y += (h - nh) * 0.5f; h = nh; }
         }
-        var color = TextEngine.Premultiply(img.Color, alpha);
+        var color = Premultiplied.From(img.Color, alpha);
         float u1 = 1f, v1 = 1f;
         if (img.Fill == ImageFill.Horizontal) u1 = amount;
         else if (img.Fill == ImageFill.Vertical) v1 = amount;

@@ -36,6 +36,7 @@ internal sealed class VectorBatch : IFontStashRenderer2, IDisposable
     private Vector2[] _clean = new Vector2[256];
     private float[] _cleanWidth = new float[256];
     private Color[] _cleanColor = new Color[256];
+    private Vector2[] _miter = new Vector2[256];
     private int[] _earWork = new int[64];
     private int[] _earIndices = new int[192];
 
@@ -57,6 +58,9 @@ internal sealed class VectorBatch : IFontStashRenderer2, IDisposable
 
     public int VerticesThisFrame { get; private set; }
 
+    /// <summary>Time spent handing batches to the driver this frame (the rest of drawing is our geometry).</summary>
+    public TimeSpan SubmitTime { get; private set; }
+
     /// <summary>Where glyph quads from FontStashSharp (text pixels, y down) land on screen.</summary>
     public Affine2 TextTransform { get; set; } = Affine2.Identity;
 
@@ -71,6 +75,7 @@ internal sealed class VectorBatch : IFontStashRenderer2, IDisposable
         _device.SamplerStates[0] = SamplerState.LinearClamp;
         DrawCalls = 0;
         VerticesThisFrame = 0;
+        SubmitTime = TimeSpan.Zero;
         _vc = 0;
         _ic = 0;
         _texture = _white;
@@ -81,6 +86,7 @@ internal sealed class VectorBatch : IFontStashRenderer2, IDisposable
     public void Flush()
     {
         if (_ic == 0) { _vc = 0; return; }
+        long t0 = System.Diagnostics.Stopwatch.GetTimestamp();
         _vertexBuffer.SetData(_v, 0, _vc, SetDataOptions.Discard);
         _indexBuffer.SetData(_i, 0, _ic, SetDataOptions.Discard);
         _device.SetVertexBuffer(_vertexBuffer);
@@ -90,6 +96,7 @@ internal sealed class VectorBatch : IFontStashRenderer2, IDisposable
         _device.SamplerStates[0] = SamplerState.LinearClamp;
         _device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, 0, _ic / 3);
         DrawCalls++;
+        SubmitTime += System.Diagnostics.Stopwatch.GetElapsedTime(t0);
         VerticesThisFrame += _vc;
         _vc = 0;
         _ic = 0;
@@ -160,22 +167,18 @@ internal sealed class VectorBatch : IFontStashRenderer2, IDisposable
         float half = fringe * 0.5f;
         var clear = Color.Transparent;
         bool single = colors.Length < n;
-        var prevNormal = ShapePaths.OutwardNormal(pts[n - 1], pts[0], orient);
+        if (_miter.Length < n) _miter = new Vector2[Math.Max(n, _miter.Length * 2)];
+        var firstNormal = ShapePaths.OutwardNormal(pts[n - 1], pts[0], orient);
+        var prevNormal = firstNormal;
         for (int k = 0; k < n; k++)
         {
-            var nextNormal = ShapePaths.OutwardNormal(pts[k], pts[(k + 1) % n], orient);
+            var nextNormal = k == n - 1 ? firstNormal : ShapePaths.OutwardNormal(pts[k], pts[k + 1], orient);
             var m = ShapePaths.Miter(prevNormal, nextNormal) * half;
+            _miter[k] = m;
             Vertex(pts[k] - m, single ? colors[0] : colors[k]);
             prevNormal = nextNormal;
         }
-        prevNormal = ShapePaths.OutwardNormal(pts[n - 1], pts[0], orient);
-        for (int k = 0; k < n; k++)
-        {
-            var nextNormal = ShapePaths.OutwardNormal(pts[k], pts[(k + 1) % n], orient);
-            var m = ShapePaths.Miter(prevNormal, nextNormal) * half;
-            Vertex(pts[k] + m, clear);
-            prevNormal = nextNormal;
-        }
+        for (int k = 0; k < n; k++) Vertex(pts[k] + _miter[k], clear);
         if (convex)
         {
             for (int k = 1; k < n - 1; k++) Tri(baseV, baseV + k, baseV + k + 1);
@@ -203,6 +206,25 @@ internal sealed class VectorBatch : IFontStashRenderer2, IDisposable
         _v[_vc++] = new VertexPositionColorTexture(new Vector3(br, 0f), color, uvBottomRight);
         _v[_vc++] = new VertexPositionColorTexture(new Vector3(bl, 0f), color, new Vector2(uvTopLeft.X, uvBottomRight.Y));
         Quad(b, b + 1, b + 2, b + 3);
+    }
+
+    /// <summary>
+    /// A triangle list in screen space (no fringe: meshes tile with their neighbours). Colours are
+    /// already premultiplied; without a texture the white pixel is used. Meshes larger than one
+    /// batch are skipped.
+    /// </summary>
+    public void TriangleMesh(Texture2D? texture, ReadOnlySpan<Vector2> points, ReadOnlySpan<Vector2> uvs, ReadOnlySpan<Color> colors, ReadOnlySpan<int> indices)
+    {
+        UseTexture(texture);
+        int b = Reserve(points.Length, indices.Length);
+        if (b < 0) return;
+        bool textured = texture != null && uvs.Length == points.Length;
+        for (int k = 0; k < points.Length; k++)
+        {
+            var c = colors.Length == points.Length ? colors[k] : colors[0];
+            _v[_vc++] = new VertexPositionColorTexture(new Vector3(points[k], 0f), c, textured ? uvs[k] : WhiteUv);
+        }
+        for (int k = 0; k + 2 < indices.Length; k += 3) Tri(b + indices[k], b + indices[k + 1], b + indices[k + 2]);
     }
 
     // ---- strokes -----------------------------------------------------------------------------
@@ -340,7 +362,8 @@ internal sealed class VectorBatch : IFontStashRenderer2, IDisposable
         float along = outer * MathF.Sqrt(MathF.Max(k * k - 1f, 0f));
         if (along > minLen && outer > 0f) k = MathF.Sqrt(1f + (minLen / outer) * (minLen / outer));
 
-        if (dot > 0.9995f)
+        // Gentle bends (curves flattened into segments) mitre with under a quarter pixel of error: no arc needed.
+        if (dot > 0.9995f || outer * (1f / cosHalf - 1f) < 0.25f)
         {
             AddSection(p + mid * outer * k, p + mid * inner * k, p - mid * inner * k, p - mid * outer * k, c, false);
             return;

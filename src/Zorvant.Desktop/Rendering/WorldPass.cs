@@ -19,7 +19,8 @@ internal sealed class WorldPass
     private Color[] _colors = new Color[256];
     private float[] _widths = new float[256];
     private Entry[] _sorted = new Entry[256];
-    private static readonly EntryOrder Order = new();
+    // A cached delegate: sorting with an IComparer wraps it in a fresh delegate every call.
+    private static readonly Comparison<Entry> Order = CompareEntries;
 
     public WorldPass(VectorBatch batch, TextureCache textures, TextEngine text)
     {
@@ -35,15 +36,12 @@ internal sealed class WorldPass
         public Renderer Renderer;
     }
 
-    private sealed class EntryOrder : IComparer<Entry>
+    private static int CompareEntries(Entry a, Entry b)
     {
-        public int Compare(Entry a, Entry b)
-        {
-            if (a.Layer != b.Layer) return a.Layer < b.Layer ? -1 : 1;
-            if (a.Order != b.Order) return a.Order < b.Order ? -1 : 1;
-            if (a.Z != b.Z) return a.Z > b.Z ? -1 : 1;
-            return a.Index.CompareTo(b.Index);
-        }
+        if (a.Layer != b.Layer) return a.Layer < b.Layer ? -1 : 1;
+        if (a.Order != b.Order) return a.Order < b.Order ? -1 : 1;
+        if (a.Z != b.Z) return a.Z > b.Z ? -1 : 1;
+        return a.Index.CompareTo(b.Index);
     }
 
     public int Drawn { get; private set; }
@@ -70,7 +68,7 @@ internal sealed class WorldPass
             if (count == _sorted.Length) Array.Resize(ref _sorted, count * 2);
             _sorted[count++] = new Entry { Layer = r.SortingLayer, Order = r.SortingOrder, Index = i, Z = r.Transform.LocalPosition.Z, Renderer = r };
         }
-        Array.Sort(_sorted, 0, count, Order);
+        _sorted.AsSpan(0, count).Sort(Order);
         Drawn = count;
         for (int i = 0; i < count; i++)
         {
@@ -85,6 +83,7 @@ internal sealed class WorldPass
                     case SpriteRenderer sp: DrawSprite(sp, view); break;
                     case ParticleSystem ps: DrawParticles(ps, view); break;
                     case TextRenderer t: DrawText(t, view); break;
+                    case MeshRenderer m: DrawMesh(m, view); break;
                 }
             }
             catch (Exception e)
@@ -120,7 +119,7 @@ internal sealed class WorldPass
         float scale = toScreen.Scale;
         if (scale < 1e-6f) return;
         var size = s.Size;
-        var fill = TextEngine.Premultiply(s.Color, 1f);
+        var fill = Premultiplied.From(s.Color, 1f);
         if (s.Shape == ShapeKind.Ring)
         {
             float thickness = s.OutlineWidth > 0f ? s.OutlineWidth : MathF.Max(size.X * 0.1f, 1e-3f);
@@ -157,7 +156,7 @@ internal sealed class WorldPass
                 var pts = _path.Span;
                 toScreen.ApplyInPlace(pts);
                 float hw = (outer - inner) * 0.5f * scale;
-                var oc = TextEngine.Premultiply(s.OutlineColor, 1f);
+                var oc = Premultiplied.From(s.OutlineColor, 1f);
                 _batch.StrokePolyline(pts, new ReadOnlySpan<float>(ref hw), new ReadOnlySpan<Color>(ref oc), closed: true, StrokeCap.Butt);
             }
         }
@@ -204,7 +203,7 @@ internal sealed class WorldPass
         float span = MathF.Max(maxY - minY, 1e-6f);
         var cols = Colors(localPoints.Length);
         for (int i = 0; i < localPoints.Length; i++)
-            cols[i] = TextEngine.Premultiply(Color.Lerp(top, bottom, (maxY - localPoints[i].Y) / span), 1f);
+            cols[i] = Premultiplied.From(Color.Lerp(top, bottom, (maxY - localPoints[i].Y) / span), 1f);
         return cols;
     }
 
@@ -249,7 +248,7 @@ internal sealed class WorldPass
             if (i > 0) run += Vector2.Distance(pts[i - 1], pts[i]);
             float t = total > 1e-6f ? run / total : (n > 1 ? i / (float)(n - 1) : 0f);
             widths[i] = MathHelper.Lerp(l.StartWidth, l.EndWidth, t) * 0.5f * widthScale;
-            cols[i] = TextEngine.Premultiply(Color.Lerp(l.Color, end, t), 1f);
+            cols[i] = Premultiplied.From(Color.Lerp(l.Color, end, t), 1f);
         }
         _batch.StrokePolyline(pts, widths, cols, l.Loop, l.RoundCaps ? StrokeCap.Round : StrokeCap.Butt);
     }
@@ -271,7 +270,7 @@ internal sealed class WorldPass
         var size = s.Size ?? sprite.WorldSize;
         var toScreen = Affine2.Translation(s.Offset).Then(ObjectTransform(s, view));
         float x0 = -sprite.Pivot.X * size.X, y0 = -sprite.Pivot.Y * size.Y;
-        DrawSpriteQuad(_batch, tex, sprite, toScreen, x0, y0, size.X, size.Y, s.FlipX, s.FlipY, TextEngine.Premultiply(s.Color, 1f));
+        DrawSpriteQuad(_batch, tex, sprite, toScreen, x0, y0, size.X, size.Y, s.FlipX, s.FlipY, Premultiplied.From(s.Color, 1f));
     }
 
     /// <summary>A sprite region over the local box (x, y bottom left, w × h), optionally cropped to a part of its UVs.</summary>
@@ -292,6 +291,45 @@ internal sealed class WorldPass
             new Vector2(uLeft, vTop), new Vector2(uRight, vBottom), color);
     }
 
+    // ---- meshes ------------------------------------------------------------------------------
+
+    private Vector2[] _meshPoints = new Vector2[256];
+    private Vector2[] _meshUvs = new Vector2[256];
+
+    private void DrawMesh(MeshRenderer m, in Affine2 view)
+    {
+        var vertices = m.Vertices;
+        int n = vertices.Length;
+        if (n == 0 || m.Indices.Length < 3 || m.Color.A == 0) return;
+        if (_meshPoints.Length < n)
+        {
+            _meshPoints = new Vector2[Math.Max(n, _meshPoints.Length * 2)];
+            _meshUvs = new Vector2[_meshPoints.Length];
+        }
+        var toScreen = ObjectTransform(m, view);
+        for (int i = 0; i < n; i++) _meshPoints[i] = toScreen.Apply(vertices[i].X, vertices[i].Y);
+
+        Texture2D? tex = null;
+        var sprite = m.Texture;
+        if (sprite != null && (tex = _textures.Get(sprite.Image)) != null)
+        {
+            // Mesh UVs run up from the sprite region's bottom left; texture rows run down.
+            var region = sprite.Region;
+            float iw = sprite.Image.Width, ih = sprite.Image.Height;
+            var uvs = m.UVs;
+            for (int i = 0; i < n; i++)
+                _meshUvs[i] = new Vector2((region.X + uvs[i].X * region.Width) / iw, (region.Y + (1f - uvs[i].Y) * region.Height) / ih);
+        }
+
+        var vertexColors = m.VertexColors;
+        var colors = Colors(vertexColors.Length == n ? n : 1);
+        if (vertexColors.Length == n)
+            for (int i = 0; i < n; i++) colors[i] = Premultiplied.From(Multiply(vertexColors[i], m.Color), 1f);
+        else colors[0] = Premultiplied.From(m.Color, 1f);
+
+        _batch.TriangleMesh(tex, _meshPoints.AsSpan(0, n), _meshUvs.AsSpan(0, tex != null ? n : 0), colors, m.Indices);
+    }
+
     // ---- particles ---------------------------------------------------------------------------
 
     private void DrawParticles(ParticleSystem ps, in Affine2 view)
@@ -307,7 +345,7 @@ internal sealed class WorldPass
             if (!p.Alive || p.Size <= 0f) continue;
             var c = Multiply(p.Color, tint);
             if (c.A == 0) continue;
-            var pc = TextEngine.Premultiply(c, 1f);
+            var pc = Premultiplied.From(c, 1f);
             var centre = view.Apply(p.Position);
             float sizePx = p.Size * ppu;
             switch (ps.Shape)

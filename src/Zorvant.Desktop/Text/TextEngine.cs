@@ -193,20 +193,20 @@ internal sealed class TextEngine
         var previous = batch.TextTransform;
         batch.TextTransform = new Affine2(k, 0f, 0f, -k, box.X, box.Top).Then(layoutToScreen);
 
-        var fill = Premultiply(color, alpha);
+        var fill = Premultiplied.From(color, alpha);
         bool fakeBold = bold && _bold == null;
         float boldShift = MathF.Max(1f, px * 0.035f);
 
         if (shadowColor is { } sc && sc.A > 0)
         {
             float off = MathF.Max(1f, px * 0.06f);
-            DrawLines(batch, layout, font, Premultiply(sc, alpha), boxW, top, lineH, col, k, off, off, fakeBold, boldShift);
+            DrawLines(batch, layout, font, Premultiplied.From(sc, alpha), boxW, top, lineH, col, k, off, off, fakeBold, boldShift);
         }
         if (outlineUnits > 0f && outlineColor.A > 0)
         {
             float o = outlineUnits / k;
             int dirs = o * k * pxPerUnit > 2.5f ? 16 : 8;
-            var oc = Premultiply(outlineColor, alpha);
+            var oc = Premultiplied.From(outlineColor, alpha);
             for (int d = 0; d < dirs; d++)
             {
                 float a = MathHelper.TwoPi * d / dirs;
@@ -230,11 +230,5 @@ internal sealed class TextEngine
             font.DrawText(batch, line, pos, c);
             if (fakeBold) font.DrawText(batch, line, pos + new Vector2(boldShift, 0f), c);
         }
-    }
-
-    public static Color Premultiply(Color c, float alpha)
-    {
-        float a = c.A / 255f * Math.Clamp(alpha, 0f, 1f);
-        return new Color((byte)(c.R * a + 0.5f), (byte)(c.G * a + 0.5f), (byte)(c.B * a + 0.5f), (byte)(255f * a + 0.5f));
     }
 }

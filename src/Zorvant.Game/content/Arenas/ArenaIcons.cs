@@ -13,27 +13,35 @@ public static class ArenaIcons
     public const int Width = 256;
     public const int Height = 128;
 
-    /// <summary>Sets the icon of every arena catalogue entry from its layout.</summary>
+    /// <summary>Sets the icon of every arena catalogue entry from its layout, all at once.</summary>
     public static void Apply(GameData data)
     {
-        var layouts = MapController.Instance?.Maps;
-        IReadOnlyList<ArenaLayout> list = layouts != null && layouts.Length == data.Maps.Count
-            ? layouts
-            : LoadLayouts(data.Maps.Count);
         var started = DateTime.UtcNow;
-        for (int i = 0; i < data.Maps.Count; i++)
-        {
-            var map = data.Maps[i];
-            try
-            {
-                map.Icon = new Sprite(Paint(list[i], map.Art, Width, Height, "icon-map-" + map.Name), 100f, name: "icon-map-" + map.Name);
-            }
-            catch (Exception e)
-            {
-                Log.Exception(e, "painting the icon of arena " + i);
-            }
-        }
+        var list = Layouts(data);
+        for (int i = 0; i < data.Maps.Count; i++) PaintOne(data, list, i);
         Log.Info("ARENA ICONS: " + data.Maps.Count + " in " + (int)(DateTime.UtcNow - started).TotalMilliseconds + " ms");
+    }
+
+    /// <summary>The layouts the icons are painted from: the registry's, or read from the data folder.</summary>
+    public static IReadOnlyList<ArenaLayout> Layouts(GameData data)
+    {
+        var layouts = MapController.Instance?.Maps;
+        return layouts != null && layouts.Length == data.Maps.Count ? layouts : LoadLayouts(data.Maps.Count);
+    }
+
+    /// <summary>Paints the icon of arena <paramref name="index"/>; a failure keeps the icon it had.</summary>
+    public static void PaintOne(GameData data, IReadOnlyList<ArenaLayout> layouts, int index)
+    {
+        if (index < 0 || index >= data.Maps.Count || index >= layouts.Count) return;
+        var map = data.Maps[index];
+        try
+        {
+            map.Icon = new Sprite(Paint(layouts[index], map.Art, Width, Height, "icon-map-" + map.Name), 100f, name: "icon-map-" + map.Name);
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, "painting the icon of arena " + index);
+        }
     }
 
     private static ArenaLayout[] LoadLayouts(int count) => MapController.ReadMaps(GameData.DataRoot, count);
