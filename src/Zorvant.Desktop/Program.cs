@@ -11,6 +11,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        if (SimulateCommand.IsSimulate(args)) return SimulateCommand.Run(args, Console.Out, Console.Error);
         var options = HostOptions.Parse(args, out string? error);
         if (options == null)
         {

@@ -27,7 +27,7 @@ public static class CatalogueArt
         // A quick plate first; ArenaIconWorker then replaces each with a render of the arena itself.
         foreach (var map in data.Maps) map.Icon ??= Cached("map " + map.Name + Key(map.Art), () => IconPainter.Map(map.Art, map.Name));
         foreach (var map in data.SurvivalMaps) map.Icon ??= Cached("map " + map.Name + Key(map.Art), () => IconPainter.Map(map.Art, map.Name));
-        foreach (var weapon in data.Weapons) weapon.Icon ??= Cached("weapon " + weapon.Name + Key(weapon.Art), () => IconPainter.Weapon(weapon.Art, weapon.Name));
+        foreach (var weapon in data.Weapons) weapon.Icon ??= Cached("weapon " + weapon.Name + Key(weapon.Art), () => WeaponIcons.Paint(weapon.Art, weapon.Name) ?? IconPainter.Weapon(weapon.Art, weapon.Name));
         Log.Info("CATALOGUE ART: painted " + data.Faces.Count + " faces, " + data.Weapons.Count + " weapons, " + data.Maps.Count + " arenas");
     }
 
