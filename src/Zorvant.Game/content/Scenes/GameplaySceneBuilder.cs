@@ -43,6 +43,8 @@ public static class GameplaySceneBuilder
         var fighter2 = FighterBuilder.Build(2, Fighter2Spawn);
         FistWiring.Wire(fighter1, fighter2, rightBar, isFighter2: false);
         FistWiring.Wire(fighter2, fighter1, leftBar, isFighter2: true);
+        WeaponRig.Arm(fighter1, fighter2, rightBar, isFighter2: false);
+        WeaponRig.Arm(fighter2, fighter1, leftBar, isFighter2: true);
 
         var boundaries = TrainingArena.Boundaries();
         boundaries.SetActive(false);
