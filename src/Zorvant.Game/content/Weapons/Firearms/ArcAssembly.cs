@@ -22,7 +22,7 @@ public static class ArcAssembly
     public const float ArrowMass = 0.06f;
     public const float ArrowGravity = 0.35f;
     public const int ArrowLifetime = 100;
-    public const float ArrowDamage = 0.11f;
+    public const float ArrowDamage = 0.3f;
     public const float ArrowPush = 25f;
     public const float StringWidth = 0.022f;
 
@@ -76,6 +76,7 @@ public static class ArcAssembly
         controller.ReleaseSound = SoundBank.Get(SoundNames.ArrowRelease);
 
         root.AddComponent<PauseWeapon>().scripts.Add(controller);
+        FirearmKit.KeepOffOwnSide(root, shots, mount.Fighter);
         return root;
     }
 

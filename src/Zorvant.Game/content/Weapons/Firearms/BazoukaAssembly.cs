@@ -27,11 +27,11 @@ public static class BazoukaAssembly
     public const float BigRocketMass = 0.03f;
     public const float BigRocketScale = 1.8f;
     public const int BigRocketLifetime = 200;
-    public const float BigRocketDamage = 0.25f;
+    public const float BigRocketDamage = 0.35f;
     public const float BigRocketPush = 35f;
 
     public const float BlastSize = 1f;
-    public const float BlastDamage = 0.05f;
+    public const float BlastDamage = 0.1f;
     public const float BlastKnockBack = 50f;
     public const int BlastLifetime = 22;
     public const float BigBlastSize = 1.6f;
@@ -80,6 +80,7 @@ public static class BazoukaAssembly
         controller.PowerAbilityBigShot = SoundBank.Get(SoundNames.BazookaLaunch);
 
         root.AddComponent<PauseWeapon>().scripts.Add(controller);
+        FirearmKit.KeepOffOwnSide(root, shots, mount.Fighter);
         return root;
     }
 

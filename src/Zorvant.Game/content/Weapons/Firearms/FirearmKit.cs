@@ -10,6 +10,10 @@ namespace Zorvant.Game.Content;
 /// </summary>
 public static class FirearmKit
 {
+    /// <summary>The hand holding a gun strikes only lightly: the gun does the work from afar.</summary>
+    public const float GripDamage = 0.01f;
+    public const float GripPush = 10f;
+
     /// <summary>The part of a fighter's side its shots, blasts and effects live under (scene roots, so they stay where they are fired).</summary>
     public static SceneObject ShotRoot(WeaponMount mount, string weapon)
     {
@@ -47,6 +51,11 @@ public static class FirearmKit
         hinge.Anchor = pivot;
         hinge.UseLimits = hingeLimit > 0f;
         if (hingeLimit > 0f) hinge.Limits = new JointAngleLimits2D(-hingeLimit, hingeLimit);
+
+        var grip = root.AddComponent<GripHands>();
+        grip.hands = mount.HandStrikers;
+        grip.handDamage = GripDamage;
+        grip.handPush = GripPush;
 
         art = new SceneObject("Art", root) { Layer = root.Layer, Tag = GhostMode.WeaponTag };
         if (muzzleBack)
@@ -349,5 +358,22 @@ public static class FirearmKit
         return p;
     }
 
-    public static CollisionWeapon? Hits(SceneObject shot) => shot.GetComponent<CollisionWeapon>();
+    /// <summary>
+    /// Shots, blasts and the weapon that fires them pass through each other and through their own
+    /// fighter pair by pair, whatever the layer matrix of the scene says: a bullet must not be
+    /// stopped by the gun it leaves or by the bullet fired beside it.
+    /// </summary>
+    public static void KeepOffOwnSide(SceneObject weapon, SceneObject shots, SceneObject? fighter)
+    {
+        var own = new List<Collider2D>();
+        shots.GetComponentsInChildren(own, includeInactive: true);
+        var side = new List<Collider2D>();
+        (fighter ?? weapon).GetComponentsInChildren(side, includeInactive: true);
+        if (fighter == null || !weapon.IsDescendantOf(fighter)) weapon.GetComponentsInChildren(side, includeInactive: true);
+        for (int i = 0; i < own.Count; i++)
+        {
+            for (int j = i + 1; j < own.Count; j++) Physics2D.IgnoreCollision(own[i], own[j]);
+            for (int j = 0; j < side.Count; j++) Physics2D.IgnoreCollision(own[i], side[j]);
+        }
+    }
 }

@@ -10,12 +10,12 @@ namespace Zorvant.Game.Content;
 /// </summary>
 public static class SniperAssembly
 {
-    public const float Maniment = 2600f;
+    public const float Maniment = 3200f;
     public const float HingeLimit = 80f;
     public const float Density = 0.8f;
 
     /// <summary>Bullets leave along the rifle's −y: a negative strength is forward.</summary>
-    public const float Speed = -2f;
+    public const float Speed = -2.6f;
 
     /// <summary>The super bullet is turned half a turn, so forward is its +y: a positive strength.</summary>
     public const float SpeedUltime = 4.4f;
@@ -27,7 +27,7 @@ public static class SniperAssembly
     public const float BulletPush = 25f;
     public const float SuperMass = 0.08f;
     public const int SuperLifetime = 45;
-    public const float SuperDamage = 0.3f;
+    public const float SuperDamage = 0.9f;
     public const float SuperPush = 45f;
 
     public static SceneObject Build(WeaponMount mount, WeaponData entry)
@@ -70,6 +70,7 @@ public static class SniperAssembly
         controller.PowerAbilityBigShot = SoundBank.Get(SoundNames.SuperBullet);
 
         root.AddComponent<PauseWeapon>().scripts.Add(controller);
+        FirearmKit.KeepOffOwnSide(root, shots, mount.Fighter);
         return root;
     }
 }
