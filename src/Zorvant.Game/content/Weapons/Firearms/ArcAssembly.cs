@@ -1,0 +1,93 @@
+using Microsoft.Xna.Framework;
+using Zorvant.Engine;
+
+namespace Zorvant.Game.Content;
+
+/// <summary>
+/// The bow: curved limbs that show the skill (sky blue or red when the dash is ready, black after
+/// it), a wrapped riser, a string drawn back to the hand while aiming, and a quiver of arrows with
+/// steel heads and pale fletching that stick where they land. Every tuning number of the bow is here.
+/// </summary>
+public static class ArcAssembly
+{
+    public const float Maniment = 1800f;
+    public const float HingeLimit = 80f;
+    public const float Density = 0.6f;
+
+    /// <summary>Arrows leave along the bow's +y.</summary>
+    public const float Speed = 1f;
+
+    public const float Dash = 90f;
+    public const int PoolSize = 4;
+    public const float ArrowMass = 0.06f;
+    public const float ArrowGravity = 0.35f;
+    public const int ArrowLifetime = 100;
+    public const float ArrowDamage = 0.3f;
+    public const float ArrowPush = 25f;
+    public const float StringWidth = 0.022f;
+
+    public static SceneObject Build(WeaponMount mount, WeaponData entry)
+    {
+        var root = FirearmKit.Body(mount, entry, "Bow", muzzleBack: false, 0f, HingeLimit, out var body, out _, out var art);
+        FirearmKit.Collider(art, new Vector2(0f, 0.26f), new Vector2(1.1f, 0.24f), Density);
+        var drawn = FirearmKit.Draw(art, FirearmShapes.Bow());
+        var top = new SceneObject("String Top", art) { Layer = art.Layer };
+        top.Transform.LocalPosition2 = FirearmShapes.StringTop;
+        var bottom = new SceneObject("String Bottom", art) { Layer = art.Layer };
+        bottom.Transform.LocalPosition2 = FirearmShapes.StringBottom;
+        var stringObj = new SceneObject("String", root) { Layer = root.Layer, Tag = GhostMode.WeaponTag };
+        var bowString = stringObj.AddComponent<LineRenderer>();
+        bowString.Width = StringWidth;
+        bowString.Color = FirearmShapes.BowAccent;
+        bowString.SortingLayer = SortingLayers.Weapons;
+        bowString.SortingOrder = 2;
+
+        var shots = FirearmKit.ShotRoot(mount, "Bow");
+        var spec = new FirearmKit.ShotSpec(FirearmShapes.Arrow(), false, 0.06f, ArrowMass, ArrowGravity, ArrowLifetime, ArrowDamage,
+            ArrowPush, new Color(0xF5, 0xE6, 0xC8, 120), 0.04f, 6);
+        var pool = new SceneObject[PoolSize];
+        for (int i = 0; i < PoolSize; i++)
+        {
+            pool[i] = FirearmKit.Shot(shots, mount, "Arrow " + i, spec, out var flight);
+            flight.shootExplosion = FirearmKit.Puff(shots, mount, "Arrow Puff " + i, FirearmShapes.BowAccent);
+        }
+
+        var fighter = mount.Fighter?.GetComponent<Character>();
+        var controller = root.AddComponent<Arc>();
+        controller.PlayerOneOrTwo = mount.PlayerTwo;
+        controller.isBlue = mount.IsBlue;
+        controller.maniment = Maniment;
+        controller.rb = body;
+        controller.gunsprite = drawn[0];
+        controller.SuperBullet = pool;
+        controller.Speed = Speed;
+        controller.BulletSpeed = new Vector2(0f, Speed);
+        controller.dash = Dash;
+        controller.AvantBras = fighter?.Bras2;
+        controller.Bras = fighter?.main2;
+        controller.AvantBras2 = fighter?.Bras1;
+        controller.BrasCorrection = HandHinge(fighter);
+        controller.AttachFil1 = top;
+        controller.AttachFil2 = bottom;
+        controller.ArcFil = bowString;
+        controller.PlayerParent = mount.Fighter;
+        controller.Corps = mount.Torso;
+        controller.PowerAbility = SoundBank.Get(SoundNames.BowDraw);
+        controller.ReleaseSound = SoundBank.Get(SoundNames.ArrowRelease);
+
+        root.AddComponent<PauseWeapon>().scripts.Add(controller);
+        FirearmKit.KeepOffOwnSide(root, shots, mount.Fighter);
+        return root;
+    }
+
+    /// <summary>The joint between the two hand segments, held almost straight so the bow hand stays firm.</summary>
+    private static HingeJoint2D? HandHinge(Character? fighter)
+    {
+        var hand = fighter?.main2?.GetComponent<Rigidbody2D>();
+        if (fighter?.main1 == null || hand == null) return null;
+        var hinges = new List<HingeJoint2D>();
+        fighter.main1.GetComponents(hinges);
+        foreach (var h in hinges) if (h.ConnectedBody == hand) return h;
+        return null;
+    }
+}

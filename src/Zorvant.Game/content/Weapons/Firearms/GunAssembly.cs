@@ -1,0 +1,79 @@
+using Microsoft.Xna.Framework;
+using Zorvant.Engine;
+
+namespace Zorvant.Game.Content;
+
+/// <summary>
+/// The pistol: a dark slide that shows the skill (sky blue or red when the fan is ready, black while
+/// it cools), its grip and trigger guard, a pool of brass bullets with short streaks, the three
+/// glowing bullets of the fan and the reload smoke. Every tuning number of the pistol is here.
+/// </summary>
+public static class GunAssembly
+{
+    public const float Maniment = 2200f;
+    public const float HingeLimit = 80f;
+    public const float Density = 1.4f;
+
+    /// <summary>Bullets leave along the pistol's −y: a negative strength is forward.</summary>
+    public const float Speed = -1.1f;
+    public const float BulletSideways = 0f;
+
+    /// <summary>Recoil: negative moves the pistol back against the aim.</summary>
+    public const float Recoil = -6f;
+
+    public const int PoolSize = 6;
+    public const float BulletMass = 0.05f;
+    public const int BulletLifetime = 60;
+    public const float BulletDamage = 0.2f;
+    public const float BulletPush = 25f;
+    public const float FanDamage = 0.2f;
+    public const float FanPush = 30f;
+
+    public static SceneObject Build(WeaponMount mount, WeaponData entry)
+    {
+        var root = FirearmKit.Body(mount, entry, "Pistol", muzzleBack: true, FirearmShapes.PistolMuzzle, HingeLimit, out var body, out _, out var art);
+        FirearmKit.Collider(art, new Vector2(0.05f, 0.24f), new Vector2(0.26f, 0.62f), Density);
+        var drawn = FirearmKit.Draw(art, FirearmShapes.Pistol());
+        var smoke = FirearmKit.Smoke(art, new Vector2(0f, FirearmShapes.PistolMuzzle), Gun.ReloadSteps, 28f);
+
+        var shots = FirearmKit.ShotRoot(mount, "Pistol");
+        var spark = FirearmShapes.Flash;
+        var bullet = new FirearmKit.ShotSpec(FirearmShapes.Bullet(), true, 0.05f, BulletMass, 0.08f, BulletLifetime, BulletDamage,
+            BulletPush, new Color(0xFF, 0xF4, 0xC2, 200), 0.05f, 5);
+        var pool = new SceneObject[PoolSize];
+        for (int i = 0; i < PoolSize; i++)
+        {
+            pool[i] = FirearmKit.Shot(shots, mount, "Bullet " + i, bullet, out var flight);
+            flight.shootExplosion = FirearmKit.Puff(shots, mount, "Bullet Puff " + i, spark);
+        }
+        var fan = new FirearmKit.ShotSpec(FirearmShapes.FanBullet(), true, 0.07f, BulletMass, 0.05f, BulletLifetime, FanDamage,
+            FanPush, new Color(FirearmShapes.Hot.R, FirearmShapes.Hot.G, FirearmShapes.Hot.B, (byte)220), 0.09f, 8);
+        var fanShots = new SceneObject[3];
+        for (int i = 0; i < fanShots.Length; i++)
+        {
+            fanShots[i] = FirearmKit.Shot(shots, mount, "Fan Bullet " + i, fan, out var flight);
+            flight.shootExplosion = FirearmKit.Puff(shots, mount, "Fan Puff " + i, FirearmShapes.Hot);
+        }
+
+        var controller = root.AddComponent<Gun>();
+        controller.PlayerOneOrTwo = mount.PlayerTwo;
+        controller.isBlue = mount.IsBlue;
+        controller.maniment = Maniment;
+        controller.rb = body;
+        controller.gunsprite = drawn[0];
+        controller.arrow = pool;
+        controller.SuperBullet = fanShots[0];
+        controller.SuperBullet1 = fanShots[1];
+        controller.SuperBullet2 = fanShots[2];
+        controller.Speed = Speed;
+        controller.BulletSpeed = new Vector2(BulletSideways, Speed);
+        controller.speed = Recoil;
+        controller.Fumer = smoke;
+        controller.PowerAbility = SoundBank.Get(SoundNames.GunShot);
+        controller.PowerAbilityBigShot = SoundBank.Get(SoundNames.SuperBullet);
+
+        root.AddComponent<PauseWeapon>().scripts.Add(controller);
+        FirearmKit.KeepOffOwnSide(root, shots, mount.Fighter);
+        return root;
+    }
+}

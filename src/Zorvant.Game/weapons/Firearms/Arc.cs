@@ -1,0 +1,167 @@
+using Microsoft.Xna.Framework;
+using Zorvant.Engine;
+
+namespace Zorvant.Game;
+
+/// <summary>
+/// The bow. While aimed the arm draws the string and an arrow leaves every 50 steps (the draw sound
+/// at 35); letting the stick go when ready dashes the fighter along the last aim in ghost mode for
+/// 60 steps, then 200 steps of cool-down in all. The bow's own drawing is the indicator: the side
+/// colour when ready, black after a dash.
+/// </summary>
+public sealed class Arc : ShooterController
+{
+    public const int DashCooldownSteps = 200;
+    public const int GhostEndsWhenWas = 141;
+    public const int ShotInterval = 50;
+    public const int DrawSoundAt = 35;
+    public const int DrawPause = 30;
+    public const float ArrowOffset = 0.5f;
+    public const float ArrowStrength = 1.23f;
+    public const float HandLimit = 1f;
+    public const float DrawThreshold = 0.2f;
+
+    /// <summary>Cool-down of the dash.</summary>
+    public int CooldownUlt;
+
+    /// <summary>The pool of arrows.</summary>
+    public SceneObject[] SuperBullet = Array.Empty<SceneObject>();
+
+    /// <summary>The forearm and the hand the draw pulls (taken from the owner each step), and the other arm segment.</summary>
+    public SceneObject? AvantBras, AvantBras2, Bras;
+
+    /// <summary>The joint kept almost straight while the bow is held.</summary>
+    public HingeJoint2D? BrasCorrection;
+
+    /// <summary>The string's ends on the bow and the string itself.</summary>
+    public SceneObject? AttachFil1, AttachFil2;
+    public LineRenderer? ArcFil;
+
+    /// <summary>The owner's root (ghost mode) and torso (the dash).</summary>
+    public SceneObject? PlayerParent;
+    public Rigidbody2D? Corps;
+
+    /// <summary>Dash impulse.</summary>
+    public float dash;
+
+    /// <summary>Played when an arrow leaves the string.</summary>
+    public AudioClip? ReleaseSound;
+
+    private readonly GhostMode _ghost = new();
+    private readonly Vector2[] _string = new Vector2[3];
+    private SceneObject? _forearmObject, _handObject, _otherObject;
+    private Rigidbody2D? _forearm, _hand, _other;
+
+    protected override int SkillCooldown => DashCooldownSteps;
+
+    protected override void OnStarted()
+    {
+        if (BrasCorrection != null)
+        {
+            BrasCorrection.UseLimits = true;
+            BrasCorrection.Limits = new JointAngleLimits2D(-HandLimit, HandLimit);
+        }
+    }
+
+    protected override void ShowReady() => Paint(PlayerOneOrTwo ? WeaponColours.Red : FirearmColours.SkyBlue);
+
+    protected override void WeaponStep()
+    {
+        int ultBefore = CooldownUlt;
+        Cooldown--;
+        CooldownUlt--;
+        CoolDownShoot++;
+        timeFirsAtt++;
+
+        if (ultBefore == GhostEndsWhenWas) _ghost.Exit(PlayerParent, PlayerOneOrTwo, skipWeapons: false);
+        if (CooldownUlt < 0) ShowReady();
+        // Undoes the rotation freeze of the previous arrow.
+        ClearConstraints();
+
+        TakeOwnerArm();
+        ReadAimThenPush();
+
+        if (Cooldown <= 0 && direction != Vector2.Zero) Draw();
+        if (CooldownUlt < 0) ReleaseTrigger();
+        if (directionChosen) Dash();
+
+        if (timeFirsAtt > WarmUpSteps && direction != Vector2.Zero)
+        {
+            if (CoolDownShoot == DrawSoundAt) SoundManager.PlayOneShot(PowerAbility, 1f);
+            if (CoolDownShoot >= ShotInterval) Shoot();
+        }
+    }
+
+    /// <summary>The arm pulls the string back along the aim: plain forces, not scaled by the step.</summary>
+    private void Draw()
+    {
+        var d = direction;
+        Body(AvantBras, ref _forearmObject, ref _forearm)?.AddForce(new Vector2((0f - d.X) * 100f, (0.2f - d.Y) * 100f));
+        Body(Bras, ref _handObject, ref _hand)?.AddForce(new Vector2(d.X * 100f / 3f, (d.Y + 0.4f) * 100f / 3f));
+        Body(AvantBras2, ref _otherObject, ref _other)?.AddForce(new Vector2(d.X * 25f, (d.Y + 0.4f) * 25f));
+    }
+
+    private void Dash()
+    {
+        directionChosen = false;
+        CooldownUlt = DashCooldownSteps;
+        Paint(WeaponColours.Black);
+        _ghost.Enter(PlayerParent, GhostMode.Faint, skipWeapons: false);
+        Corps?.AddForce(dash * Power, ForceMode2D.Impulse);
+    }
+
+    private void Shoot()
+    {
+        CoolDownShoot = 0;
+        var shot = FirstInactive(SuperBullet);
+        if (shot == null) return;
+        Cooldown = DrawPause;
+        shot.SetActive(false);
+        float rotation = WeaponRotation;
+        shot.Transform.Position2 = WeaponPosition + InFrame(new Vector2(0f, ArrowOffset), rotation);
+        shot.Transform.Rotation = rotation;
+        shot.SetActive(true);
+        BulletSpeed.Y = Speed;
+        var body = shot.GetComponent<Rigidbody2D>();
+        if (body != null)
+        {
+            body.Velocity = Vector2.Zero;
+            body.AngularVelocity = 0f;
+            body.AddForce(InFrame(ArrowStrength * BulletSpeed, rotation), ForceMode2D.Impulse);
+        }
+        SoundManager.PlayOneShot(ReleaseSound, 1f);
+        FreezeRotation();
+    }
+
+    /// <summary>The string from the bow's ends, through the drawing hand while the arrow is drawn.</summary>
+    protected override void LateUpdate()
+    {
+        if (ArcFil == null || AttachFil1 == null || AttachFil2 == null) return;
+        var top = AttachFil1.Transform.Position2;
+        _string[0] = top;
+        _string[1] = Cooldown <= 0 && direction.Length() > DrawThreshold && Bras != null ? Bras.Transform.Position2 : top;
+        _string[2] = AttachFil2.Transform.Position2;
+        ArcFil.SetPositions(_string);
+    }
+
+    /// <summary>The owner's forearm and hand, from the match director's fighter when there is one.</summary>
+    private void TakeOwnerArm()
+    {
+        var director = GameBegin.Instance;
+        var owner = director == null ? null : PlayerOneOrTwo ? director.Character2 : director.Character1;
+        if (owner == null) return;
+        if (owner.Bras2 != null) AvantBras = owner.Bras2;
+        if (owner.main2 != null) Bras = owner.main2;
+    }
+
+    /// <summary>The body of an arm part, looked up again only when the part changes.</summary>
+    private static Rigidbody2D? Body(SceneObject? part, ref SceneObject? cachedPart, ref Rigidbody2D? cachedBody)
+    {
+        if (part != cachedPart)
+        {
+            cachedPart = part;
+            cachedBody = part?.GetComponent<Rigidbody2D>();
+        }
+        return cachedBody;
+    }
+}

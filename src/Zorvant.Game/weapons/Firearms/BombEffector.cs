@@ -1,0 +1,11 @@
+using Zorvant.Engine;
+
+namespace Zorvant.Game;
+
+/// <summary>Shows its companion effect whenever its object is shown.</summary>
+public sealed class BombEffector : Component
+{
+    public SceneObject? Effet;
+
+    protected override void OnEnable() => Effet?.SetActive(true);
+}

@@ -1,0 +1,81 @@
+using Microsoft.Xna.Framework;
+using Zorvant.Engine;
+
+namespace Zorvant.Game;
+
+/// <summary>
+/// The sniper rifle. While aimed it fires a bullet from its muzzle every 55 steps, each taking
+/// 0.173 before the part factor; letting the stick go when ready fires one fast super bullet and
+/// starts a 220-step cool-down. Indicator: cyan or red when ready, black while cooling.
+/// </summary>
+public sealed class Sniper : ShooterController
+{
+    public const int SkillCooldownSteps = 220;
+    public const int ShotInterval = 55;
+    public const float BulletDamage = 0.173f;
+
+    /// <summary>The pool of ordinary bullets.</summary>
+    public SceneObject[] arrow = Array.Empty<SceneObject>();
+
+    /// <summary>The super bullet.</summary>
+    public SceneObject? SuperBullet;
+
+    /// <summary>The muzzle the ordinary bullets leave from.</summary>
+    public SceneObject? spawnPos;
+
+    /// <summary>Launch strength of the super bullet.</summary>
+    public float SpeedUltime;
+
+    protected override int SkillCooldown => SkillCooldownSteps;
+
+    protected override void ShowReady() => Paint(PlayerOneOrTwo ? WeaponColours.Red : WeaponColours.Cyan);
+
+    protected override void WeaponStep()
+    {
+        CountSteps();
+        ReadAimThenPush();
+
+        if (Cooldown <= 0)
+        {
+            ShowReady();
+            ReleaseTrigger();
+        }
+        else
+        {
+            Paint(WeaponColours.Black);
+        }
+
+        if (directionChosen) FireSuperBullet();
+
+        if (timeFirsAtt > WarmUpSteps && direction != Vector2.Zero && CoolDownShoot >= ShotInterval)
+            FireOrdinary();
+    }
+
+    private void FireSuperBullet()
+    {
+        SoundManager.PlayOneShot(PowerAbilityBigShot, 1f);
+        directionChosen = false;
+        Cooldown = SkillCooldownSteps;
+        if (SuperBullet != null)
+        {
+            BulletSpeed.Y = SpeedUltime;
+            // The super bullet is drawn the other way round: it leaves turned half a turn.
+            Launch(SuperBullet, WeaponPosition, WeaponRotation + 180f, BulletSpeed);
+        }
+        MoveBy(Power * speed * Time.FixedDeltaTime);
+    }
+
+    private void FireOrdinary()
+    {
+        CoolDownShoot = 0;
+        var bullet = FirstInactive(arrow);
+        if (bullet == null) return;
+        SoundManager.PlayOneShot(PowerAbility, 1f);
+        var hits = bullet.GetComponent<CollisionWeapon>();
+        if (hits != null) hits.DAMAGE = BulletDamage;
+        BulletSpeed.Y = Speed;
+        var muzzle = spawnPos != null ? spawnPos.Transform.Position2 : WeaponPosition;
+        Launch(bullet, muzzle, WeaponRotation, BulletSpeed);
+        MoveBy(Power * speed * 0.5f * Time.FixedDeltaTime);
+    }
+}

@@ -1,0 +1,11 @@
+using Zorvant.Engine;
+
+namespace Zorvant.Game;
+
+/// <summary>Plays a clip each time its object is shown (a blast's bang).</summary>
+public sealed class SoundOnShow : Component
+{
+    public AudioClip? clip;
+
+    protected override void OnEnable() => SoundManager.PlayOneShot(clip, 1f);
+}
