@@ -105,6 +105,9 @@ public sealed class SceneManager
         {
             _building = null;
         }
+        // The old scene and the building leave garbage behind: collect it now, behind the loading
+        // screen, rather than in the middle of play.
+        GC.Collect(1, GCCollectionMode.Forced, blocking: true);
         SceneLoaded?.Invoke(scene);
     }
 

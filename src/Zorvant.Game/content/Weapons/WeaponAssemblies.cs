@@ -17,6 +17,11 @@ public static class WeaponAssemblies
         ["katana"] = KatanaAssembly.Build,
     };
 
+    static WeaponAssemblies()
+    {
+        FirearmAssemblies.Register(Builders);
+    }
+
     public static bool IsBuilt(string key) => key.Length > 0 && Builders.ContainsKey(key);
 
     public static bool TryGet(string key, out Builder builder) => Builders.TryGetValue(key, out builder!);
