@@ -1,0 +1,9 @@
+using Zorvant.Engine;
+
+namespace Zorvant.Game;
+
+/// <summary>Marks a weapon entry of the blue side.</summary>
+public sealed class ArmeBleu : Component
+{
+    public int num;
+}

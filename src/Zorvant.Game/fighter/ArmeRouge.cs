@@ -1,0 +1,9 @@
+using Zorvant.Engine;
+
+namespace Zorvant.Game;
+
+/// <summary>Marks a weapon entry of the red side.</summary>
+public sealed class ArmeRouge : Component
+{
+    public int num;
+}

@@ -1,0 +1,8 @@
+using Zorvant.Engine;
+
+namespace Zorvant.Game;
+
+/// <summary>Marks a fighter's root for tools that walk its hierarchy.</summary>
+public sealed class CharacterHierarchyEditorHelper : Component
+{
+}

@@ -1,0 +1,9 @@
+using Zorvant.Engine;
+
+namespace Zorvant.Game;
+
+/// <summary>Something that shows a face: the fighters' heads and the pickers' previews.</summary>
+public abstract class IChangeSkin : Component
+{
+    public virtual void SetSkin(FaceData faceData) { }
+}
