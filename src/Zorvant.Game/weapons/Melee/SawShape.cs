@@ -32,7 +32,7 @@ public static class SawShape
     /// <summary>The teeth along the plate's cutting edge, in the blade frame.</summary>
     public static Vector2[] TeethRow()
     {
-        var points = new Vector2[Teeth * 2 + 2];
+        var points = new Vector2[Teeth * 2 + 3];
         int n = 0;
         points[n++] = new Vector2(0.13f, BladeLength);
         for (int i = Teeth - 1; i >= 0; i--)
