@@ -57,6 +57,10 @@ public static class LightSaberAssembly
         mainSabre.forcePunchPower = Push(mount);
         mainSabre.PowerAbilityElectric = SoundBank.Get(SoundNames.Lightning);
         mainSabre.PowerAbilityForcePunch = SoundBank.Get(SoundNames.ForcePush);
+        // Both sabres wait for the fight; the match wakes the main one's list.
+        var pause = main.AddComponent<PauseWeapon>();
+        pause.scripts.Add(mainSabre);
+        pause.scripts.Add(secondSabre);
         return main;
     }
 
@@ -88,7 +92,6 @@ public static class LightSaberAssembly
         controller.saberStat = hits;
         controller.mainHing = hinge;
         controller.PowerAbility = SoundBank.Get(SoundNames.SaberSwing);
-        MeleeParts.Pause(root, controller);
         return root;
     }
 
