@@ -194,7 +194,8 @@ internal sealed class ZorvantHost : Microsoft.Xna.Framework.Game, IScriptHost
             FrameError(e, "frame");
         }
         _stats.AddUpdate(Stopwatch.GetElapsedTime(t0), GC.GetAllocatedBytesForCurrentThread() - a0);
-        if (runtime.QuitRequested) Quit(ExitCode);
+        // A screenshot asked for just before quitting is still taken by the next draw.
+        if (runtime.QuitRequested && _pendingShots.Count == 0) Quit(ExitCode);
         base.Update(gameTime);
     }
 
@@ -217,6 +218,7 @@ internal sealed class ZorvantHost : Microsoft.Xna.Framework.Game, IScriptHost
 
         for (int i = 0; i < _pendingShots.Count; i++) SaveScreenshot(_pendingShots[i]);
         _pendingShots.Clear();
+        if (_runtime.QuitRequested) Quit(ExitCode);
 
         int target = _options.Frames ?? 60;
         if (_options.ScreenshotPath != null && _frames == target)

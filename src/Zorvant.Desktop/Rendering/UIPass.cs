@@ -95,7 +95,7 @@ internal sealed class UIPass
             for (int i = 0; i < _graphics.Count; i++)
             {
                 var g = _graphics[i];
-                if (!g.Enabled || g.Color.A == 0) continue;
+                if (!g.Enabled || IsInvisible(g)) continue;
                 try
                 {
                     if (g is UIImage img) DrawImage(img, rect, screen, alpha);
@@ -153,6 +153,10 @@ internal sealed class UIPass
     }
 
     // ---- images ------------------------------------------------------------------------------
+
+    /// <summary>A clear fill still draws when the image has a visible outline (focus rings, frames).</summary>
+    private static bool IsInvisible(UIGraphic g) =>
+        g.Color.A == 0 && !(g is UIImage { OutlineWidth: > 0f } img && img.OutlineColor.A > 0);
 
     private void DrawImage(UIImage img, RectangleF r, in Affine2 screen, float alpha)
     {

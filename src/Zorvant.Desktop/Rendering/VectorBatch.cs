@@ -208,6 +208,25 @@ internal sealed class VectorBatch : IFontStashRenderer2, IDisposable
         Quad(b, b + 1, b + 2, b + 3);
     }
 
+    /// <summary>
+    /// A triangle list in screen space (no fringe: meshes tile with their neighbours). Colours are
+    /// already premultiplied; without a texture the white pixel is used. Meshes larger than one
+    /// batch are skipped.
+    /// </summary>
+    public void TriangleMesh(Texture2D? texture, ReadOnlySpan<Vector2> points, ReadOnlySpan<Vector2> uvs, ReadOnlySpan<Color> colors, ReadOnlySpan<int> indices)
+    {
+        UseTexture(texture);
+        int b = Reserve(points.Length, indices.Length);
+        if (b < 0) return;
+        bool textured = texture != null && uvs.Length == points.Length;
+        for (int k = 0; k < points.Length; k++)
+        {
+            var c = colors.Length == points.Length ? colors[k] : colors[0];
+            _v[_vc++] = new VertexPositionColorTexture(new Vector3(points[k], 0f), c, textured ? uvs[k] : WhiteUv);
+        }
+        for (int k = 0; k + 2 < indices.Length; k += 3) Tri(b + indices[k], b + indices[k + 1], b + indices[k + 2]);
+    }
+
     // ---- strokes -----------------------------------------------------------------------------
 
     /// <summary>

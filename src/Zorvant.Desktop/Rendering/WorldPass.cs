@@ -83,6 +83,7 @@ internal sealed class WorldPass
                     case SpriteRenderer sp: DrawSprite(sp, view); break;
                     case ParticleSystem ps: DrawParticles(ps, view); break;
                     case TextRenderer t: DrawText(t, view); break;
+                    case MeshRenderer m: DrawMesh(m, view); break;
                 }
             }
             catch (Exception e)
@@ -288,6 +289,45 @@ internal sealed class WorldPass
         batch.TexturedQuad(tex,
             toScreen.Apply(lx0, ly1), toScreen.Apply(lx1, ly1), toScreen.Apply(lx1, ly0), toScreen.Apply(lx0, ly0),
             new Vector2(uLeft, vTop), new Vector2(uRight, vBottom), color);
+    }
+
+    // ---- meshes ------------------------------------------------------------------------------
+
+    private Vector2[] _meshPoints = new Vector2[256];
+    private Vector2[] _meshUvs = new Vector2[256];
+
+    private void DrawMesh(MeshRenderer m, in Affine2 view)
+    {
+        var vertices = m.Vertices;
+        int n = vertices.Length;
+        if (n == 0 || m.Indices.Length < 3 || m.Color.A == 0) return;
+        if (_meshPoints.Length < n)
+        {
+            _meshPoints = new Vector2[Math.Max(n, _meshPoints.Length * 2)];
+            _meshUvs = new Vector2[_meshPoints.Length];
+        }
+        var toScreen = ObjectTransform(m, view);
+        for (int i = 0; i < n; i++) _meshPoints[i] = toScreen.Apply(vertices[i].X, vertices[i].Y);
+
+        Texture2D? tex = null;
+        var sprite = m.Texture;
+        if (sprite != null && (tex = _textures.Get(sprite.Image)) != null)
+        {
+            // Mesh UVs run up from the sprite region's bottom left; texture rows run down.
+            var region = sprite.Region;
+            float iw = sprite.Image.Width, ih = sprite.Image.Height;
+            var uvs = m.UVs;
+            for (int i = 0; i < n; i++)
+                _meshUvs[i] = new Vector2((region.X + uvs[i].X * region.Width) / iw, (region.Y + (1f - uvs[i].Y) * region.Height) / ih);
+        }
+
+        var vertexColors = m.VertexColors;
+        var colors = Colors(vertexColors.Length == n ? n : 1);
+        if (vertexColors.Length == n)
+            for (int i = 0; i < n; i++) colors[i] = Premultiplied.From(Multiply(vertexColors[i], m.Color), 1f);
+        else colors[0] = Premultiplied.From(m.Color, 1f);
+
+        _batch.TriangleMesh(tex, _meshPoints.AsSpan(0, n), _meshUvs.AsSpan(0, tex != null ? n : 0), colors, m.Indices);
     }
 
     // ---- particles ---------------------------------------------------------------------------

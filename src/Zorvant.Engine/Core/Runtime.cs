@@ -210,8 +210,16 @@ public sealed class Runtime : IDisposable
 
     internal void DestroyObject(SceneObject obj)
     {
+        // Everything is disabled first, while the hierarchy is still whole, so disable handlers
+        // can still reach their children; then the tree is destroyed from the leaves up.
+        if (obj.ActiveInHierarchy) Deactivate(obj);
+        DestroyTree(obj);
+    }
+
+    private void DestroyTree(SceneObject obj)
+    {
         var children = obj.ChildList;
-        for (int i = children.Count - 1; i >= 0; i--) DestroyObject(children[i]);
+        for (int i = children.Count - 1; i >= 0; i--) DestroyTree(children[i]);
         Coroutines.StopAllOn(obj);
         var comps = obj.Components;
         for (int i = comps.Count - 1; i >= 0; i--) DestroyComponentCore(comps[i]);

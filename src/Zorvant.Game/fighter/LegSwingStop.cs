@@ -33,7 +33,8 @@ public sealed class LegSwingStop : Component
     protected override void FixedUpdate()
     {
         if (torso == null || thigh == null) return;
-        bool walking = walker != null && MathF.Abs(walker.direction.X) > 0.4f;
+        float dx = walker != null ? walker.direction.X : 0f;
+        bool walking = MathF.Abs(dx) > 0.4f || (leg != null && MathF.Abs(leg.WeaponMoove.X) > 0.4f);
         if (walking) range = walkingRange;
         else range = MathF.Max(standingRange, range - NarrowingPerStep);
 

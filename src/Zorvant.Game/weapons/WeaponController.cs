@@ -143,9 +143,7 @@ public abstract class WeaponController : Component
     /// <summary>This step's aim by the owner's side and mode, normalized into <see cref="direction"/>, and copied into <see cref="Power"/> when non-zero.</summary>
     protected void ReadAim()
     {
-        var manager = GameManager.Instance;
-        bool onePlayer = manager == null || manager.OnePlayer;
-        var source = AimInput.Select(PlayerOneOrTwo, OwnerAimsByComputer, onePlayer, SaveGameData.IsJoyStickLeft.Value);
+        var source = CurrentAimSource();
         Vector2 aim;
         if (source == AimSource.OwnerComputer)
         {
@@ -183,6 +181,16 @@ public abstract class WeaponController : Component
             PowerhitReady = false;
             directionChosen = true;
         }
+    }
+
+    private AimSource CurrentAimSource()
+    {
+        bool computer = OwnerAimsByComputer;
+        if (computer || PlayerOneOrTwo) return AimInput.Select(PlayerOneOrTwo, computer, true, true);
+        var manager = GameManager.Instance;
+        bool onePlayer = manager == null || manager.OnePlayer;
+        // The saved side is read through the preference store, so only when it decides.
+        return AimInput.Select(false, false, onePlayer, onePlayer && SaveGameData.IsJoyStickLeft.Value);
     }
 
     /// <summary>A second fighter's weapon always follows a computer owner; a first fighter's only one that is computer-driven whatever the mode.</summary>

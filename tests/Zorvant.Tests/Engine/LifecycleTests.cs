@@ -45,6 +45,27 @@ public class LifecycleTests : EngineFixture
         Assert.Equal(new[] { "disable", "enable", "disable", "destroy" }, p.Calls);
     }
 
+    private sealed class ChildReader : Component
+    {
+        public Probe? Child;
+        public bool ChildAliveOnDisable;
+        protected internal override void OnDisable() => ChildAliveOnDisable = Child is { IsDestroyed: false };
+    }
+
+    [Fact]
+    public void Destroying_a_tree_disables_everything_before_destroying_anything()
+    {
+        var parent = new SceneObject("parent");
+        var child = new SceneObject("child", parent);
+        var probe = child.AddComponent<Probe>();
+        var reader = parent.AddComponent<ChildReader>();
+        reader.Child = probe;
+        SceneObject.Destroy(parent);
+        Assert.True(reader.ChildAliveOnDisable);
+        Assert.Equal(new[] { "awake", "enable", "disable", "destroy" }, probe.Calls);
+        Assert.True(child.IsDestroyed);
+    }
+
     [Fact]
     public void Inactive_parent_delays_awake_until_activation_and_cascades()
     {

@@ -54,8 +54,8 @@ public class MatchFixture : EngineFixture
     {
         Manager.GameMode = mode;
         var canvas = MenuWidgets.Canvas("HUD", 0);
-        LeftBar = HealthBarBuilder.Build(canvas, "LeftHealthBar", true, "PLAYER 1");
-        RightBar = HealthBarBuilder.Build(canvas, "RightHealthBar", false, "PLAYER 2");
+        LeftBar = HealthBarBuilder.Build(canvas, "LeftHealthBar", true);
+        RightBar = HealthBarBuilder.Build(canvas, "RightHealthBar", false);
         var obj = new SceneObject("GameBegin");
         obj.SetActive(false);
         var director = obj.AddComponent<GameBegin>();

@@ -14,6 +14,7 @@ public static class CatalogueArt
             face.Icon ??= IconPainter.Face(face.FaceSprite, skin.Body, skin.Outline, face.Name);
         }
         foreach (var color in data.Colors) color.Icon ??= IconPainter.Swatch(color, color.Name);
+        // A quick plate first; ArenaIconWorker then replaces each with a render of the arena itself.
         foreach (var map in data.Maps) map.Icon ??= IconPainter.Map(map.Art, map.Name);
         foreach (var map in data.SurvivalMaps) map.Icon ??= IconPainter.Map(map.Art, map.Name);
         foreach (var weapon in data.Weapons) weapon.Icon ??= IconPainter.Weapon(weapon.Art, weapon.Name);

@@ -17,6 +17,12 @@ public static class FacePainter
     {
         var image = new Image(Size, Size, "face-" + name);
         var p = new ImagePainter(image);
+        // A face that is the whole head (robot, skull, masks) paints the head itself, with its own rim.
+        if (fullHead)
+        {
+            p.Circle(C, 63.5f, Darker(art.Accent, 0.55f));
+            p.Circle(C, 57f, art.Accent);
+        }
         // Behind-the-face extras first, then features, then what sits over them.
         foreach (var extra in art.Extras) Behind(p, extra, art);
         Eyes(p, art);
@@ -162,6 +168,11 @@ public static class FacePainter
                 p.Polygon(new[] { m + new Vector2(-8, 0), m + new Vector2(-4, 1), m + new Vector2(-6, 8) }, Color.White);
                 p.Polygon(new[] { m + new Vector2(4, 1), m + new Vector2(8, 0), m + new Vector2(6, 8) }, Color.White);
                 break;
+            case "cat":
+                p.Curve(m + new Vector2(-12, 0), m + new Vector2(-6, 8), m + new Vector2(0, 0), 4f, ink);
+                p.Curve(m + new Vector2(0, 0), m + new Vector2(6, 8), m + new Vector2(12, 0), 4f, ink);
+                p.Polygon(new[] { m + new Vector2(-4, -8), m + new Vector2(4, -8), m + new Vector2(0, -3) }, new Color(240, 120, 140));
+                break;
             case "beak":
                 p.Polygon(new[] { m + new Vector2(-6, -12), m + new Vector2(24, -4), m + new Vector2(-6, 4) }, new Color(255, 170, 40));
                 break;
@@ -186,8 +197,46 @@ public static class FacePainter
             case "skull":
                 p.Circle(C, 58, new Color(236, 236, 228));
                 break;
+            case "wrestlingMask":
+                p.Polygon(new[] { new Vector2(C.X - 4, C.Y - 40), new Vector2(C.X + 30, C.Y - 64), new Vector2(C.X + 22, C.Y - 30) }, art.Detail);
+                p.Ellipse(new Vector2(C.X + 6, C.Y - 8), new Vector2(15, 11), art.Detail, -15);
+                p.Ellipse(new Vector2(C.X + 36, C.Y - 8), new Vector2(15, 11), art.Detail, 15);
+                p.Ellipse(new Vector2(C.X + 22, C.Y + 24), new Vector2(18, 11), art.Detail);
+                break;
+            case "sheet":
+                for (int i = 0; i < 5; i++) p.Circle(new Vector2(C.X - 48 + i * 24, C.Y + 54), 13, art.Accent);
+                break;
+            case "knightHelmet":
+                p.RoundedRect(new Vector2(C.X - 8, C.Y - 16), new Vector2(C.X + 60, C.Y - 2), 4, new Color(30, 34, 40));
+                for (int i = 0; i < 4; i++) p.Circle(new Vector2(C.X + 8 + i * 12, C.Y + 22), 2.5f, new Color(60, 66, 74));
+                p.Line(new Vector2(C.X - 4, C.Y - 60), new Vector2(C.X - 4, C.Y + 60), 4, Darker(art.Accent, 0.75f));
+                break;
+            case "spaceHelmet":
+                p.Circle(new Vector2(C.X + 14, C.Y + 2), 44, art.Detail);
+                p.Ring(new Vector2(C.X + 14, C.Y + 2), 44, 5, Darker(art.Accent, 0.7f));
+                break;
+            case "frogEyes":
+                foreach (var e in new[] { new Vector2(C.X - 2, C.Y - 36), new Vector2(C.X + 40, C.Y - 36) })
+                {
+                    p.Circle(e, 20, Darker(art.Accent, 0.8f));
+                    p.Circle(e, 16, Color.White);
+                    p.Circle(e + new Vector2(4, 2), 8, art.Ink);
+                }
+                break;
+            case "bearEars":
+                foreach (var e in new[] { new Vector2(C.X - 40, C.Y - 46), new Vector2(C.X + 40, C.Y - 46) })
+                {
+                    p.Circle(e, 20, Darker(art.Accent, 0.8f));
+                    p.Circle(e, 11, art.Detail);
+                }
+                break;
+            case "snout":
+                p.Ellipse(new Vector2(C.X + 24, C.Y + 18), new Vector2(22, 16), art.Detail);
+                break;
         }
     }
+
+    private static Color Darker(Color c, float f) => new((byte)(c.R * f), (byte)(c.G * f), (byte)(c.B * f), c.A);
 
     private static void Over(ImagePainter p, string extra, FaceArt art)
     {
@@ -258,6 +307,120 @@ public static class FacePainter
                 break;
             case "skull":
                 p.Polygon(new[] { new Vector2(C.X + 18, C.Y + 8), new Vector2(C.X + 22, C.Y + 1), new Vector2(C.X + 26, C.Y + 8) }, ink);
+                break;
+            case "questionMark":
+                p.Curve(new Vector2(C.X - 22, C.Y - 18), new Vector2(C.X, C.Y - 52), new Vector2(C.X + 22, C.Y - 18), 14, Color.White);
+                p.Curve(new Vector2(C.X + 22, C.Y - 18), new Vector2(C.X + 22, C.Y), new Vector2(C.X, C.Y + 8), 14, Color.White);
+                p.Line(new Vector2(C.X, C.Y + 8), new Vector2(C.X, C.Y + 18), 14, Color.White);
+                p.Circle(new Vector2(C.X, C.Y + 38), 9, Color.White);
+                break;
+            case "bandana":
+                p.Polygon(new[] { new Vector2(C.X - 62, C.Y - 30), new Vector2(C.X - 40, C.Y - 54), new Vector2(C.X, C.Y - 64), new Vector2(C.X + 42, C.Y - 52), new Vector2(C.X + 60, C.Y - 30) }, art.Accent);
+                for (int i = 0; i < 5; i++) p.Circle(new Vector2(C.X - 36 + i * 20, C.Y - 46 + (i % 2) * 6), 3.5f, art.Detail);
+                p.Polygon(new[] { new Vector2(C.X - 56, C.Y - 34), new Vector2(C.X - 74, C.Y - 6), new Vector2(C.X - 60, C.Y - 4) }, art.Accent);
+                break;
+            case "antenna":
+                p.Line(new Vector2(C.X, C.Y - 50), new Vector2(C.X, C.Y - 62), 5, Darker(art.Accent, 0.6f));
+                p.Circle(new Vector2(C.X, C.Y - 58), 7, art.Detail);
+                p.RoundedRect(new Vector2(C.X - 60, C.Y - 4), new Vector2(C.X - 50, C.Y + 14), 3, Darker(art.Accent, 0.6f));
+                break;
+            case "antennae":
+                p.Curve(new Vector2(C.X - 8, C.Y - 48), new Vector2(C.X - 20, C.Y - 62), new Vector2(C.X - 34, C.Y - 60), 4, Darker(art.Accent, 0.6f));
+                p.Curve(new Vector2(C.X + 28, C.Y - 48), new Vector2(C.X + 38, C.Y - 62), new Vector2(C.X + 52, C.Y - 58), 4, Darker(art.Accent, 0.6f));
+                p.Circle(new Vector2(C.X - 36, C.Y - 58), 6, new Color(255, 230, 90));
+                p.Circle(new Vector2(C.X + 54, C.Y - 56), 6, new Color(255, 230, 90));
+                break;
+            case "slickHair":
+                p.Polygon(new[] { new Vector2(C.X - 60, C.Y - 6), new Vector2(C.X - 46, C.Y - 48), new Vector2(C.X, C.Y - 63), new Vector2(C.X + 46, C.Y - 48), new Vector2(C.X + 58, C.Y - 24), new Vector2(C.X + 22, C.Y - 40), new Vector2(C.X + 12, C.Y - 26), new Vector2(C.X - 2, C.Y - 40), new Vector2(C.X - 40, C.Y - 30) }, art.Accent);
+                break;
+            case "monocle":
+                p.Ring(new Vector2(C.X + 34, C.Y - 8), 13, 3.5f, art.Detail);
+                p.Curve(new Vector2(C.X + 46, C.Y - 2), new Vector2(C.X + 52, C.Y + 20), new Vector2(C.X + 40, C.Y + 40), 2, art.Detail);
+                break;
+            case "catEars":
+                p.Polygon(new[] { new Vector2(C.X - 50, C.Y - 30), new Vector2(C.X - 54, C.Y - 64), new Vector2(C.X - 20, C.Y - 50) }, art.Accent);
+                p.Polygon(new[] { new Vector2(C.X + 22, C.Y - 50), new Vector2(C.X + 56, C.Y - 64), new Vector2(C.X + 52, C.Y - 30) }, art.Accent);
+                p.Polygon(new[] { new Vector2(C.X - 46, C.Y - 36), new Vector2(C.X - 48, C.Y - 56), new Vector2(C.X - 28, C.Y - 48) }, art.Detail);
+                p.Polygon(new[] { new Vector2(C.X + 30, C.Y - 48), new Vector2(C.X + 50, C.Y - 56), new Vector2(C.X + 48, C.Y - 36) }, art.Detail);
+                break;
+            case "whiskers":
+                foreach (int dy in new[] { -4, 4 })
+                {
+                    p.Line(new Vector2(C.X + 2, C.Y + 16 + dy), new Vector2(C.X - 22, C.Y + 12 + dy * 2), 2, ink);
+                    p.Line(new Vector2(C.X + 42, C.Y + 16 + dy), new Vector2(C.X + 62, C.Y + 12 + dy * 2), 2, ink);
+                }
+                break;
+            case "stitches":
+                p.Line(new Vector2(C.X - 30, C.Y - 40), new Vector2(C.X + 4, C.Y - 28), 3, ink);
+                for (int i = 0; i < 4; i++) p.Line(new Vector2(C.X - 26 + i * 9, C.Y - 44 + i * 3), new Vector2(C.X - 28 + i * 9, C.Y - 32 + i * 3), 2.5f, ink);
+                break;
+            case "redNose":
+                p.Circle(new Vector2(C.X + 24, C.Y + 8), 9, new Color(230, 40, 50));
+                p.Circle(new Vector2(C.X + 21, C.Y + 5), 3, new Color(255, 255, 255, 160));
+                break;
+            case "clownHair":
+                foreach (var c in new[] { new Vector2(C.X - 52, C.Y - 30), new Vector2(C.X - 58, C.Y - 6), new Vector2(C.X - 40, C.Y - 48), new Vector2(C.X + 50, C.Y - 40), new Vector2(C.X + 58, C.Y - 18) })
+                    p.Circle(c, 16, art.Detail);
+                break;
+            case "wizardHat":
+                p.Polygon(new[] { new Vector2(C.X - 48, C.Y - 34), new Vector2(C.X + 12, C.Y - 92), new Vector2(C.X + 48, C.Y - 34) }, art.Accent);
+                p.RoundedRect(new Vector2(C.X - 62, C.Y - 40), new Vector2(C.X + 62, C.Y - 30), 5, art.Accent);
+                FacePainter.Star(p, new Vector2(C.X + 4, C.Y - 52), 8, new Color(255, 215, 80));
+                break;
+            case "mohawk":
+                for (int i = 0; i < 5; i++)
+                    p.Polygon(new[] { new Vector2(C.X - 30 + i * 14, C.Y - 50 + Math.Abs(i - 2) * 3), new Vector2(C.X - 22 + i * 14, C.Y - 64 - (2 - Math.Abs(i - 2)) * 4), new Vector2(C.X - 16 + i * 14, C.Y - 48 + Math.Abs(i - 2) * 3) }, art.Accent);
+                break;
+            case "piercing":
+                p.Ring(new Vector2(C.X + 42, C.Y - 26), 4, 2, new Color(220, 220, 230));
+                p.Ring(new Vector2(C.X + 30, C.Y + 30), 4, 2, new Color(220, 220, 230));
+                break;
+            case "topknot":
+                p.Polygon(new[] { new Vector2(C.X - 58, C.Y - 10), new Vector2(C.X - 44, C.Y - 48), new Vector2(C.X, C.Y - 62), new Vector2(C.X + 46, C.Y - 48), new Vector2(C.X + 52, C.Y - 36), new Vector2(C.X - 30, C.Y - 32) }, art.Accent);
+                p.Circle(new Vector2(C.X - 10, C.Y - 62), 9, art.Accent);
+                break;
+            case "blush":
+                p.Ellipse(new Vector2(C.X - 6, C.Y + 10), new Vector2(9, 5), new Color(240, 110, 130, 170));
+                p.Ellipse(new Vector2(C.X + 48, C.Y + 10), new Vector2(7, 5), new Color(240, 110, 130, 170));
+                break;
+            case "cowboyHat":
+                p.Curve(new Vector2(C.X - 64, C.Y - 44), new Vector2(C.X, C.Y - 30), new Vector2(C.X + 64, C.Y - 44), 10, art.Accent);
+                p.RoundedRect(new Vector2(C.X - 32, C.Y - 70), new Vector2(C.X + 34, C.Y - 40), 12, art.Accent);
+                p.RoundedRect(new Vector2(C.X - 32, C.Y - 48), new Vector2(C.X + 34, C.Y - 42), 1, Darker(art.Accent, 0.6f));
+                break;
+            case "deerstalker":
+                p.RoundedRect(new Vector2(C.X - 50, C.Y - 64), new Vector2(C.X + 50, C.Y - 36), 16, art.Accent);
+                p.RoundedRect(new Vector2(C.X + 30, C.Y - 44), new Vector2(C.X + 66, C.Y - 36), 4, art.Accent);
+                for (int i = 0; i < 4; i++) p.Line(new Vector2(C.X - 40 + i * 24, C.Y - 62), new Vector2(C.X - 30 + i * 24, C.Y - 38), 2, Darker(art.Accent, 0.7f));
+                break;
+            case "devilHorns":
+                p.Polygon(new[] { new Vector2(C.X - 40, C.Y - 40), new Vector2(C.X - 22, C.Y - 52), new Vector2(C.X - 50, C.Y - 70) }, new Color(150, 20, 30));
+                p.Polygon(new[] { new Vector2(C.X + 30, C.Y - 52), new Vector2(C.X + 48, C.Y - 40), new Vector2(C.X + 58, C.Y - 70) }, new Color(150, 20, 30));
+                p.Polygon(new[] { new Vector2(C.X - 60, C.Y + 40), new Vector2(C.X - 68, C.Y + 58), new Vector2(C.X - 52, C.Y + 54) }, new Color(150, 20, 30));
+                break;
+            case "heroMask":
+                p.RoundedRect(new Vector2(C.X - 14, C.Y - 20), new Vector2(C.X + 54, C.Y + 4), 10, art.Accent);
+                p.Ellipse(new Vector2(C.X + 6, C.Y - 8), new Vector2(8, 6), Color.White);
+                p.Ellipse(new Vector2(C.X + 34, C.Y - 8), new Vector2(8, 6), Color.White);
+                p.Line(new Vector2(C.X - 14, C.Y - 10), new Vector2(C.X - 40, C.Y - 2), 6, art.Accent);
+                break;
+            case "plume":
+                p.Curve(new Vector2(C.X - 6, C.Y - 56), new Vector2(C.X - 40, C.Y - 80), new Vector2(C.X - 64, C.Y - 40), 14, art.Detail);
+                break;
+            case "beanie":
+                p.Polygon(new[] { new Vector2(C.X - 60, C.Y - 24), new Vector2(C.X - 48, C.Y - 54), new Vector2(C.X, C.Y - 66), new Vector2(C.X + 48, C.Y - 54), new Vector2(C.X + 60, C.Y - 24) }, art.Detail);
+                p.RoundedRect(new Vector2(C.X - 62, C.Y - 32), new Vector2(C.X + 62, C.Y - 20), 5, Darker(art.Detail, 0.75f));
+                p.Circle(new Vector2(C.X, C.Y - 64), 8, Darker(art.Detail, 0.75f));
+                break;
+            case "earpiece":
+                p.Circle(new Vector2(C.X - 22, C.Y - 2), 6, new Color(30, 30, 36));
+                p.Curve(new Vector2(C.X - 22, C.Y + 4), new Vector2(C.X - 30, C.Y + 30), new Vector2(C.X - 16, C.Y + 56), 2, new Color(200, 200, 210));
+                break;
+            case "spaceHelmet":
+                p.Curve(new Vector2(C.X - 10, C.Y - 26), new Vector2(C.X + 6, C.Y - 38), new Vector2(C.X + 26, C.Y - 38), 5, new Color(255, 255, 255, 200));
+                break;
+            case "wrestlingMask":
+                p.Line(new Vector2(C.X + 22, C.Y - 60), new Vector2(C.X + 22, C.Y - 24), 3, Darker(art.Detail, 0.7f));
                 break;
         }
     }

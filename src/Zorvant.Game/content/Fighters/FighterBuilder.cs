@@ -18,14 +18,15 @@ public static class FighterBuilder
     public const string WeakPointTag = "pointfaible";
     public const string LimbTag = "membre";
 
-    // Sorting orders inside the Fighters layer, doubled so fighter 2 (+1) draws over fighter 1.
+    // Sorting orders inside the Fighters layer, spread so fighter 2 (+1) draws over fighter 1 and an
+    // arm's own outline (-2) fits between the torso and the arm.
     private const int OrderLegs = 0;
     private const int OrderHair = 1;
     private const int OrderTorso = 2;
     private const int OrderHead = 4;
     private const int OrderFace = 5;
     private const int OrderArm = 6;
-    private const int OrderHand = 7;
+    private const int OrderHand = 6;
 
     private static Sprite? s_barSprite;
 
@@ -87,10 +88,10 @@ public static class FighterBuilder
         var knee2 = Hinge(cuisse2, pied2.Rb, new Vector2(0f, -T.ThighLength), 0f, 40f);
 
         // The weapon arm: upper arm, forearm, two hand segments.
-        var bras1 = ctx.Limb("Bras1", LimbTag, shoulder, 0f, T.UpperArm, T.UpperArmMass, OrderArm);
-        var bras2 = ctx.Limb("Bras2", LimbTag, bras1.Tip, 0f, T.Forearm, T.ForearmMass, OrderArm);
-        var main1 = ctx.Limb("main1", LimbTag, bras2.Tip, 0f, T.HandSegment, T.HandMass, OrderHand);
-        var main2 = ctx.Limb("main2", LimbTag, main1.Tip, 0f, T.HandSegment, T.HandMass, OrderHand);
+        var bras1 = ctx.Limb("Bras1", LimbTag, shoulder, 0f, T.UpperArm, T.UpperArmMass, OrderArm, outlineInFront: true);
+        var bras2 = ctx.Limb("Bras2", LimbTag, bras1.Tip, 0f, T.Forearm, T.ForearmMass, OrderArm, outlineInFront: true);
+        var main1 = ctx.Limb("main1", LimbTag, bras2.Tip, 0f, T.HandSegment, T.HandMass, OrderHand, outlineInFront: true);
+        var main2 = ctx.Limb("main2", LimbTag, main1.Tip, 0f, T.HandSegment, T.HandMass, OrderHand, outlineInFront: true);
         Hinge(corps1, bras1.Rb, new Vector2(0f, T.TorsoSegment * 0.5f - 0.04f), 0f, 0f, limited: false);
         Hinge(bras1, bras2.Rb, new Vector2(0f, -T.UpperArm), -T.ElbowRange, T.ElbowRange);
         Hinge(bras2, main1.Rb, new Vector2(0f, -T.Forearm), -T.WristRange, T.WristRange);
@@ -349,7 +350,7 @@ public static class FighterBuilder
         public List<Renderer> Bodies { get; } = new();
         public List<Renderer> Couplings { get; } = new();
 
-        public int Order(int local) => local * 2 + Side;
+        public int Order(int local) => local * 4 + Side;
 
         /// <summary>
         /// A limb whose origin is its joint at <paramref name="joint"/>, hanging at <paramref name="angle"/>
@@ -357,7 +358,7 @@ public static class FighterBuilder
         /// upright segment standing on that joint with its origin at its middle (torso segments:
         /// upright is rotation 0, which the balance aims for).
         /// </summary>
-        public Part Limb(string name, string tag, Vector2 joint, float angle, float length, float mass, int order, float friction = 0.4f, bool up = false)
+        public Part Limb(string name, string tag, Vector2 joint, float angle, float length, float mass, int order, float friction = 0.4f, bool up = false, bool outlineInFront = false)
         {
             // Upright segments are turned hard by the balance about their origin, so their origin is
             // their centre of mass; limbs turn about their upper joint.
@@ -393,7 +394,8 @@ public static class FighterBuilder
             disc.SortingOrder = Order(order);
             Couplings.Add(disc);
 
-            var outline = OutlineShape(obj, ShapeKind.Capsule, new Vector2(T.Limb + 2f * T.OutlineWidth, length + T.Limb + 2f * T.OutlineWidth), shape.Offset);
+            var outline = OutlineShape(obj, ShapeKind.Capsule, new Vector2(T.Limb + 2f * T.OutlineWidth, length + T.Limb + 2f * T.OutlineWidth), shape.Offset,
+                outlineInFront ? Order(order) - 2 : (int?)null);
 
             float r = MathHelper.ToRadians(angle);
             var tip = joint + new Vector2(MathF.Sin(r), -MathF.Cos(r)) * (up ? -length : length);
@@ -420,7 +422,12 @@ public static class FighterBuilder
             return new Part(obj, rb, center, ring);
         }
 
-        private Renderer OutlineShape(SceneObject limb, ShapeKind kind, Vector2 size, Vector2 offset)
+        /// <summary>
+        /// The dark shape behind a part: on the back layer, so legs, torso and head share one
+        /// silhouette, or just under the part (<paramref name="inFrontOrder"/>) for the arm, which
+        /// crosses the torso and would vanish into it.
+        /// </summary>
+        private Renderer OutlineShape(SceneObject limb, ShapeKind kind, Vector2 size, Vector2 offset, int? inFrontOrder = null)
         {
             var obj = new SceneObject("Outline", limb) { Layer = Layer };
             obj.AddComponent<Articulation>();
@@ -428,8 +435,8 @@ public static class FighterBuilder
             r.Shape = kind;
             r.Size = size;
             r.Offset = offset;
-            r.SortingLayer = SortingLayers.FighterBack;
-            r.SortingOrder = Side;
+            r.SortingLayer = inFrontOrder.HasValue ? SortingLayers.Fighters : SortingLayers.FighterBack;
+            r.SortingOrder = inFrontOrder ?? Side;
             return r;
         }
     }

@@ -26,7 +26,7 @@ public static class FighterTuning
     public const float ForearmMass = 0.5f;
     public const float HandMass = 0.2f;
     public const float SteeringMass = 6f;
-    public const float LiftMass = 3f;
+    public const float LiftMass = 5f;
 
     public const float Drag = 0.5f;
     public const float AngularDrag = 1f;

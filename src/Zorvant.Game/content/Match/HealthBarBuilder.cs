@@ -3,12 +3,18 @@ using Zorvant.Engine;
 
 namespace Zorvant.Game.Content;
 
-/// <summary>A fighter's health bar at the top of the match HUD: label, dark track and a gradient fill that shrinks towards the outer edge.</summary>
+/// <summary>
+/// A fighter's health bar at the top of the match HUD: a dark track and a gradient fill that shrinks
+/// towards the outer edge. The player labels under the bars belong to the in-match menu.
+/// </summary>
 public static class HealthBarBuilder
 {
     public const float Width = 720f;
     public const float Height = 46f;
     public const float Margin = 70f;
+
+    // Room at the top right for the pause button.
+    public const float PauseRoom = 90f;
 
     public static readonly Color BlueTop = Palette.Hex(0x7FE3FF);
     public static readonly Color BlueBottom = Palette.Hex(0x3FA9F5);
@@ -17,20 +23,14 @@ public static class HealthBarBuilder
 
     /// <summary>Builds the bar holder under <paramref name="canvas"/>; its <see cref="barre"/> sits on the fill.</summary>
     /// <param name="left">Fighter 1's bar at the top left; otherwise fighter 2's at the top right, mirrored.</param>
-    public static barre Build(SceneObject canvas, string name, bool left, string label)
+    public static barre Build(SceneObject canvas, string name, bool left)
     {
         var holder = new SceneObject(name, canvas);
         var anchor = new Vector2(left ? 0f : 1f, 1f);
-        var rect = MenuWidgets.Rect(holder, anchor, new Vector2(left ? Margin + Width * 0.5f : -Margin - Width * 0.5f, -Margin - Height * 0.5f - 30f), new Vector2(Width, Height));
+        var rect = MenuWidgets.Rect(holder, anchor, new Vector2(left ? Margin + Width * 0.5f : -Margin - PauseRoom - Width * 0.5f, -Margin - Height * 0.5f), new Vector2(Width, Height));
         rect.Pivot = new Vector2(0.5f, 0.5f);
         var holderGroup = holder.AddComponent<CanvasGroup>();
         holderGroup.BlocksRaycasts = false;
-
-        var text = MenuWidgets.Text(holder, "Label", label, 40f, new Vector2(left ? 0f : 1f, 1f), new Vector2(left ? 170f : -170f, 30f), new Vector2(340f, 52f), bold: true,
-            color: left ? Palette.BlueBody : Palette.RedBody);
-        text.Alignment = left ? TextAlignment.MiddleLeft : TextAlignment.MiddleRight;
-        text.OutlineColor = Palette.NearBlack;
-        text.OutlineWidth = 4f;
 
         var trackObj = new SceneObject("Track", holder);
         trackObj.AddComponent<UIRect>().Stretch();

@@ -16,18 +16,18 @@ public static class HitSparkBuilder
         var spark = root.AddComponent<HitSpark>();
 
         var streaks = root.AddComponent<ParticleSystem>();
-        streaks.Capacity = 16;
+        streaks.Capacity = 24;
         streaks.Shape = ParticleShape.Spark;
         streaks.SortingLayer = SortingLayers.Effects;
-        streaks.LifeMin = 0.14f;
+        streaks.LifeMin = 0.16f;
         streaks.LifeMax = 0.25f;
-        streaks.SpeedMin = 6f;
-        streaks.SpeedMax = 13f;
-        streaks.SizeStart = 0.7f;
-        streaks.SizeEnd = 0.15f;
-        streaks.Drag = 6f;
+        streaks.SpeedMin = 12f;
+        streaks.SpeedMax = 26f;
+        streaks.SizeStart = 0.55f;
+        streaks.SizeEnd = 0.2f;
+        streaks.Drag = 5f;
         streaks.StartColor = SparkColor;
-        streaks.EndColor = new Color(255, 244, 194, 0);
+        streaks.EndColor = new Color(255, 200, 90, 0);
         streaks.Playing = false;
 
         var flashObj = new SceneObject("Flash", root);
@@ -38,8 +38,8 @@ public static class HitSparkBuilder
         flash.SortingOrder = 1;
         flash.LifeMin = flash.LifeMax = 0.12f;
         flash.SpeedMin = flash.SpeedMax = 0f;
-        flash.SizeStart = 0.9f;
-        flash.SizeEnd = 0.2f;
+        flash.SizeStart = 1.1f;
+        flash.SizeEnd = 0.4f;
         flash.StartColor = new Color(255, 255, 240, 235);
         flash.EndColor = new Color(255, 244, 194, 0);
         flash.Playing = false;
@@ -51,14 +51,14 @@ public static class HitSparkBuilder
         ring.SortingLayer = SortingLayers.Effects;
         ring.LifeMin = ring.LifeMax = 0.25f;
         ring.SpeedMin = ring.SpeedMax = 0f;
-        ring.SizeStart = 0.35f;
-        ring.SizeEnd = 1.4f;
+        ring.SizeStart = 0.5f;
+        ring.SizeEnd = 1.8f;
         ring.StartColor = RingColor;
         ring.EndColor = new Color(255, 77, 77, 0);
         ring.Playing = false;
 
         spark.bursts.Add(streaks);
-        spark.burstCounts.Add(9);
+        spark.burstCounts.Add(10);
         spark.bursts.Add(flash);
         spark.burstCounts.Add(1);
         spark.bursts.Add(ring);

@@ -14,8 +14,14 @@ public static class CoreObjects
         if (GameData.Instance == null)
         {
             Make<GameData>("GameData");
-            if (GameData.Instance != null) CatalogueArt.Apply(GameData.Instance);
+            Make<MapController>("MapController");
+            if (GameData.Instance != null)
+            {
+                CatalogueArt.Apply(GameData.Instance);
+                GameData.Instance.AddComponent<ArenaIconWorker>();
+            }
         }
+        Make<MapController>("MapController");
         Make<GameSceneManager>("GameSceneManager");
         if (LoadingController.Instance == null)
         {
@@ -41,6 +47,7 @@ public static class CoreObjects
             source.Volume = 0.8f;
             obj.AddComponent<SceneMusic>().source = source;
         }
+        Make<DialogManager>("DialogManager");
         Make<LocalAnalyticController>("LocalAnalyticController");
         if (AdsManager.Instance == null) new SceneObject("AdsManager").AddComponent<AdsManager>();
     }

@@ -4,7 +4,7 @@ using Zorvant.Engine;
 namespace Zorvant.Game.Content;
 
 /// <summary>
-/// Scene 4, the match: camera, HUD (slow-motion tint, joysticks, both health bars, result banners,
+/// Scene 4, the match: following camera and backgrounds, HUD (slow-motion tint, joysticks, both health bars, result banners,
 /// intro), the two fighters, the arena walls and the director that puts them together.
 /// </summary>
 public static class GameplaySceneBuilder
@@ -15,21 +15,23 @@ public static class GameplaySceneBuilder
     public static void Build(Scene scene)
     {
         CoreObjects.Ensure();
+        PhysicsLayers.Configure();
         FightLayerMatrix.Apply();
 
-        var cameraObj = new SceneObject("Main Camera");
+        if (MapController.Instance == null) new SceneObject("MapController").AddComponent<MapController>();
+        var cameraObj = new SceneObject(Parralax.CameraObjectName);
         cameraObj.Transform.LocalPosition = new Vector3(0f, 5f, -10f);
         var camera = cameraObj.AddComponent<Camera>();
         camera.OrthographicSize = 9f;
         camera.BackgroundColor = Palette.Hex(0x1B2140);
+        var backgrounds = BackgroundBuilder.BuildSet(camera, MapController.Instance!.Maps, GameData.Instance?.Maps);
 
         var canvas = MenuWidgets.Canvas("HUD", 0);
         var tint = SlowMotionTint(canvas);
         var joysticks = JoystickRig.Build(canvas);
 
-        var leftBar = HealthBarBuilder.Build(canvas, "LeftHealthBar", true, "PLAYER 1");
-        var mode = GameManager.Instance?.GameMode ?? GameMode.Single;
-        var rightBar = HealthBarBuilder.Build(canvas, "RightHealthBar", false, mode == GameMode.Versus ? "PLAYER 2" : "COMPUTER");
+        var leftBar = HealthBarBuilder.Build(canvas, "LeftHealthBar", true);
+        var rightBar = HealthBarBuilder.Build(canvas, "RightHealthBar", false);
 
         int coins = GameManager.Instance?.WinMatchCoin ?? 100;
         var winText = BannerBuilder.Build(canvas, "WinText", "YOU WIN!", Palette.Primary);
@@ -38,13 +40,21 @@ public static class GameplaySceneBuilder
         var player2Win = BannerBuilder.Build(canvas, "Player2WinText", "Player 2 wins", Palette.RedBody);
         var winWithCoin = BannerBuilder.Build(canvas, "WinTextWithCoin", "YOU WIN!", Palette.Primary, "+" + coins + " coins", Palette.Coin);
         var intro = IntroBuilder.Build(canvas);
+        GamePlayMenuBuilder.Build(canvas);
 
         var fighter1 = FighterBuilder.Build(1, Fighter1Spawn);
         var fighter2 = FighterBuilder.Build(2, Fighter2Spawn);
         FistWiring.Wire(fighter1, fighter2, rightBar, isFighter2: false);
         FistWiring.Wire(fighter2, fighter1, leftBar, isFighter2: true);
+        WeaponRig.Arm(fighter1, fighter2, rightBar, isFighter2: false);
+        WeaponRig.Arm(fighter2, fighter1, leftBar, isFighter2: true);
 
-        var boundaries = TrainingArena.Boundaries();
+        var follow = cameraObj.AddComponent<cameraDualJoystick>();
+        follow.cam = camera;
+        follow.Joueur = fighter1.rib?.Owner;
+        follow.Joueur2 = fighter2.rib?.Owner;
+
+        var boundaries = MapBoundariesBuilder.Build();
         boundaries.SetActive(false);
 
         var directorObj = new SceneObject("GameBegin");
@@ -65,7 +75,8 @@ public static class GameplaySceneBuilder
         director.loseSound = SoundBank.Get(SoundNames.Lose);
         director.coinCanvas = canvas.GetComponent<Canvas>();
         director.touchController = joysticks;
-        director.arenas = new TrainingArena();
+        director.arenas = new RegistryArena { fighter1 = fighter1, fighter2 = fighter2 };
+        director.randomBackground = backgrounds.Owner;
         directorObj.SetActive(true);
 
         var slow = directorObj.AddComponent<SlowmotionController>();

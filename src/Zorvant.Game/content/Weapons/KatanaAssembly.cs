@@ -18,11 +18,19 @@ public static class KatanaAssembly
     public const float HingeLimit = 70f;
 
     // Blows: a clean cut to the torso takes 0.06 / 1.5, a head cut 0.06 / 1.2.
-    public const float Damage = 0.06f;
+    public const float Damage = 0.01f;
     public const float PushWeapon = 5f;
     public const float PushHead = 15f;
     public const float PushLimb = 15f;
     public const float PushWeakPoint = 20f;
+
+    // The burning blade adds its own blow to the steel's.
+    public const float FireDamage = 0.008f;
+    public const float FirePush = 20f;
+
+    // The gripping hand barely hurts while it holds the sword.
+    public const float HandDamage = 0.004f;
+    public const float HandPush = 10f;
 
     public static readonly Color FireCore = new(255, 210, 90);
     public static readonly Color FireOuter = new(255, 110, 30);
@@ -40,7 +48,6 @@ public static class KatanaAssembly
 
         var body = root.AddComponent<Rigidbody2D>();
         body.AngularDrag = AngularDrag;
-        body.IsBullet = true;
         var blade = root.AddComponent<PolygonCollider2D>();
         blade.SetPoints(KatanaShape.BladeHull());
         blade.Density = BladeDensity;
@@ -63,9 +70,14 @@ public static class KatanaAssembly
         hits.PlayerBout = mount.PlayerBout;
         WeaponSounds.WireHits(hits);
 
+        var grip = root.AddComponent<GripHands>();
+        grip.hands = mount.HandStrikers;
+        grip.handDamage = HandDamage;
+        grip.handPush = HandPush;
+
         DrawSword(root);
         var indicator = Indicator(root);
-        var fire = Fire(root);
+        var fire = Fire(root, mount);
 
         var controller = root.AddComponent<katana>();
         controller.PlayerOneOrTwo = mount.PlayerTwo;
@@ -133,11 +145,26 @@ public static class KatanaAssembly
     }
 
     /// <summary>Flames licking up the blade and a hot glow over it; shown only while the blade burns.</summary>
-    private static SceneObject Fire(SceneObject root)
+    private static SceneObject Fire(SceneObject root, WeaponMount mount)
     {
         var fire = new SceneObject("Fire", root);
         fire.SetActive(false);
         fire.Layer = root.Layer;
+        fire.Tag = GhostMode.WeaponTag;
+
+        // The flames bite: a weightless copy of the blade that strikes on its own while it burns.
+        var flameEdge = fire.AddComponent<PolygonCollider2D>();
+        flameEdge.SetPoints(KatanaShape.BladeHull());
+        flameEdge.Density = 0.001f;
+        var burn = fire.AddComponent<CollisionWeapon>();
+        burn.DAMAGE = FireDamage;
+        burn.chocpowerWeapon = PushWeapon;
+        burn.chocpowerTete = burn.chocpowerMember = burn.chocpowerSmallMember = FirePush;
+        burn.AutreJoueur = mount.OpponentBar;
+        burn.CorpsDeAutreStick = mount.OpponentTorso;
+        burn.collision = mount.Spark;
+        burn.PlayerBout = mount.PlayerBout;
+        WeaponSounds.WireHits(burn);
 
         var glow = fire.AddComponent<ShapeRenderer>();
         glow.Shape = ShapeKind.Polygon;

@@ -48,5 +48,8 @@ public sealed class WeaponMount
     /// <summary>The object whose movement controller takes the arm stun of a weapon clash.</summary>
     public SceneObject? PlayerBout;
 
+    /// <summary>The striking parts of the hand that grips the weapon (its fists).</summary>
+    public CollisionWeapon[] HandStrikers = Array.Empty<CollisionWeapon>();
+
     public int WeaponLayer => WeaponLayers.WeaponLayer(PlayerTwo);
 }

@@ -37,6 +37,7 @@ public static class WeaponRig
             OpponentTorso = opponent.Corps1?.GetComponent<Rigidbody2D>(),
             Spark = HitSparkBuilder.Build("Weapon Spark " + fighter.Name),
             PlayerBout = fighter.playerDirection?.Owner,
+            HandStrikers = Strikers(fighter.main1, fighter.main2),
         };
         var catalogue = GameData.Instance?.Weapons;
         if (catalogue == null) Log.Warning("WEAPON RIG: no weapon catalogue; " + fighter.Name + " gets no weapons");
@@ -48,5 +49,15 @@ public static class WeaponRig
 
         var control = fighter.playerDirection;
         if (control != null && control.GetComponent<ComputerOpponent>() == null) control.Owner.AddComponent<ComputerOpponent>();
+    }
+
+    private static CollisionWeapon[] Strikers(SceneObject? a, SceneObject? b)
+    {
+        var list = new List<CollisionWeapon>(2);
+        var ca = a?.GetComponent<CollisionWeapon>();
+        var cb = b?.GetComponent<CollisionWeapon>();
+        if (ca != null) list.Add(ca);
+        if (cb != null) list.Add(cb);
+        return list.ToArray();
     }
 }

@@ -57,6 +57,9 @@ public sealed class LoopListView : Component, IBeginDragHandler, IDragHandler, I
 
     public LoopListItem GetShownItemByIndex(int index) => _shown[index];
 
+    /// <summary>Where the list is heading: the running snap's item, else the nearest one.</summary>
+    public int TargetItemIndex => _snapTarget ?? CurSnapNearestItemIndex;
+
     /// <summary>The position of the item nearest to the snap centre.</summary>
     public int CurSnapNearestItemIndex => (int)MathF.Round(_center);
 
@@ -165,8 +168,7 @@ public sealed class LoopListView : Component, IBeginDragHandler, IDragHandler, I
     public void OnScroll(PointerEventData e)
     {
         if (e.ScrollDelta == 0f) return;
-        int from = _snapTarget ?? CurSnapNearestItemIndex;
-        SnapToItem(from + (e.ScrollDelta > 0f ? -1 : 1));
+        SnapToItem(TargetItemIndex + (e.ScrollDelta > 0f ? -1 : 1));
     }
 
     protected override void OnDisable()

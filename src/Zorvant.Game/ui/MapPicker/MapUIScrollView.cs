@@ -44,6 +44,7 @@ public sealed class MapUIScrollView : Selectable
     public SceneObject? focusRing;
 
     private bool _focusedBefore;
+    private bool _initialised;
 
     /// <summary>Number of entries: the random arena plus each arena.</summary>
     public int EntryCount => mapDatas.Count + 1;
@@ -83,8 +84,11 @@ public sealed class MapUIScrollView : Selectable
         FocusChanged += ShowFocus;
     }
 
-    protected override void Start()
+    /// <summary>The creation steps, run by the set-up screen once the carousel is wired (also when it stays hidden).</summary>
+    public void Init()
     {
+        if (_initialised) return;
+        _initialised = true;
         var data = GameData.Instance;
         if (data == null) Log.Error("MapUIScrollView GameData.Instance ERROR: null");
         bool survival = GameManager.Instance?.GameMode == GameMode.Survival;
@@ -101,6 +105,8 @@ public sealed class MapUIScrollView : Selectable
         lo0pListView.MovePanelToItemIndex(START_ROUNDS * EntryCount - ITEM_OFFSET, 0f);
         lo0pListView.FinishSnapImmediately();
     }
+
+    protected override void Start() => Init();
 
     protected override void OnDestroy()
     {
@@ -134,7 +140,8 @@ public sealed class MapUIScrollView : Selectable
     private void Step(int by)
     {
         if (lo0pListView == null) return;
-        lo0pListView.SnapToItem(lo0pListView.CurSnapNearestItemIndex + by);
+        // Quick presses add up: step from where the list is already heading.
+        lo0pListView.SnapToItem(lo0pListView.TargetItemIndex + by);
     }
 
     public override void Submit() => OnNext();

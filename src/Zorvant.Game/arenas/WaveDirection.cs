@@ -1,0 +1,7 @@
+namespace Zorvant.Game;
+
+public enum WaveDirection
+{
+    Vertical = 0,
+    Horizontal = 1,
+}

@@ -1,0 +1,117 @@
+using Microsoft.Xna.Framework;
+using Zorvant.Engine;
+
+namespace Zorvant.Game;
+
+/// <summary>
+/// The fight camera: glides after the fighters with a speed proportional to its distance from
+/// where it wants to be, and zooms out as they move apart so both stay on screen. In Survival it
+/// follows the player (or the middle of two players) at a wider zoom.
+/// </summary>
+public sealed class cameraDualJoystick : Component
+{
+    /// <summary>At this distance between the fighters every normal mode shows the same zoom.</summary>
+    public const float ReferenceDistance = 16.9f;
+    public const float ReferenceZoom = 11.69f;
+
+    /// <summary>The camera's offset from fighter 1 after the last move.</summary>
+    public Vector3 Zoom;
+
+    public SceneObject? Joueur;
+    public SceneObject? Joueur2;
+
+    public float xpos;
+    public float ypos;
+
+    /// <summary>Horizontal lead: the camera aims this far to the right of its target.</summary>
+    public float delay;
+
+    /// <summary>Current zoom (half-height of the view); its starting value is the starting zoom.</summary>
+    public float tailleCamera = 9f;
+
+    public float SmouthCamera;
+
+    public Camera? cam;
+
+    /// <summary>Smallest zoom allowed in two-player Survival.</summary>
+    public float TwoPlayerFocusValue = 11f;
+
+    public float cameraSurvialSize = 18f;
+
+    /// <summary>What the camera aims at this frame, how hard it pulls sideways, and the zoom it ends with.</summary>
+    public readonly struct Aim
+    {
+        public Aim(Vector2 target, float gainX, float gainY, float? zoom)
+        {
+            Target = target;
+            GainX = gainX;
+            GainY = gainY;
+            Zoom = zoom;
+        }
+
+        public Vector2 Target { get; }
+        public float GainX { get; }
+        public float GainY { get; }
+        /// <summary>Null keeps the current zoom.</summary>
+        public float? Zoom { get; }
+    }
+
+    /// <summary>The table of targets, gains and zooms per mode.</summary>
+    public static Aim Plan(GameMode mode, bool twoPlayerSurvival, Vector3 f1, Vector3 f2, float twoPlayerFocusValue)
+    {
+        float d = Vector3.Distance(f1, f2);
+        var p1 = new Vector2(f1.X, f1.Y);
+        var p2 = new Vector2(f2.X, f2.Y);
+        var middle = (p1 + p2) * 0.5f;
+        switch (mode)
+        {
+            case GameMode.Survival when !twoPlayerSurvival:
+                return new Aim(p1, 3f, 3f, null);
+            case GameMode.Survival:
+                return new Aim(middle, 10f, 3f, Math.Max(ReferenceZoom + (d - ReferenceDistance) / 10f, twoPlayerFocusValue));
+            case GameMode.Versus:
+                return new Aim(middle, 3f, 3f, ReferenceZoom + (d - ReferenceDistance) / 4f);
+            default:
+                return new Aim((5f * p1 + p2) / 6f, 3f, 3f, ReferenceZoom + (d - ReferenceDistance) / 5f);
+        }
+    }
+
+    private static GameMode Mode => GameManager.Instance?.GameMode ?? GameMode.Single;
+
+    private static bool TwoPlayerSurvival => GameManager.Instance?.TwoPlayerSurvival ?? false;
+
+    protected override void Start()
+    {
+        cam ??= GetComponent<Camera>();
+        if (cam == null)
+        {
+            Log.Error("CAMERA: no camera on " + Name);
+            return;
+        }
+        cam.OrthographicSize = tailleCamera;
+        SmouthCamera = tailleCamera;
+        if (Mode == GameMode.Survival)
+        {
+            cam.OrthographicSize = cameraSurvialSize;
+            tailleCamera = cameraSurvialSize;
+        }
+    }
+
+    protected override void Update()
+    {
+        if (cam == null || Joueur == null) return;
+        var f1 = Joueur.Transform.Position;
+        var f2 = Joueur2 != null ? Joueur2.Transform.Position : f1;
+        var aim = Plan(Mode, TwoPlayerSurvival, f1, f2, TwoPlayerFocusValue);
+        float dt = Time.FrameDeltaTime;
+        var c = Transform.Position;
+        xpos = (delay + aim.Target.X - c.X) * aim.GainX;
+        ypos = (aim.Target.Y - c.Y) * aim.GainY;
+        c.X += xpos * dt;
+        c.Y += ypos * dt;
+        Transform.Position = c;
+        Zoom = new Vector3(c.X - f1.X, c.Y - f1.Y, 0f);
+        if (aim.Zoom is float zoom) tailleCamera = zoom;
+        cam.OrthographicSize = tailleCamera;
+    }
+}

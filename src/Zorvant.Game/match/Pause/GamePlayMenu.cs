@@ -1,0 +1,45 @@
+using Zorvant.Engine;
+
+namespace Zorvant.Game;
+
+/// <summary>The in-match menu: the pause button and the place on screen where flying coins land.</summary>
+public sealed class GamePlayMenu : Component
+{
+    public static GamePlayMenu? Instance { get; private set; }
+
+    public UIButton? pauseButton;
+
+    /// <summary>Where flying coins land (the coin counter's anchor).</summary>
+    public UIRect? coinPosition;
+
+    /// <summary>
+    /// Whether the match is decided; once it is, the back key no longer pauses. Set by the match
+    /// director (to read its stop flag); until one is there a match is never decided.
+    /// </summary>
+    public static Func<bool> IsMatchDecided { get; set; } = static () => false;
+
+    protected override void Awake() => Instance = this;
+
+    protected override void Start()
+    {
+        pauseButton?.AddListener(OnPauseButtonClicked);
+        SceneMusic.Instance?.UpdateMusic();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this) Instance = null;
+    }
+
+    /// <summary>Stops game time and shows the pause dialog.</summary>
+    public void OnPauseButtonClicked()
+    {
+        if (PauseDialog.Instance == null || DialogManager.Instance == null)
+        {
+            Log.Warning("GAMEPLAYMENU: no pause dialog to show");
+            return;
+        }
+        Time.TimeScale = 0f;
+        Dialog<PauseDialog>.Show();
+    }
+}

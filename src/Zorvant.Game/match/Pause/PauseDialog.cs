@@ -1,0 +1,141 @@
+using Microsoft.Xna.Framework;
+using Zorvant.Engine;
+
+namespace Zorvant.Game;
+
+/// <summary>
+/// The pause panel of a match. Game time stands still exactly while it is open: the in-match menu
+/// sets the time scale to 0 before showing it and every way out sets it back to 1. Each setting acts
+/// at once through its saved value's change event.
+/// </summary>
+public sealed class PauseDialog : Dialog<PauseDialog>
+{
+    public UIButton? musicButton;
+    public UIButton? showHealthButton;
+    public UIButton? characterOutlineButton;
+    public UIButton? joystickControlLeftButton;
+    public UIButton? joystickControlRightButton;
+    public UIButton? homeButton;
+    public UIButton? resumeButton;
+
+    public Color activeColor = Color.White;
+    public Color disableColor = new(0.5f, 0.5f, 0.5f, 1f);
+
+    /// <summary>
+    /// In Tournament mode Home first asks whether to give up the tournament: this shows that question
+    /// and calls the action given to it on Yes. The tournament screens replace the stand-in question.
+    /// </summary>
+    public static Action<Action> ConfirmTournamentExit { get; set; } = AskBeforeLeavingTournament;
+
+    /// <summary>Ends the tournament in progress (opponents, flags, state none, mode easy); the tournament model replaces the stand-in.</summary>
+    public static Action ResetTournament { get; set; } = ResetSavedTournament;
+
+    private JoystickSideChoice? _side;
+
+    public void OnMusicButtonClicked() => musicButton?.GetComponent<SettingSwitch>()?.Toggle();
+
+    public void OnShowHealthButtonClicked() => showHealthButton?.GetComponent<SettingSwitch>()?.Toggle();
+
+    public void OnOutlineButtonClicked() => characterOutlineButton?.GetComponent<SettingSwitch>()?.Toggle();
+
+    public void JoystickControlLeftButtonClicked() => _side?.ChooseLeft();
+
+    public void JoystickControlRightButtonClicked() => _side?.ChooseRight();
+
+    public override void Open()
+    {
+        // A close in the middle of a press leaves nothing behind: both buttons come back at normal size.
+        ResetButton(homeButton);
+        ResetButton(resumeButton);
+        if (_side != null)
+        {
+            _side.activeColor = activeColor;
+            _side.disableColor = disableColor;
+        }
+        base.Open();
+        _side?.Refresh();
+    }
+
+    /// <summary>The back key and the resume button: game time runs again and the dialog closes.</summary>
+    public override void OnBackPressed()
+    {
+        Time.TimeScale = 1f;
+        base.OnBackPressed();
+    }
+
+    public void OnResumeButtonClicked() => OnBackPressed();
+
+    public void OnHomeButtonClicked()
+    {
+        if (GameManager.Instance?.GameMode == GameMode.Tournament)
+        {
+            try { ConfirmTournamentExit(GoHome); }
+            catch (Exception e) { Log.Exception(e, "tournament exit question"); }
+            return;
+        }
+        GoHome();
+    }
+
+    /// <summary>Leaves the match for the home screen: time runs, every dialog closes, the tournament ends.</summary>
+    public void GoHome()
+    {
+        Time.TimeScale = 1f;
+        var manager = DialogManager.Instance;
+        if (manager != null)
+        {
+            while (manager.Count > 0)
+            {
+                var top = manager.GetTopDialog();
+                manager.dialogStack.Pop();
+                if (top != this) top.Close();
+            }
+            manager.ClearDialogs();
+        }
+        Close();
+        try { ResetTournament(); }
+        catch (Exception e) { Log.Exception(e, "tournament reset"); }
+        GameSceneManager.LoadScene(GameSceneManager.HOME_SCENE);
+    }
+
+    private static void ResetButton(UIButton? button)
+    {
+        if (button == null) return;
+        Tween.Kill(button.Owner);
+        button.Owner.Transform.LocalScale = Vector2.One;
+    }
+
+    private static void AskBeforeLeavingTournament(Action leave) =>
+        ConfirmDialog.Show("Leave the tournament?", "Your progress in this tournament will be lost.", yes =>
+        {
+            if (yes) leave();
+        });
+
+    private static void ResetSavedTournament()
+    {
+        SaveGameData.TournamentSaveState.Value = 0;
+        SaveGameData.TournamentSaveMode.Value = 0;
+        SaveGameData.TournamentSecondChanged.Value = false;
+        SaveGameData.tournamentCharacterList.Value = new TournamentCharacterList();
+    }
+
+    public static PauseDialog Build(SceneObject parent)
+    {
+        var root = DialogLayout.Create(parent, "PauseDialog", new Vector2(1180f, 900f), "Paused");
+        var panel = DialogLayout.Panel(root);
+        var dialog = root.AddComponent<PauseDialog>();
+
+        var rows = SettingRows.Build(panel, "Pause", 230f, 1020f);
+        dialog.musicButton = rows.MusicButton;
+        dialog.showHealthButton = rows.ShowHealthButton;
+        dialog.characterOutlineButton = rows.OutlineButton;
+        dialog.joystickControlLeftButton = rows.JoystickLeftButton;
+        dialog.joystickControlRightButton = rows.JoystickRightButton;
+        dialog._side = rows.Side;
+
+        DialogLayout.Divider(panel, -215f, 1020f);
+        dialog.homeButton = DialogLayout.Button(panel, "PauseHomeButton", "Home", ButtonStyle.Danger, new Vector2(-230f, -320f), new Vector2(400f, 116f), dialog.OnHomeButtonClicked);
+        dialog.resumeButton = DialogLayout.Button(panel, "ResumeButton", "Resume", ButtonStyle.Primary, new Vector2(230f, -320f), new Vector2(400f, 116f), dialog.OnResumeButtonClicked);
+        dialog.resumeButton.FocusFirst = true;
+        return dialog;
+    }
+}

@@ -1,0 +1,141 @@
+using Microsoft.Xna.Framework;
+using Zorvant.Engine;
+
+namespace Zorvant.Game;
+
+// The face-unlock offers of the set-up screen. They belong to the manager, not to the face picker,
+// so they survive the picker closing and reopening; while shown they ride on the top dialog's canvas
+// so the same keyboard focus reaches the picker grid and the offer.
+public sealed partial class DialogManager
+{
+    /// <summary>Sort order of the offers' own canvas when no dialog is open: above the scene, below dialogs.</summary>
+    public const int UnlockSortOrder = DialogSortOrderBase - 1;
+
+    public UIButton? leftUnlockButton;
+    public UIButton? rightUnlockButton;
+    public int skinButtonIndexLeft;
+    public int skinButtonIndexRight;
+
+    private SceneObject? _unlockCanvas;
+
+    /// <summary>
+    /// Plays a rewarded video and calls the action once the reward is earned; false when no video can
+    /// be shown. Set by the advertising code; until then every video face stays locked.
+    /// </summary>
+    public static Func<Action, bool>? ShowRewardedVideo { get; set; }
+
+    /// <summary>Opens the shop (where coins are earned); set by the module that owns the shop dialog.</summary>
+    public static Action? ShowShop { get; set; }
+
+    /// <summary>
+    /// Raised after a face was unlocked from an offer, with the face and which set-up panels showed it
+    /// (left, right): the set-up screen clears those panels' locked tint and the face picker hides the face's lock badges.
+    /// </summary>
+    public static event Action<FaceData, bool, bool>? FaceUnlocked;
+
+    private void BuildUnlockButtons()
+    {
+        _unlockCanvas = new SceneObject("UnlockButtons", Owner);
+        _unlockCanvas.AddComponent<Canvas>().SortOrder = UnlockSortOrder;
+        _unlockCanvas.AddComponent<UIRect>().Stretch();
+        leftUnlockButton = UnlockOfferBuilder.Build(_unlockCanvas, "LeftUnlockButton", new Vector2(0f, 0f), new Vector2(250f, 120f));
+        rightUnlockButton = UnlockOfferBuilder.Build(_unlockCanvas, "RightUnlockButton", new Vector2(1f, 0f), new Vector2(-250f, 120f));
+        leftUnlockButton.AddListener(OnLeftUnlockButtonClicked);
+        rightUnlockButton.AddListener(OnRightUnlockButtonClicked);
+        leftUnlockButton.Owner.SetActive(false);
+        rightUnlockButton.Owner.SetActive(false);
+    }
+
+    /// <summary>Offers face <paramref name="buttonSelectIndex"/> on one side exactly when it is locked, by coins or by video.</summary>
+    public void ShowUnlockButton(bool isLeft, int buttonSelectIndex)
+    {
+        if (isLeft) skinButtonIndexLeft = buttonSelectIndex;
+        else skinButtonIndexRight = buttonSelectIndex;
+        var button = isLeft ? leftUnlockButton : rightUnlockButton;
+        if (button == null) return;
+        var face = FaceAt(buttonSelectIndex);
+        bool locked = face != null && face.IsLocked();
+        if (locked)
+        {
+            var host = TopDialogOrNull?.Owner ?? _unlockCanvas;
+            if (host != null && button.Owner.Parent != host) button.Owner.SetParent(host, keepWorldPose: false);
+        }
+        button.Owner.SetActive(locked);
+        if (face == null) return;
+        var obj = button.Owner;
+        if (obj.ChildCount < 2) return;
+        bool coin = face.lockType == LockType.Coin;
+        obj.GetChild(0).SetActive(coin);
+        obj.GetChild(1).SetActive(face.lockType == LockType.Video);
+        if (coin) obj.GetChild(0).GetComponent<UnlockButton>()?.SetPrice(face.Price);
+    }
+
+    /// <summary>Hides both offers (before every scene change).</summary>
+    public void HideAllUnlockSkillButton()
+    {
+        HideOffer(leftUnlockButton);
+        HideOffer(rightUnlockButton);
+    }
+
+    private void HideOffer(UIButton? button)
+    {
+        if (button == null || button.IsDestroyed) return;
+        button.Owner.SetActive(false);
+        if (_unlockCanvas != null && button.Owner.Parent != _unlockCanvas) button.Owner.SetParent(_unlockCanvas, keepWorldPose: false);
+    }
+
+    public void OnLeftUnlockButtonClicked() => UnlockButtonClick(true);
+
+    public void OnRightUnlockButtonClicked() => UnlockButtonClick(false);
+
+    /// <summary>Pays for the face one side offers: a rewarded video, or its price in coins (the shop when short).</summary>
+    public void UnlockButtonClick(bool isLeft)
+    {
+        var face = FaceAt(isLeft ? skinButtonIndexLeft : skinButtonIndexRight);
+        if (face == null || !face.IsLocked()) return;
+        if (face.lockType == LockType.Video)
+        {
+            var video = ShowRewardedVideo;
+            bool shown = false;
+            if (video != null)
+            {
+                try { shown = video(() => UnlockFace(face, isLeft)); }
+                catch (Exception e) { Log.Exception(e, "rewarded video for " + face.Name); }
+            }
+            if (!shown) AlertDialog.ShowMessage("No video is available right now. Try again later.");
+            return;
+        }
+        if (SaveGameData.Coin.Value < face.Price)
+        {
+            Log.Warning("K du coin roi ban oi!!!");
+            ShowShop?.Invoke();
+            return;
+        }
+        UnlockFace(face, isLeft);
+        SaveGameData.Coin.Value -= face.Price;
+    }
+
+    /// <summary>Stores the face as unlocked and takes down the offers that showed it.</summary>
+    public void UnlockFace(FaceData face, bool isLeft)
+    {
+        bool both = skinButtonIndexLeft == skinButtonIndexRight;
+        if (both) HideAllUnlockSkillButton();
+        else HideOffer(isLeft ? leftUnlockButton : rightUnlockButton);
+        face.UnLock();
+        var handlers = FaceUnlocked;
+        if (handlers == null) return;
+        try { handlers(face, both || isLeft, both || !isLeft); }
+        catch (Exception e) { Log.Exception(e, "FaceUnlocked of " + face.Name); }
+    }
+
+    private static FaceData? FaceAt(int index)
+    {
+        var faces = GameData.Instance?.Faces;
+        if (faces == null || index < 0 || index >= faces.Count)
+        {
+            Log.Warning("DIALOGMANAGER: no face " + index + " to offer");
+            return null;
+        }
+        return faces[index];
+    }
+}

@@ -1,0 +1,20 @@
+using Zorvant.Engine;
+
+namespace Zorvant.Game;
+
+public static class SpriteFlip
+{
+    /// <summary>A left-right mirrored copy: a mirrored preview draws it the right way round again.</summary>
+    public static Sprite? Horizontal(Sprite? sprite)
+    {
+        if (sprite == null) return null;
+        var src = sprite.Image;
+        var r = sprite.Region;
+        var image = new Image(r.Width, r.Height, src.Name + "-flipped");
+        for (int y = 0; y < r.Height; y++)
+            for (int x = 0; x < r.Width; x++)
+                image[r.Width - 1 - x, y] = src[r.X + x, r.Y + y];
+        image.MarkChanged();
+        return new Sprite(image, sprite.PixelsPerUnit, new Microsoft.Xna.Framework.Vector2(1f - sprite.Pivot.X, sprite.Pivot.Y), name: image.Name);
+    }
+}

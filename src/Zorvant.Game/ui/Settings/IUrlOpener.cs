@@ -1,0 +1,7 @@
+namespace Zorvant.Game;
+
+/// <summary>Hands a URL to the system (browser, mail composer). Returns false when that failed; never throws.</summary>
+public interface IUrlOpener
+{
+    bool Open(string url);
+}

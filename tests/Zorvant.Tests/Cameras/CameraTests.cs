@@ -1,0 +1,106 @@
+using Microsoft.Xna.Framework;
+using Zorvant.Engine;
+using Zorvant.Game;
+
+namespace Zorvant.Tests.Cameras;
+
+public class CameraTests : EngineFixture
+{
+    [Theory]
+    // mode, two-player survival, fighter 1, fighter 2, expected target, horizontal gain, expected zoom (NaN = unchanged)
+    [InlineData(GameMode.Versus, false, 3f, 1f, 3f, 1f, 3f, 1f, 3f, 7.465f)]
+    [InlineData(GameMode.Versus, false, -8.45f, 0f, 8.45f, 0f, 0f, 0f, 3f, 11.69f)]
+    [InlineData(GameMode.Single, false, -8.45f, 0f, 8.45f, 0f, -5.6333f, 0f, 3f, 11.69f)]
+    [InlineData(GameMode.Single, false, 0f, 0f, 6f, 0f, 1f, 0f, 3f, 9.51f)]
+    [InlineData(GameMode.Tournament, false, 0f, 0f, 0f, 10f, 0f, 1.6667f, 3f, 10.31f)]
+    [InlineData(GameMode.Survival, false, 4f, 2f, 40f, 2f, 4f, 2f, 3f, float.NaN)]
+    [InlineData(GameMode.Survival, true, 0f, 0f, 26.9f, 0f, 13.45f, 0f, 10f, 12.69f)]
+    [InlineData(GameMode.Survival, true, 0f, 0f, 1f, 0f, 0.5f, 0f, 10f, 11f)]
+    public void Each_mode_aims_pulls_and_zooms_as_its_table_row_says(GameMode mode, bool twoPlayers, float x1, float y1, float x2, float y2,
+        float tx, float ty, float gainX, float zoom)
+    {
+        var aim = cameraDualJoystick.Plan(mode, twoPlayers, new Vector3(x1, y1, 0f), new Vector3(x2, y2, 0f), twoPlayerFocusValue: 11f);
+        Assert.Equal(tx, aim.Target.X, 3);
+        Assert.Equal(ty, aim.Target.Y, 3);
+        Assert.Equal(gainX, aim.GainX);
+        Assert.Equal(3f, aim.GainY);
+        if (float.IsNaN(zoom)) Assert.Null(aim.Zoom);
+        else Assert.Equal(zoom, aim.Zoom!.Value, 3);
+    }
+
+    [Fact]
+    public void The_distance_between_fighters_counts_depth_too()
+    {
+        var aim = cameraDualJoystick.Plan(GameMode.Versus, false, new Vector3(0f, 0f, 0f), new Vector3(0f, 0f, 4f), 0f);
+        Assert.Equal(7.465f + 1f, aim.Zoom!.Value, 3);
+    }
+
+    private (cameraDualJoystick Follow, Camera Camera) Rig(GameMode mode, Vector2 f1, Vector2 f2, float delay = 0f)
+    {
+        new SceneObject("GameManager").AddComponent<GameManager>().GameMode = mode;
+        var a = new SceneObject("Fighter 1");
+        a.Transform.LocalPosition2 = f1;
+        var b = new SceneObject("Fighter 2");
+        b.Transform.LocalPosition2 = f2;
+        var cameraObject = new SceneObject("Main Camera");
+        cameraObject.Transform.LocalPosition = new Vector3(0f, 0f, -10f);
+        var camera = cameraObject.AddComponent<Camera>();
+        var follow = cameraObject.AddComponent<cameraDualJoystick>();
+        follow.Joueur = a;
+        follow.Joueur2 = b;
+        follow.delay = delay;
+        follow.tailleCamera = 6f;
+        return (follow, camera);
+    }
+
+    [Fact]
+    public void Each_frame_the_camera_moves_by_its_speeds_times_the_frame_time_and_takes_the_zoom()
+    {
+        var (follow, camera) = Rig(GameMode.Versus, new Vector2(4f, 2f), new Vector2(8f, 2f), delay: 1f);
+        Runtime.Tick(0.05f);
+        // target (6, 2): xpos = (1 + 6 - 0) * 3 = 21, ypos = (2 - 0) * 3 = 6
+        Assert.Equal(21f, follow.xpos, 4);
+        Assert.Equal(6f, follow.ypos, 4);
+        Assert.Equal(21f * 0.05f, camera.Transform.Position.X, 4);
+        Assert.Equal(6f * 0.05f, camera.Transform.Position.Y, 4);
+        Assert.Equal(-10f, camera.Transform.Position.Z);
+        Assert.Equal(new Vector3(21f * 0.05f - 4f, 6f * 0.05f - 2f, 0f), follow.Zoom);
+        float zoom = 11.69f + (4f - 16.9f) / 4f;
+        Assert.Equal(zoom, follow.tailleCamera, 4);
+        Assert.Equal(zoom, camera.OrthographicSize, 4);
+        Assert.Equal(6f, follow.SmouthCamera);
+    }
+
+    [Fact]
+    public void A_paused_game_freezes_the_camera()
+    {
+        var (_, camera) = Rig(GameMode.Single, new Vector2(4f, 2f), new Vector2(8f, 2f));
+        Time.TimeScale = 0f;
+        Runtime.RunFrames(10);
+        Assert.Equal(new Vector3(0f, 0f, -10f), camera.Transform.Position);
+    }
+
+    [Fact]
+    public void Survival_starts_at_its_wide_zoom_and_keeps_it()
+    {
+        var (follow, camera) = Rig(GameMode.Survival, new Vector2(4f, 2f), new Vector2(30f, 2f));
+        Runtime.RunFrames(5);
+        Assert.Equal(18f, camera.OrthographicSize);
+        Assert.Equal(6f, follow.SmouthCamera);
+    }
+
+    [Fact]
+    public void The_simple_follower_closes_in_every_physics_step()
+    {
+        var target = new SceneObject("Target");
+        target.Transform.LocalPosition2 = new Vector2(10f, -5f);
+        var obj = new SceneObject("Follower");
+        var follow = obj.AddComponent<camerafollow>();
+        follow.Joueur = target;
+        follow.delay = 2f;
+        Frames();
+        Runtime.FixedStep();
+        Assert.Equal(new Vector2((2f + 10f) * 3f, -5f * 3f), new Vector2(follow.xpos, follow.ypos));
+        Assert.Equal(new Vector2(36f * 0.02f, -15f * 0.02f), obj.Transform.Position2);
+    }
+}
