@@ -16,8 +16,8 @@ public static class LightSaberShape
     public const float HiltWidth = 0.1f;
 
     /// <summary>Collider frame: the blade box's numbers are in units of this frame, centred at <see cref="FrameY"/>.</summary>
-    public const float FrameScale = 0.33f;
-    public const float FrameY = 1f;
+    public const float FrameScale = 0.24f;
+    public const float FrameY = HiltTop + 0.02f + FrameScale * 2.5779f;
 
     public const float BladeTop = FrameY + FrameScale * 2.4331f;
     public const float LowerBladeBottom = FrameY - FrameScale * 5.6540f;

@@ -12,12 +12,12 @@ namespace Zorvant.Game.Content;
 public static class AxeAssembly
 {
     /// <summary>Pushes the forearm; the heavy head lags behind it.</summary>
-    public const float Maniment = 2600f;
+    public const float Maniment = 2200f;
 
     public const float HaftDensity = 0.9f;
-    public const float HeadDensity = 2.2f;
+    public const float HeadDensity = 1.5f;
     public const float HingeLimit = 60f;
-    public const float Damage = 0.075f;
+    public const float Damage = 0.0055f;
     public const float PushWeapon = 6f, PushHead = 18f, PushLimb = 17f, PushWeakPoint = 22f;
 
     /// <summary>The head's ground sensor, a little larger than the head.</summary>
@@ -28,7 +28,7 @@ public static class AxeAssembly
     public const float ShockRadius = 1.5f;
     public const int ShockHurtSteps = 6;
     public const int ShockLifeSteps = 32;
-    public const float ShockDamage = 0.1f;
+    public const float ShockDamage = 0.035f;
     public const float ShockPush = 22f;
 
     public static readonly Color Dust = new(0xD8, 0xC3, 0x9A);
@@ -38,6 +38,7 @@ public static class AxeAssembly
     {
         SkillLayers();
         var root = MeleeParts.Root(mount, MeleeParts.NameOf(entry, "Battle Axe"));
+        MeleeParts.Grip(root, mount);
         var body = MeleeParts.Body(root);
         MeleeParts.Box(root, new Vector2(0f, (S.HaftBottom + S.HaftTop) * 0.5f), new Vector2(S.HaftWidth, S.HaftTop - S.HaftBottom), HaftDensity);
         MeleeParts.Polygon(root, S.Bit(), HeadDensity);

@@ -10,24 +10,25 @@ namespace Zorvant.Game.Content;
 /// </summary>
 public static class IceCreamAssembly
 {
-    public const float Maniment = 2600f;
+    public const float Maniment = 2000f;
     public const float ConeDensity = 1.1f;
     public const float HingeLimit = 70f;
 
     // A blunt cone: softer blows than a blade.
-    public const float Damage = 0.05f;
+    public const float Damage = 0.006f;
     public const float PushWeapon = 5f, PushHead = 14f, PushLimb = 12f, PushWeakPoint = 16f;
 
     // The thrown scoop: heavy enough to knock a fighter over, slow enough to dodge.
     public const float ScoopMass = 1.3f;
     public const float ScoopGravity = 0.8f;
     public const int ScoopLifeSteps = 110;
-    public const float ScoopDamage = 0.11f;
+    public const float ScoopDamage = 0.03f;
     public const float ScoopPush = 24f;
 
     public static SceneObject Build(WeaponMount mount, WeaponData entry)
     {
         var root = MeleeParts.Root(mount, MeleeParts.NameOf(entry, "Ice Cream"));
+        MeleeParts.Grip(root, mount);
         var body = MeleeParts.Body(root);
         MeleeParts.Polygon(root, S.ConeOutline(), ConeDensity);
         MeleeParts.Circle(root, new Vector2(0f, S.ScoopY), S.ScoopRadius, ConeDensity);

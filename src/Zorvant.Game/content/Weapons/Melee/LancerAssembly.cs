@@ -10,7 +10,7 @@ namespace Zorvant.Game.Content;
 /// </summary>
 public static class LancerAssembly
 {
-    public const float Maniment = 2400f;
+    public const float Maniment = 2000f;
 
     /// <summary>The brace of the other arm: a quarter of the swing, enough to feel two-handed.</summary>
     public const float ReculLance = 600f;
@@ -18,18 +18,19 @@ public static class LancerAssembly
     public const float ShaftDensity = 0.8f;
     public const float HeadDensity = 2f;
     public const float HingeLimit = 50f;
-    public const float Damage = 0.065f;
+    public const float Damage = 0.005f;
     public const float PushWeapon = 5f, PushHead = 16f, PushLimb = 14f, PushWeakPoint = 20f;
 
     public const float HeadMass = 0.7f;
     public const float HeadGravity = 0.4f;
     public const int HeadLifeSteps = 80;
-    public const float HeadDamage = 0.12f;
+    public const float HeadDamage = 0.025f;
     public const float HeadPush = 18f;
 
     public static SceneObject Build(WeaponMount mount, WeaponData entry)
     {
         var root = MeleeParts.Root(mount, MeleeParts.NameOf(entry, "Lancer"));
+        MeleeParts.Grip(root, mount);
         var body = MeleeParts.Body(root);
         MeleeParts.Box(root, new Vector2(0f, (S.ShaftBottom + S.ShaftTop) * 0.5f), new Vector2(S.ShaftWidth, S.ShaftTop - S.ShaftBottom), ShaftDensity);
         MeleeParts.Polygon(root, S.Head(), HeadDensity);

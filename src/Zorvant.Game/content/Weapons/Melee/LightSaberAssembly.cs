@@ -12,12 +12,12 @@ namespace Zorvant.Game.Content;
 /// </summary>
 public static class LightSaberAssembly
 {
-    /// <summary>Handling force of each sabre. Two light blades: each a little weaker than the katana.</summary>
-    public const float Maniment = 2000f;
+    /// <summary>Handling force of each sabre: light, slow blades, since every blow of theirs hurts three to seven times a katana cut.</summary>
+    public const float Maniment = 1500f;
 
-    public const float BladeDensity = 0.9f;
+    public const float BladeDensity = 6f;
     public const float AngularDrag = 1f;
-    public const float HeadPush = 15f;
+    public const float HeadPush = 4f;
 
     /// <summary>The second sabre rests this far turned from the first.</summary>
     public const float SecondTurn = 35f;
@@ -26,15 +26,15 @@ public static class LightSaberAssembly
     public const float BoltLength = 5.5f;
     public const float BoltWidth = 0.5f;
     public const int BoltLifeSteps = 24;
-    public const float BoltDamage = 0.12f;
-    public const float BoltPush = 30f;
+    public const float BoltDamage = 0.015f;
+    public const float BoltPush = 20f;
 
     // Force push: a short, wide shove that barely hurts.
     public const float PushLength = 3.2f;
     public const float PushWidth = 1.6f;
     public const int PushLifeSteps = 20;
-    public const float PushDamage = 0.03f;
-    public const float PushPush = 90f;
+    public const float PushDamage = 0.005f;
+    public const float PushPush = 50f;
 
     public static readonly Color Lightning = new(0xFF, 0xF3, 0x7A);
     public static readonly Color LightningCore = new(0xFF, 0xFF, 0xF0);
@@ -47,6 +47,7 @@ public static class LightSaberAssembly
         // The second sabre belongs to the weapon: it comes and goes with the main one.
         second.SetParent(main, keepWorldPose: true);
         second.SetActive(true);
+        MeleeParts.Grip(main, mount);
 
         mainSabre.MainSabre = true;
         mainSabre.AutreSabre = second;

@@ -27,6 +27,19 @@ internal static class MeleeParts
         return root;
     }
 
+    /// <summary>The gripping hand barely hurts while it holds a weapon, the same for every melee weapon as for the katana.</summary>
+    public const float HandDamage = 0.004f;
+    public const float HandPush = 10f;
+
+    /// <summary>While the weapon is out, the hand holding it strikes with the hand's light values instead of its fist's.</summary>
+    public static void Grip(SceneObject root, WeaponMount mount)
+    {
+        var grip = root.AddComponent<GripHands>();
+        grip.hands = mount.HandStrikers;
+        grip.handDamage = HandDamage;
+        grip.handPush = HandPush;
+    }
+
     public static Rigidbody2D Body(SceneObject obj, float angularDrag = 1f)
     {
         var body = obj.AddComponent<Rigidbody2D>();

@@ -11,16 +11,17 @@ namespace Zorvant.Game.Content;
 /// </summary>
 public static class SawAssembly
 {
-    public const float Maniment = 2400f;
+    public const float Maniment = 2000f;
     public const float HandleDensity = 1f;
     public const float BladeDensity = 0.8f;
     public const float HingeLimit = 70f;
-    public const float Damage = 0.055f;
+    public const float Damage = 0.005f;
     public const float PushWeapon = 5f, PushHead = 15f, PushLimb = 14f, PushWeakPoint = 19f;
 
     public static SceneObject Build(WeaponMount mount, WeaponData entry)
     {
         var root = MeleeParts.Root(mount, MeleeParts.NameOf(entry, "Saw"));
+        MeleeParts.Grip(root, mount);
         var body = MeleeParts.Body(root);
         MeleeParts.Box(root, new Vector2(0f, 0.02f), new Vector2(0.2f, 0.42f), HandleDensity);
         MeleeParts.Hinge(root, mount.Hand, HingeLimit);

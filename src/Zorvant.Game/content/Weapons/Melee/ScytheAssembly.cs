@@ -11,23 +11,24 @@ namespace Zorvant.Game.Content;
 /// </summary>
 public static class ScytheAssembly
 {
-    public const float Maniment = 2600f;
+    public const float Maniment = 1800f;
     public const float ShaftDensity = 0.8f;
     public const float BladeDensity = 1.2f;
     public const float HingeLimit = 70f;
-    public const float Damage = 0.065f;
+    public const float Damage = 0.004f;
     public const float PushWeapon = 5f, PushHead = 15f, PushLimb = 15f, PushWeakPoint = 19f;
 
     /// <summary>The ring's first radius of 15 is 1.8 units around the scythe.</summary>
     public const float RingFrameScale = 0.12f;
 
-    public const float RingDamage = 0.06f;
-    public const float RingPush = 1.5f;
+    public const float RingDamage = 0.005f;
+    public const float RingPush = 0.6f;
     public const int RingLifeSteps = 100;
 
     public static SceneObject Build(WeaponMount mount, WeaponData entry)
     {
         var root = MeleeParts.Root(mount, MeleeParts.NameOf(entry, "Scythe"));
+        MeleeParts.Grip(root, mount);
         var body = MeleeParts.Body(root);
         MeleeParts.Box(root, new Vector2(0f, (S.ShaftBottom + S.ShaftTop) * 0.5f), new Vector2(S.ShaftWidth, S.ShaftTop - S.ShaftBottom), ShaftDensity);
         foreach (var hull in S.BladeHulls()) MeleeParts.Polygon(root, hull, BladeDensity);

@@ -11,12 +11,12 @@ namespace Zorvant.Game.Content;
 /// </summary>
 public static class ShurikenAssembly
 {
-    /// <summary>Light in the hand: the dash multiplies it by twenty, about the katana's burning swing.</summary>
-    public const float Maniment = 1300f;
+    /// <summary>Light in the hand: the dash multiplies it by twenty, close to the katana's burning swing.</summary>
+    public const float Maniment = 1000f;
 
     public const float Density = 1.4f;
     public const float HingeLimit = 80f;
-    public const float Damage = 0.055f;
+    public const float Damage = 0.007f;
     public const float PushWeapon = 5f, PushHead = 15f, PushLimb = 14f, PushWeakPoint = 18f;
 
     public const float StarMass = 0.7f;
@@ -26,7 +26,7 @@ public static class ShurikenAssembly
     /// <summary>Shorter than the star cool-down, so a star is always home before it is thrown again.</summary>
     public const int StarLifeSteps = 48;
 
-    public const float StarDamage = 0.08f;
+    public const float StarDamage = 0.025f;
     public const float StarPush = 16f;
 
     public static readonly Color FireCore = new(255, 220, 110);
@@ -35,6 +35,7 @@ public static class ShurikenAssembly
     public static SceneObject Build(WeaponMount mount, WeaponData entry)
     {
         var root = MeleeParts.Root(mount, MeleeParts.NameOf(entry, "Shuriken"));
+        MeleeParts.Grip(root, mount);
         var body = MeleeParts.Body(root);
         var own = MeleeParts.Circle(root, new Vector2(0f, S.StarY), S.HeldOuter * 0.85f, Density);
         MeleeParts.Hinge(root, mount.Hand, HingeLimit);
