@@ -1,0 +1,128 @@
+using Microsoft.Xna.Framework;
+using Zorvant.Engine;
+using S = Zorvant.Game.AxeShape;
+
+namespace Zorvant.Game.Content;
+
+/// <summary>
+/// The battle axe: a heavy head on a long haft, swung by the forearm; a sensor at the head feels the
+/// ground for the smash, and each smash builds a fresh shock wave there. Its tuning numbers are all
+/// here.
+/// </summary>
+public static class AxeAssembly
+{
+    /// <summary>Pushes the forearm; the heavy head lags behind it.</summary>
+    public const float Maniment = 2200f;
+
+    public const float HaftDensity = 0.9f;
+    public const float HeadDensity = 1.5f;
+    public const float HingeLimit = 60f;
+    public const float Damage = 0.0055f;
+    public const float PushWeapon = 6f, PushHead = 18f, PushLimb = 17f, PushWeakPoint = 22f;
+
+    /// <summary>The head's ground sensor, a little larger than the head.</summary>
+    public static readonly Vector2 SensorCentre = new(0.25f, 1.1f);
+    public const float SensorRadius = 0.42f;
+
+    // Shock wave: a short blast that throws everything near the landing.
+    public const float ShockRadius = 1.5f;
+    public const int ShockHurtSteps = 6;
+    public const int ShockLifeSteps = 32;
+    public const float ShockDamage = 0.035f;
+    public const float ShockPush = 22f;
+
+    public static readonly Color Dust = new(0xD8, 0xC3, 0x9A);
+    public static readonly Color Flash = new(0xFF, 0xE6, 0x9A);
+
+    public static SceneObject Build(WeaponMount mount, WeaponData entry)
+    {
+        SkillLayers();
+        var root = MeleeParts.Root(mount, MeleeParts.NameOf(entry, "Battle Axe"));
+        MeleeParts.Grip(root, mount);
+        var body = MeleeParts.Body(root);
+        MeleeParts.Box(root, new Vector2(0f, (S.HaftBottom + S.HaftTop) * 0.5f), new Vector2(S.HaftWidth, S.HaftTop - S.HaftBottom), HaftDensity);
+        MeleeParts.Polygon(root, S.Bit(), HeadDensity);
+        var sensor = MeleeParts.Circle(root, SensorCentre, SensorRadius, 0.01f);
+        sensor.IsTrigger = true;
+        MeleeParts.Hinge(root, mount.Hand, HingeLimit);
+        MeleeParts.Hits(root, mount, Damage, PushWeapon, PushHead, PushLimb, PushWeakPoint);
+
+        var art = MeleeParts.Art(root);
+        MeleeParts.Draw(art, S.Pieces());
+        var studs = new ShapeRenderer[3];
+        for (int i = 0; i < 3; i++) studs[i] = MeleeParts.Gem(art, S.Studs[i], 0.07f);
+
+        var template = Shock(mount);
+        var controller = root.AddComponent<Hache>();
+        controller.PlayerOneOrTwo = mount.PlayerTwo;
+        controller.isBlue = mount.IsBlue;
+        controller.maniment = Maniment;
+        controller.rb = body;
+        controller.Bras = mount.Arm;
+        controller.AutreBras = mount.OtherArm;
+        controller.Corps = mount.Torso;
+        controller.symboleUlt = studs[0];
+        controller.symboleUlt1 = studs[1];
+        controller.symboleUlt2 = studs[2];
+        controller.Montagne = template;
+        controller.CopyShock = (at, turn) =>
+        {
+            var copy = Shock(mount);
+            copy.Transform.SetPositionAndRotation(at, 0f);
+            return copy;
+        };
+        controller.PowerAbility = SoundBank.Get(SoundNames.AxeSmash);
+        controller.LeapSound = SoundBank.Get(SoundNames.AxeLeap);
+        MeleeParts.Pause(root, controller);
+        return root;
+    }
+
+    /// <summary>The axe's skill layers pass through its own fighter and weapon, as its normal layer does.</summary>
+    public static void SkillLayers()
+    {
+        PhysicsWorld.IgnoreLayerCollision(HitLayers.AxeSkill1, HitLayers.Body1);
+        PhysicsWorld.IgnoreLayerCollision(HitLayers.AxeSkill1, HitLayers.Weapon1);
+        PhysicsWorld.IgnoreLayerCollision(HitLayers.AxeSkill2, HitLayers.Body2);
+        PhysicsWorld.IgnoreLayerCollision(HitLayers.AxeSkill2, HitLayers.Weapon2);
+    }
+
+    /// <summary>A shock wave, inactive: a blast disc that hurts for a few steps, a spreading dust ring and a flash.</summary>
+    private static SceneObject Shock(WeaponMount mount)
+    {
+        var shock = MeleeParts.Loose("Axe Shock " + (mount.PlayerTwo ? "2" : "1"), mount.WeaponLayer);
+        MeleeParts.Kinematic(shock);
+        var blast = MeleeParts.Circle(shock, Vector2.Zero, ShockRadius, 1f);
+        var hits = MeleeParts.Hits(shock, mount, ShockDamage, ShockPush * 0.3f, ShockPush, ShockPush, ShockPush);
+        hits.PlayerBout = null;
+
+        var ring = shock.AddComponent<ShapeRenderer>();
+        ring.Shape = ShapeKind.Ring;
+        ring.OutlineWidth = 0.14f;
+        ring.Color = Dust;
+        ring.SortingLayer = SortingLayers.Effects;
+        var flash = shock.AddComponent<ShapeRenderer>();
+        flash.Shape = ShapeKind.Ellipse;
+        flash.Color = MeleeParts.WithAlpha(Flash, 170);
+        flash.SortingLayer = SortingLayers.Effects;
+        var dust = MeleeParts.Particles(shock, 48, 0f, Dust, MeleeParts.WithAlpha(Dust, 0));
+        dust.Direction = 90f;
+        dust.Spread = 160f;
+        dust.SpeedMin = 2f;
+        dust.SpeedMax = 6f;
+        dust.SizeStart = 0.28f;
+        dust.SizeEnd = 0.05f;
+        dust.Gravity = new Vector2(0f, -8f);
+        dust.LifeMin = 0.3f;
+        dust.LifeMax = 0.6f;
+        shock.AddComponent<EmitOnEnable>().burst = 40;
+
+        var wave = shock.AddComponent<ShockWave>();
+        wave.blast = blast;
+        wave.ring = ring;
+        wave.flash = flash;
+        wave.hurtSteps = ShockHurtSteps;
+        wave.lifeSteps = ShockLifeSteps;
+        wave.endDiameter = ShockRadius * 3f;
+        return shock;
+    }
+}

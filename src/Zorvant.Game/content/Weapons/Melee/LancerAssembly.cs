@@ -1,0 +1,90 @@
+using Microsoft.Xna.Framework;
+using Zorvant.Engine;
+using S = Zorvant.Game.SpearShape;
+
+namespace Zorvant.Game.Content;
+
+/// <summary>
+/// The lancer's spear: a long shaft swung by the forearm while the upper arm braces against it, and
+/// its steel head, which the skill throws tip first. Its tuning numbers are all here.
+/// </summary>
+public static class LancerAssembly
+{
+    public const float Maniment = 2000f;
+
+    /// <summary>The brace of the other arm: a quarter of the swing, enough to feel two-handed.</summary>
+    public const float ReculLance = 600f;
+
+    public const float ShaftDensity = 0.8f;
+    public const float HeadDensity = 2f;
+    public const float HingeLimit = 50f;
+    public const float Damage = 0.005f;
+    public const float PushWeapon = 5f, PushHead = 16f, PushLimb = 14f, PushWeakPoint = 20f;
+
+    public const float HeadMass = 0.7f;
+    public const float HeadGravity = 0.4f;
+    public const int HeadLifeSteps = 80;
+    public const float HeadDamage = 0.025f;
+    public const float HeadPush = 18f;
+
+    public static SceneObject Build(WeaponMount mount, WeaponData entry)
+    {
+        var root = MeleeParts.Root(mount, MeleeParts.NameOf(entry, "Lancer"));
+        MeleeParts.Grip(root, mount);
+        var body = MeleeParts.Body(root);
+        MeleeParts.Box(root, new Vector2(0f, (S.ShaftBottom + S.ShaftTop) * 0.5f), new Vector2(S.ShaftWidth, S.ShaftTop - S.ShaftBottom), ShaftDensity);
+        MeleeParts.Polygon(root, S.Head(), HeadDensity);
+        MeleeParts.Hinge(root, mount.Hand, HingeLimit);
+        MeleeParts.Hits(root, mount, Damage, PushWeapon, PushHead, PushLimb, PushWeakPoint);
+
+        var art = MeleeParts.Art(root);
+        MeleeParts.Draw(art, S.Shaft());
+        var headArt = MeleeParts.Art(root, "Head");
+        var heldHead = MeleeParts.Draw(headArt, S.HeadPieces(S.HeadMiddle));
+        var gem = MeleeParts.Gem(art, new Vector2(0f, 0.03f), 0.1f);
+
+        var head = FlyingHead(mount);
+        var hide = root.AddComponent<HiddenWhileFlying>();
+        hide.flying = head;
+        hide.parts.AddRange(heldHead);
+
+        var controller = root.AddComponent<Lancier>();
+        controller.PlayerOneOrTwo = mount.PlayerTwo;
+        controller.isBlue = mount.IsBlue;
+        controller.maniment = Maniment;
+        controller.ReculLance = ReculLance;
+        controller.rb = body;
+        controller.Bras = mount.Arm;
+        controller.AutreBras = mount.OtherArm;
+        controller.Corps = mount.Torso;
+        controller.symboleUlt = gem;
+        controller.Montagne = head;
+        controller.PowerAbility = SoundBank.Get(SoundNames.LanceThrust);
+        MeleeParts.Pause(root, controller);
+        return root;
+    }
+
+    private static SceneObject FlyingHead(WeaponMount mount)
+    {
+        var head = MeleeParts.Loose("Spear Head " + (mount.PlayerTwo ? "2" : "1"), mount.WeaponLayer);
+        var body = head.AddComponent<Rigidbody2D>();
+        body.GravityScale = HeadGravity;
+        body.IsBullet = true;
+        MeleeParts.Polygon(head, PieceGeometry.Shifted(S.Head(), new Vector2(0f, -S.HeadMiddle)), 1f);
+        body.UseAutoMass = false;
+        body.Mass = HeadMass;
+        head.AddComponent<FaceVelocity>().body = body;
+        var hits = MeleeParts.Hits(head, mount, HeadDamage, HeadPush * 0.3f, HeadPush, HeadPush, HeadPush);
+        hits.PlayerBout = null;
+        MeleeParts.Lifetime(head, HeadLifeSteps);
+        MeleeParts.Draw(MeleeParts.Art(head), S.HeadPieces(0f));
+        var trail = MeleeParts.Particles(head, 40, 60f, new Color(255, 255, 255, 180), new Color(200, 210, 230, 0));
+        trail.SpeedMin = 0f;
+        trail.SpeedMax = 0.3f;
+        trail.SizeStart = 0.12f;
+        trail.SizeEnd = 0f;
+        trail.LifeMin = 0.15f;
+        trail.LifeMax = 0.3f;
+        return head;
+    }
+}

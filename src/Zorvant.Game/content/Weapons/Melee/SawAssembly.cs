@@ -1,0 +1,58 @@
+using Microsoft.Xna.Framework;
+using Zorvant.Engine;
+using S = Zorvant.Game.SawShape;
+
+namespace Zorvant.Game.Content;
+
+/// <summary>
+/// The saw: its handle on the weapon's own object and its blade parts (plate and teeth) as direct
+/// children starting at the handle, so the skill's stretch lengthens the blade outward and never
+/// twice. Its tuning numbers are all here.
+/// </summary>
+public static class SawAssembly
+{
+    public const float Maniment = 2000f;
+    public const float HandleDensity = 1f;
+    public const float BladeDensity = 0.8f;
+    public const float HingeLimit = 70f;
+    public const float Damage = 0.005f;
+    public const float PushWeapon = 5f, PushHead = 15f, PushLimb = 14f, PushWeakPoint = 19f;
+
+    public static SceneObject Build(WeaponMount mount, WeaponData entry)
+    {
+        var root = MeleeParts.Root(mount, MeleeParts.NameOf(entry, "Saw"));
+        MeleeParts.Grip(root, mount);
+        var body = MeleeParts.Body(root);
+        MeleeParts.Box(root, new Vector2(0f, 0.02f), new Vector2(0.2f, 0.42f), HandleDensity);
+        MeleeParts.Hinge(root, mount.Hand, HingeLimit);
+        MeleeParts.Hits(root, mount, Damage, PushWeapon, PushHead, PushLimb, PushWeakPoint);
+        // The handle is drawn on the weapon itself: only the blade parts below it stretch.
+        MeleeParts.Draw(root, S.Handle());
+        var gem = MeleeParts.Gem(root, new Vector2(0.01f, 0.01f), 0.09f);
+
+        var plate = BladePart(root, "Blade", S.PlatePieces());
+        MeleeParts.Polygon(plate, S.Plate(), BladeDensity);
+        BladePart(root, "Teeth", S.TeethPieces());
+
+        var controller = root.AddComponent<SCi>();
+        controller.PlayerOneOrTwo = mount.PlayerTwo;
+        controller.isBlue = mount.IsBlue;
+        controller.maniment = Maniment;
+        controller.rb = body;
+        controller.Bras = mount.Arm;
+        controller.AutreBras = mount.OtherArm;
+        controller.Corps = mount.Torso;
+        controller.symboleUlt = gem;
+        controller.PowerAbility = SoundBank.Get(SoundNames.SawBuzz);
+        MeleeParts.Pause(root, controller);
+        return root;
+    }
+
+    private static SceneObject BladePart(SceneObject root, string name, WeaponPiece[] pieces)
+    {
+        var part = MeleeParts.Art(root, name);
+        part.Transform.LocalPosition2 = new Vector2(0f, S.BladeBase);
+        MeleeParts.Draw(part, pieces);
+        return part;
+    }
+}

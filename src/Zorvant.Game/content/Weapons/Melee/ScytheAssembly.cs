@@ -1,0 +1,82 @@
+using Microsoft.Xna.Framework;
+using Zorvant.Engine;
+using S = Zorvant.Game.ScytheShape;
+
+namespace Zorvant.Game.Content;
+
+/// <summary>
+/// The scythe: a long snath and a crescent blade, and its shock ring, a disc that starts wide around
+/// the scythe, throws out whoever is inside and closes in on it. The ring's radius is counted in a
+/// frame scaled by <see cref="RingFrameScale"/>. Its tuning numbers are all here.
+/// </summary>
+public static class ScytheAssembly
+{
+    public const float Maniment = 1800f;
+    public const float ShaftDensity = 0.8f;
+    public const float BladeDensity = 1.2f;
+    public const float HingeLimit = 70f;
+    public const float Damage = 0.004f;
+    public const float PushWeapon = 5f, PushHead = 15f, PushLimb = 15f, PushWeakPoint = 19f;
+
+    /// <summary>The ring's first radius of 15 is 1.8 units around the scythe.</summary>
+    public const float RingFrameScale = 0.12f;
+
+    public const float RingDamage = 0.005f;
+    public const float RingPush = 0.6f;
+    public const int RingLifeSteps = 100;
+
+    public static SceneObject Build(WeaponMount mount, WeaponData entry)
+    {
+        var root = MeleeParts.Root(mount, MeleeParts.NameOf(entry, "Scythe"));
+        MeleeParts.Grip(root, mount);
+        var body = MeleeParts.Body(root);
+        MeleeParts.Box(root, new Vector2(0f, (S.ShaftBottom + S.ShaftTop) * 0.5f), new Vector2(S.ShaftWidth, S.ShaftTop - S.ShaftBottom), ShaftDensity);
+        foreach (var hull in S.BladeHulls()) MeleeParts.Polygon(root, hull, BladeDensity);
+        MeleeParts.Hinge(root, mount.Hand, HingeLimit);
+        MeleeParts.Hits(root, mount, Damage, PushWeapon, PushHead, PushLimb, PushWeakPoint);
+
+        var art = MeleeParts.Art(root);
+        MeleeParts.Draw(art, S.Pieces());
+        var gem = MeleeParts.Gem(art, new Vector2(0f, S.ShaftTop - 0.08f), 0.09f, 9);
+
+        var controller = root.AddComponent<Faux>();
+        controller.PlayerOneOrTwo = mount.PlayerTwo;
+        controller.isBlue = mount.IsBlue;
+        controller.maniment = Maniment;
+        controller.rb = body;
+        controller.Bras = mount.Arm;
+        controller.PlayerParent = mount.Fighter;
+        controller.symboleUlt = gem;
+        controller.ObjectEnvoi = Ring(mount);
+        controller.PowerAbility = SoundBank.Get(SoundNames.ScytheRing);
+        MeleeParts.Pause(root, controller);
+        return root;
+    }
+
+    private static SceneObject Ring(WeaponMount mount)
+    {
+        var ring = MeleeParts.Loose("Scythe Ring " + (mount.PlayerTwo ? "2" : "1"), mount.WeaponLayer);
+        ring.Transform.LocalScale = new Vector2(RingFrameScale, RingFrameScale);
+        MeleeParts.Kinematic(ring);
+        var circle = MeleeParts.Circle(ring, Vector2.Zero, Faux.RingRadius, 1f);
+        var hits = MeleeParts.Hits(ring, mount, RingDamage, RingPush * 0.5f, RingPush, RingPush, RingPush);
+        hits.PlayerBout = null;
+        MeleeParts.Lifetime(ring, RingLifeSteps);
+
+        var fill = ring.AddComponent<ShapeRenderer>();
+        fill.Shape = ShapeKind.Circle;
+        fill.Color = MeleeParts.WithAlpha(S.Ring, 45);
+        fill.SortingLayer = SortingLayers.Effects;
+        var edge = ring.AddComponent<ShapeRenderer>();
+        edge.Shape = ShapeKind.Ring;
+        edge.OutlineWidth = 1.3f;
+        edge.Color = MeleeParts.WithAlpha(S.Ring, 230);
+        edge.SortingLayer = SortingLayers.Effects;
+        edge.SortingOrder = 1;
+        var look = ring.AddComponent<RingLook>();
+        look.ring = circle;
+        look.edge = edge;
+        look.fill = fill;
+        return ring;
+    }
+}

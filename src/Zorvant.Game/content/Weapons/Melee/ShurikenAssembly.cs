@@ -1,0 +1,113 @@
+using Microsoft.Xna.Framework;
+using Zorvant.Engine;
+using S = Zorvant.Game.ShurikenShape;
+
+namespace Zorvant.Game.Content;
+
+/// <summary>
+/// The shuriken: a big throwing star held by its grip, one small star thrown by the skill, and the
+/// fire that trails the weapon during the dash. The fire lives outside the fighter so it stays
+/// visible while the fighter is a ghost. Its tuning numbers are all here.
+/// </summary>
+public static class ShurikenAssembly
+{
+    /// <summary>Light in the hand: the dash multiplies it by twenty, close to the katana's burning swing.</summary>
+    public const float Maniment = 1000f;
+
+    public const float Density = 1.4f;
+    public const float HingeLimit = 80f;
+    public const float Damage = 0.007f;
+    public const float PushWeapon = 5f, PushHead = 15f, PushLimb = 14f, PushWeakPoint = 18f;
+
+    public const float StarMass = 0.7f;
+    public const float StarGravity = 0.35f;
+    public const float StarAngularDrag = 0.3f;
+
+    /// <summary>Shorter than the star cool-down, so a star is always home before it is thrown again.</summary>
+    public const int StarLifeSteps = 48;
+
+    public const float StarDamage = 0.025f;
+    public const float StarPush = 16f;
+
+    public static readonly Color FireCore = new(255, 220, 110);
+    public static readonly Color FireOuter = new(255, 90, 20);
+
+    public static SceneObject Build(WeaponMount mount, WeaponData entry)
+    {
+        var root = MeleeParts.Root(mount, MeleeParts.NameOf(entry, "Shuriken"));
+        MeleeParts.Grip(root, mount);
+        var body = MeleeParts.Body(root);
+        var own = MeleeParts.Circle(root, new Vector2(0f, S.StarY), S.HeldOuter * 0.85f, Density);
+        MeleeParts.Hinge(root, mount.Hand, HingeLimit);
+        MeleeParts.Hits(root, mount, Damage, PushWeapon, PushHead, PushLimb, PushWeakPoint);
+
+        var art = MeleeParts.Art(root);
+        MeleeParts.Draw(art, S.Held());
+        var ready = MeleeParts.Gem(art, new Vector2(0f, S.StarY), 0.1f, 9);
+        var dashMark = MeleeParts.Art(root, "Dash Mark");
+        var flame = MeleeParts.Draw(dashMark, new[] { new WeaponPiece(FlameOutline(new Vector2(0f, S.StarY)), FireOuter, true, 9) });
+        dashMark.SetActive(false);
+
+        var controller = root.AddComponent<Shuriken>();
+        controller.PlayerOneOrTwo = mount.PlayerTwo;
+        controller.isBlue = mount.IsBlue;
+        controller.maniment = Maniment;
+        controller.rb = body;
+        controller.ownCollider = own;
+        controller.symboleUlt = ready;
+        controller.FireCooldownIndic = dashMark;
+        controller.Montagne = Star(mount);
+        controller.fire = Fire(mount, root);
+        controller.PlayerParent = mount.Fighter;
+        controller.PowerAbility = SoundBank.Get(SoundNames.ShurikenThrow);
+        controller.PowerAbilityUltime = SoundBank.Get(SoundNames.FireDash);
+        MeleeParts.Pause(root, controller);
+        return root;
+    }
+
+    private static Vector2[] FlameOutline(Vector2 at) => PieceGeometry.Shifted(new[]
+    {
+        new Vector2(0f, -0.09f), new Vector2(0.07f, -0.03f), new Vector2(0.04f, 0.05f), new Vector2(0f, 0.12f),
+        new Vector2(-0.03f, 0.04f), new Vector2(-0.07f, -0.02f),
+    }, at);
+
+    private static SceneObject Star(WeaponMount mount)
+    {
+        var star = MeleeParts.Loose("Shuriken Star " + (mount.PlayerTwo ? "2" : "1"), mount.WeaponLayer);
+        var body = star.AddComponent<Rigidbody2D>();
+        body.GravityScale = StarGravity;
+        body.AngularDrag = StarAngularDrag;
+        body.IsBullet = true;
+        MeleeParts.Circle(star, Vector2.Zero, S.ThrownOuter * 0.85f, 1f);
+        body.UseAutoMass = false;
+        body.Mass = StarMass;
+        var hits = MeleeParts.Hits(star, mount, StarDamage, StarPush * 0.3f, StarPush, StarPush, StarPush);
+        hits.PlayerBout = null;
+        MeleeParts.Lifetime(star, StarLifeSteps);
+        MeleeParts.Draw(MeleeParts.Art(star), S.Thrown());
+        return star;
+    }
+
+    private static SceneObject Fire(WeaponMount mount, SceneObject weapon)
+    {
+        var fire = MeleeParts.Loose("Shuriken Fire " + (mount.PlayerTwo ? "2" : "1"), mount.WeaponLayer);
+        fire.AddComponent<FollowTarget>().target = weapon;
+        var at = new SceneObject("Flames", fire) { Layer = fire.Layer };
+        at.Transform.LocalPosition2 = new Vector2(0f, S.StarY);
+        var flames = MeleeParts.Particles(at, 120, 160f, FireCore, MeleeParts.WithAlpha(FireOuter, 0));
+        flames.SizeStart = 0.34f;
+        flames.SizeEnd = 0.04f;
+        flames.SpeedMin = 0.3f;
+        flames.SpeedMax = 1.6f;
+        flames.LifeMin = 0.2f;
+        flames.LifeMax = 0.5f;
+        flames.EmitRadius = 0.35f;
+        flames.Gravity = new Vector2(0f, 3f);
+        var glow = at.AddComponent<ShapeRenderer>();
+        glow.Shape = ShapeKind.Circle;
+        glow.Size = new Vector2(1.1f, 1.1f);
+        glow.Color = MeleeParts.WithAlpha(FireOuter, 110);
+        glow.SortingLayer = SortingLayers.Effects;
+        return fire;
+    }
+}
