@@ -15,7 +15,7 @@ public static class WeaponIcons
     public static Sprite? Paint(WeaponArt art, string name) => art.Key switch
     {
         "katana" => Katana(name),
-        _ => FirearmIcons.Paint(art, name),
+        _ => MeleeIcons.Paint(art, name) ?? FirearmIcons.Paint(art, name),
     };
 
     private static Sprite Katana(string name)

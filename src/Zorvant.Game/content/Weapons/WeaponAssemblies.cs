@@ -19,6 +19,7 @@ public static class WeaponAssemblies
 
     static WeaponAssemblies()
     {
+        MeleeAssemblies.Register((key, build) => Builders[key] = build);
         FirearmAssemblies.Register(Builders);
     }
 
