@@ -16,6 +16,7 @@ public static class SelectSceneBuilder
         var canvas = SceneScaffold.Menu(ModeTitle(mode), null);
         PickerDialogBuilder.Register();
         HomeSceneBuilder.RegisterShop();
+        WorldBackdrop(canvas);
 
         var menuObj = new SceneObject("SelectMenu");
         menuObj.SetActive(false);
@@ -56,6 +57,26 @@ public static class SelectSceneBuilder
         OutlineOnlyImages.Reveal(canvas);
         menuObj.SetActive(true);
         menu.Init();
+    }
+
+    /// <summary>
+    /// The fighters stand in the world behind the panels, so the screen's gradient is drawn in the
+    /// world as well, under the set-up camera that maps canvas units to world units.
+    /// </summary>
+    private static void WorldBackdrop(SceneObject canvas)
+    {
+        PhysicsLayers.Configure();
+        canvas.FindChild("Backdrop")?.SetActive(false);
+        var cameraObj = new SceneObject("Main Camera");
+        var camera = cameraObj.AddComponent<Camera>();
+        camera.OrthographicSize = FighterPreview.CameraSize;
+        camera.BackgroundColor = Palette.ScreenBottom;
+        var sky = new SceneObject("Backdrop").AddComponent<ShapeRenderer>();
+        sky.Shape = ShapeKind.Box;
+        sky.Size = new Vector2(80f, 2f * FighterPreview.CameraSize);
+        sky.Color = Palette.ScreenTop;
+        sky.GradientBottom = Palette.ScreenBottom;
+        sky.SortingLayer = SortingLayers.Background;
     }
 
     private static UIButton ShopButtonOn(UIImage pill)
