@@ -122,7 +122,7 @@ public static class SelectSceneBuilder
         vsText.OutlineWidth = 6f;
         menu._vsImage = vs;
 
-        var column = Column(canvas, "ArenaColumn", 318f, 330f);
+        var column = Column(canvas, "ArenaColumn", 318f, 330f, margin: 60f);
         var carousel = ArenaCarouselBuilder.Build(column);
         menu.mapUIScrollView = carousel;
         menu.mapPickerGo = column;
@@ -158,7 +158,7 @@ public static class SelectSceneBuilder
     }
 
     /// <summary>A block in the centre column as wide as the room between the panels.</summary>
-    private static SceneObject Column(SceneObject canvas, string name, float height, float bottom)
+    private static SceneObject Column(SceneObject canvas, string name, float height, float bottom, float margin = 20f)
     {
         var obj = new SceneObject(name, canvas);
         var rect = obj.AddComponent<UIRect>();
@@ -167,7 +167,7 @@ public static class SelectSceneBuilder
         rect.Pivot = new Vector2(0.5f, 0f);
         rect.AnchoredPosition = new Vector2(0f, bottom);
         // 2 × (offset − half a panel − a margin) beyond the anchors' span.
-        rect.SizeDelta = new Vector2(2f * (FighterPanelBuilder.OffsetFromCentre - FighterPanelBuilder.Size.X * 0.5f - 20f) - 0f, height);
+        rect.SizeDelta = new Vector2(2f * (FighterPanelBuilder.OffsetFromCentre - FighterPanelBuilder.Size.X * 0.5f - margin), height);
         return obj;
     }
 

@@ -97,7 +97,9 @@ public sealed class FighterPreview : Component
 
         try
         {
-            character = FighterBuilder.Build(fighterNumber, new Vector2(s.Center.X, s.Y + 0.62f), _look, _world);
+            // A step back from the middle: the guard reaches forwards.
+            float facing = fighterNumber == 1 ? 1f : -1f;
+            character = FighterBuilder.Build(fighterNumber, new Vector2(s.Center.X - facing * 0.3f, s.Y + 0.62f), _look, _world);
         }
         catch (Exception e)
         {
@@ -108,7 +110,7 @@ public sealed class FighterPreview : Component
         _faceRenderer = character.characterFace?.FaceHolder?.GetComponent<SpriteRenderer>();
         if (character.playerDirection is { } steering)
         {
-            var hold = new PreviewHandHold { character = character, offset = new Vector2(fighterNumber == 1 ? 0.85f : -0.85f, 0.3f) };
+            var hold = new PreviewHandHold { character = character, offset = new Vector2(fighterNumber == 1 ? 0.55f : -0.55f, 0.35f) };
             steering.InputOverride = hold;
             steering.ComputerInput = hold;
         }
