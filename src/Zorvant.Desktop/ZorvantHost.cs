@@ -296,7 +296,9 @@ internal sealed class ZorvantHost : Microsoft.Xna.Framework.Game, IScriptHost
     public void ScriptFinished()
     {
         Log.Info("Script finished.");
-        Quit(0);
+        // Screenshots still waiting for a draw are taken first: the draw quits once they are saved.
+        if (_pendingShots.Count > 0) _runtime?.RequestQuit();
+        else Quit(0);
     }
 
     public void ScriptFailed(string message)

@@ -14,8 +14,9 @@ public static class MatchRandom
     /// </summary>
     public static (int Weapon1, int Weapon2) ResolveWeapons(int weapon1, int weapon2, bool randomSameWeapon, int weaponCount)
     {
-        if (weapon1 == 0) weapon1 = GameRandom.Range(1, weaponCount);
-        if (weapon2 == 0) weapon2 = GameRandom.Range(1, weaponCount);
+        // Until every weapon is built, a draw picks among the built ones.
+        if (weapon1 == 0) weapon1 = Content.WeaponAssemblies.DrawBuilt(weaponCount);
+        if (weapon2 == 0) weapon2 = Content.WeaponAssemblies.DrawBuilt(weaponCount);
         if (randomSameWeapon) weapon2 = weapon1;
         return (weapon1, weapon2);
     }

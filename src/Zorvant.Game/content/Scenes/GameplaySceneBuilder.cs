@@ -3,16 +3,95 @@ using Zorvant.Engine;
 
 namespace Zorvant.Game.Content;
 
-/// <summary>Scene 4: the match.</summary>
+/// <summary>
+/// Scene 4, the match: following camera and backgrounds, HUD (slow-motion tint, joysticks, both health bars, result banners,
+/// intro), the two fighters, the arena walls and the director that puts them together.
+/// </summary>
 public static class GameplaySceneBuilder
 {
+    public static readonly Vector2 Fighter1Spawn = new(-5f, 0.05f);
+    public static readonly Vector2 Fighter2Spawn = new(5f, 0.05f);
+
     public static void Build(Scene scene)
     {
-        static void Leave() => GameSceneManager.LoadScene(GameSceneManager.HOME_SCENE);
-        var canvas = SceneScaffold.Menu("Match", Leave);
-        MenuWidgets.Button(canvas, "Replay", "Replay", ButtonStyle.Secondary, new Vector2(0.5f, 0.5f), new Vector2(-240f, -40f), new Vector2(400f, 130f),
-            () => GameSceneManager.Instance?.ReplayGame()).FocusFirst = true;
-        MenuWidgets.Button(canvas, "Leave", "Leave", ButtonStyle.Danger, new Vector2(0.5f, 0.5f), new Vector2(240f, -40f), new Vector2(400f, 130f), Leave);
+        CoreObjects.Ensure();
+        PhysicsLayers.Configure();
+        FightLayerMatrix.Apply();
+
+        if (MapController.Instance == null) new SceneObject("MapController").AddComponent<MapController>();
+        var cameraObj = new SceneObject(Parralax.CameraObjectName);
+        cameraObj.Transform.LocalPosition = new Vector3(0f, 5f, -10f);
+        var camera = cameraObj.AddComponent<Camera>();
+        camera.OrthographicSize = 9f;
+        camera.BackgroundColor = Palette.Hex(0x1B2140);
+        var backgrounds = BackgroundBuilder.BuildSet(camera, MapController.Instance!.Maps, GameData.Instance?.Maps);
+
+        var canvas = MenuWidgets.Canvas("HUD", 0);
+        var tint = SlowMotionTint(canvas);
+        var joysticks = JoystickRig.Build(canvas);
+
+        var leftBar = HealthBarBuilder.Build(canvas, "LeftHealthBar", true);
+        var rightBar = HealthBarBuilder.Build(canvas, "RightHealthBar", false);
+
+        int coins = GameManager.Instance?.WinMatchCoin ?? 100;
+        var winText = BannerBuilder.Build(canvas, "WinText", "YOU WIN!", Palette.Primary);
+        var loseText = BannerBuilder.Build(canvas, "LoseText", "YOU LOSE", Palette.Danger);
+        var player1Win = BannerBuilder.Build(canvas, "Player1WinText", "Player 1 wins", Palette.BlueBody);
+        var player2Win = BannerBuilder.Build(canvas, "Player2WinText", "Player 2 wins", Palette.RedBody);
+        var winWithCoin = BannerBuilder.Build(canvas, "WinTextWithCoin", "YOU WIN!", Palette.Primary, "+" + coins + " coins", Palette.Coin);
+        var intro = IntroBuilder.Build(canvas);
         GamePlayMenuBuilder.Build(canvas);
+
+        var fighter1 = FighterBuilder.Build(1, Fighter1Spawn);
+        var fighter2 = FighterBuilder.Build(2, Fighter2Spawn);
+        FistWiring.Wire(fighter1, fighter2, rightBar, isFighter2: false);
+        FistWiring.Wire(fighter2, fighter1, leftBar, isFighter2: true);
+        WeaponRig.Arm(fighter1, fighter2, rightBar, isFighter2: false);
+        WeaponRig.Arm(fighter2, fighter1, leftBar, isFighter2: true);
+
+        var follow = cameraObj.AddComponent<cameraDualJoystick>();
+        follow.cam = camera;
+        follow.Joueur = fighter1.rib?.Owner;
+        follow.Joueur2 = fighter2.rib?.Owner;
+
+        var boundaries = MapBoundariesBuilder.Build();
+        boundaries.SetActive(false);
+
+        var directorObj = new SceneObject("GameBegin");
+        directorObj.SetActive(false);
+        var director = directorObj.AddComponent<GameBegin>();
+        director.LeftHealthBar = leftBar.Owner.Parent;
+        director.RightHealthBar = rightBar.Owner.Parent;
+        director.MapBoundaires = boundaries;
+        director.Character1 = fighter1;
+        director.Character2 = fighter2;
+        director.winText = winText;
+        director.loseText = loseText;
+        director.player1WinText = player1Win;
+        director.player2WinText = player2Win;
+        director.WinTextWithCoin = winWithCoin;
+        director.fightingAnimation = intro;
+        director.winSound = SoundBank.Get(SoundNames.Win);
+        director.loseSound = SoundBank.Get(SoundNames.Lose);
+        director.coinCanvas = canvas.GetComponent<Canvas>();
+        director.touchController = joysticks;
+        director.arenas = new RegistryArena { fighter1 = fighter1, fighter2 = fighter2 };
+        director.randomBackground = backgrounds.Owner;
+        directorObj.SetActive(true);
+
+        var slow = directorObj.AddComponent<SlowmotionController>();
+        slow.hubImage = tint;
+        slow.touchController = joysticks;
+    }
+
+    /// <summary>The black tint the slow motion lays over the world, under the rest of the HUD.</summary>
+    private static UIImage SlowMotionTint(SceneObject canvas)
+    {
+        var obj = new SceneObject("SlowMotionTint", canvas);
+        obj.AddComponent<UIRect>().Stretch();
+        var image = obj.AddComponent<UIImage>();
+        image.Color = Color.Transparent;
+        image.RaycastTarget = false;
+        return image;
     }
 }

@@ -1,0 +1,91 @@
+using System.Globalization;
+
+namespace Zorvant.Game.Simulation;
+
+/// <summary>What the headless match simulator runs: how many matches, of which mode, between which levels, weapons and arena.</summary>
+public sealed class SimulationOptions
+{
+    public int Matches = 1;
+    public GameMode Mode = GameMode.Single;
+    public int Level1 = 3;
+    public int Level2 = 3;
+
+    /// <summary>Arena index, or -1 to draw one per match as the game does.</summary>
+    public int Arena = -1;
+
+    /// <summary>Weapon catalogue indices; 0 draws a random weapon per match as the game does.</summary>
+    public int Weapon1;
+    public int Weapon2;
+
+    public int? Seed;
+
+    /// <summary>Simulated seconds of fighting after which a match is reported undecided.</summary>
+    public float MaxSeconds = 180f;
+
+    public const string Usage =
+        "usage: zorvant simulate --matches N --mode single|versus [--level L] [--level1 L1] [--level2 L2]\n" +
+        "                        [--arena I] [--weapon1 W] [--weapon2 W] [--seed S] [--max-seconds T]\n";
+
+    /// <summary>Reads the options after the word "simulate"; null with <paramref name="error"/> set when they do not make sense.</summary>
+    public static SimulationOptions? Parse(IReadOnlyList<string> args, out string? error)
+    {
+        var o = new SimulationOptions();
+        error = null;
+        for (int i = 0; i < args.Count; i++)
+        {
+            string name = args[i];
+            if (i + 1 >= args.Count)
+            {
+                error = "option " + name + " needs a value";
+                return null;
+            }
+            string value = args[++i];
+            bool ok = name switch
+            {
+                "--matches" => Int(value, 1, 1_000_000, out o.Matches),
+                "--mode" => ParseMode(value, out o.Mode),
+                "--level" => Int(value, 0, 9, out o.Level1) && Int(value, 0, 9, out o.Level2),
+                "--level1" => Int(value, 0, 9, out o.Level1),
+                "--level2" => Int(value, 0, 9, out o.Level2),
+                "--arena" => Int(value, 0, 1000, out o.Arena),
+                "--weapon1" => Int(value, 0, 1000, out o.Weapon1),
+                "--weapon2" => Int(value, 0, 1000, out o.Weapon2),
+                "--seed" => SeedValue(value, out o.Seed),
+                "--max-seconds" => Seconds(value, out o.MaxSeconds),
+                _ => Unknown(name, out error),
+            };
+            if (!ok)
+            {
+                error ??= "bad value '" + value + "' for " + name;
+                return null;
+            }
+        }
+        return o;
+    }
+
+    private static bool Int(string s, int min, int max, out int value) =>
+        int.TryParse(s, NumberStyles.Integer, CultureInfo.InvariantCulture, out value) && value >= min && value <= max;
+
+    private static bool SeedValue(string s, out int? seed)
+    {
+        seed = null;
+        if (!int.TryParse(s, NumberStyles.Integer, CultureInfo.InvariantCulture, out int v)) return false;
+        seed = v;
+        return true;
+    }
+
+    private static bool Seconds(string s, out float value) =>
+        float.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && value > 0f && float.IsFinite(value);
+
+    private static bool ParseMode(string s, out GameMode mode)
+    {
+        mode = s switch { "single" => GameMode.Single, "versus" => GameMode.Versus, _ => (GameMode)(-1) };
+        return mode == GameMode.Single || mode == GameMode.Versus;
+    }
+
+    private static bool Unknown(string name, out string? error)
+    {
+        error = "unknown option " + name;
+        return false;
+    }
+}

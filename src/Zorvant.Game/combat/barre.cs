@@ -1,0 +1,127 @@
+using Microsoft.Xna.Framework;
+using Zorvant.Engine;
+
+namespace Zorvant.Game;
+
+#pragma warning disable CS8981 // the health holder keeps its historical lower-case name
+/// <summary>
+/// A fighter's health (1 = full, 0 = dead) and its bar. Hit components subtract from <see cref="Hp"/>
+/// directly; every physics step the bar flashes around changes when bars are hidden, reports the
+/// first death of the match to the director and redraws itself.
+/// </summary>
+public sealed class barre : Component
+#pragma warning restore CS8981
+{
+    /// <summary>Steps an auto-hidden bar stays visible after a change of health.</summary>
+    public const int ShowSteps = 100;
+
+    public float Hp = 1f;
+    public float HpMemo = 1f;
+    public float HeightBarre = 1f;
+    public int TimeDisappeair = ShowSteps;
+
+    /// <summary>The two parts of the bar whose alpha is switched (the fill and its track).</summary>
+    public Component? TexteVert;
+    public Component? TexteRouge;
+
+    /// <summary>Passed to the director as "player 1 won" when this bar empties: set on fighter 2's bar.</summary>
+    public bool playerOne;
+
+    /// <summary>False on a bar that also shows the survival score.</summary>
+    public bool SurvivalModeOff = true;
+
+    public Component? score;
+    public Component? highScore;
+    public float TimeRecord;
+
+    /// <summary>What shrinks with health: a horizontally filled image, or any object whose x scale is the health.</summary>
+    public UIImage? fill;
+
+    private int _shownScore = int.MinValue;
+
+    protected override void Start()
+    {
+        if (!SurvivalModeOff)
+        {
+            float best = PlayerPrefs.GetFloat(StoreKeys.HighScore, 0f);
+            DisplayTargets.SetText(highScore, "Best Score : " + best);
+        }
+        TimeDisappeair = ShowSteps;
+        HeightBarre = Transform.LocalScale.Y;
+    }
+
+    /// <summary>Shows or hides the bar (the director follows the saved health-bar setting).</summary>
+    public void SetAlphaHP(float alpha)
+    {
+        DisplayTargets.SetAlpha(TexteVert, alpha);
+        DisplayTargets.SetAlpha(TexteRouge, alpha);
+    }
+
+    public void HpToZero()
+    {
+        Log.Info("HP TO ZERO");
+        Hp = HpMemo = 0f;
+        Redraw();
+    }
+
+    public void HpToFull()
+    {
+        Log.Info("HP TO Full");
+        Hp = HpMemo = 1f;
+        Redraw();
+    }
+
+    protected override void FixedUpdate()
+    {
+        if (HpMemo != Hp) TimeDisappeair = ShowSteps;
+        HpMemo = Hp;
+
+        if (!SaveGameData.IsShowHealthBar.Value)
+        {
+            if (TimeDisappeair >= 1)
+            {
+                TimeDisappeair--;
+                if (DisplayTargets.GetAlpha(TexteRouge) < 1f) SetAlphaHP(1f);
+            }
+            else if (DisplayTargets.GetAlpha(TexteRouge) > 0f)
+            {
+                SetAlphaHP(0f);
+            }
+        }
+
+        if (Hp <= 0f && !GameBegin.STOP)
+        {
+            GameBegin.STOP = true;
+            Hp = 0f;
+            if (GameBegin.Instance != null) GameBegin.Instance.OnGameEnd(playerOne);
+            else Log.Warning("HEALTH BAR: no match director to tell that " + Owner.Name + " emptied");
+        }
+
+        if (!SurvivalModeOff)
+        {
+            int rounded = (int)MathF.Round(TimeRecord, MidpointRounding.AwayFromZero);
+            if (rounded != _shownScore)
+            {
+                // Only on change: the score text is rebuilt when a kill lands, not every step.
+                _shownScore = rounded;
+                DisplayTargets.SetText(score, rounded.ToString());
+            }
+            GameBegin.survialeScore = rounded;
+        }
+
+        if (Hp < 0f) Hp = 0f;
+        Redraw();
+    }
+
+    /// <summary>The bar keeps its left end and shrinks towards it: width = health.</summary>
+    private void Redraw()
+    {
+        if (fill != null)
+        {
+            fill.FillAmount = Math.Clamp(Hp, 0f, 1f);
+            return;
+        }
+        Transform.LocalPosition = new Vector3((Hp - 1f) * 0.5f, 0f, 0f);
+        Transform.LocalScale = new Vector2(Hp, HeightBarre);
+    }
+}

@@ -1,0 +1,227 @@
+using Microsoft.Xna.Framework;
+using Zorvant.Engine;
+
+namespace Zorvant.Game.Content;
+
+/// <summary>
+/// The katana: a curved blade body hinged to the hand, its guard and wrapped handle, the fire that
+/// runs along the blade during the skill, and the indicator stone in the pommel. Its tuning numbers
+/// are all here.
+/// </summary>
+public static class KatanaAssembly
+{
+    /// <summary>Handling force (the push along the aim is maniment × fixed step).</summary>
+    public const float Maniment = 2600f;
+
+    public const float BladeDensity = 1.2f;
+    public const float AngularDrag = 1f;
+    public const float HingeLimit = 70f;
+
+    // Blows: a clean cut to the torso takes 0.06 / 1.5, a head cut 0.06 / 1.2.
+    public const float Damage = 0.01f;
+    public const float PushWeapon = 5f;
+    public const float PushHead = 15f;
+    public const float PushLimb = 15f;
+    public const float PushWeakPoint = 20f;
+
+    // The burning blade adds its own blow to the steel's.
+    public const float FireDamage = 0.008f;
+    public const float FirePush = 20f;
+
+    // The gripping hand barely hurts while it holds the sword.
+    public const float HandDamage = 0.004f;
+    public const float HandPush = 10f;
+
+    public static readonly Color FireCore = new(255, 210, 90);
+    public static readonly Color FireOuter = new(255, 110, 30);
+
+    public static SceneObject Build(WeaponMount mount, WeaponData entry)
+    {
+        var root = new SceneObject(entry.Name.Length > 0 ? entry.Name : "Katana", mount.Holder);
+        // Built asleep: nothing of it runs until the match director picks it.
+        root.SetActive(false);
+        root.Layer = mount.WeaponLayer;
+        root.Tag = GhostMode.WeaponTag;
+        var hand = mount.Hand;
+        root.Transform.Position2 = hand.GetRelativePoint(mount.Grip);
+        root.Transform.Rotation = hand.Rotation + mount.GripRotation;
+
+        var body = root.AddComponent<Rigidbody2D>();
+        body.AngularDrag = AngularDrag;
+        var blade = root.AddComponent<PolygonCollider2D>();
+        blade.SetPoints(KatanaShape.BladeHull());
+        blade.Density = BladeDensity;
+
+        var hinge = root.AddComponent<HingeJoint2D>();
+        hinge.ConnectedBody = hand;
+        hinge.Anchor = Vector2.Zero;
+        hinge.UseLimits = true;
+        hinge.Limits = new JointAngleLimits2D(-HingeLimit, HingeLimit);
+
+        var hits = root.AddComponent<CollisionWeapon>();
+        hits.DAMAGE = Damage;
+        hits.chocpowerWeapon = PushWeapon;
+        hits.chocpowerTete = PushHead;
+        hits.chocpowerMember = PushLimb;
+        hits.chocpowerSmallMember = PushWeakPoint;
+        hits.AutreJoueur = mount.OpponentBar;
+        hits.CorpsDeAutreStick = mount.OpponentTorso;
+        hits.collision = mount.Spark;
+        hits.PlayerBout = mount.PlayerBout;
+        WeaponSounds.WireHits(hits);
+
+        var grip = root.AddComponent<GripHands>();
+        grip.hands = mount.HandStrikers;
+        grip.handDamage = HandDamage;
+        grip.handPush = HandPush;
+
+        DrawSword(root);
+        var indicator = Indicator(root);
+        var fire = Fire(root, mount);
+
+        var controller = root.AddComponent<katana>();
+        controller.PlayerOneOrTwo = mount.PlayerTwo;
+        controller.isBlue = mount.IsBlue;
+        controller.maniment = Maniment;
+        controller.rb = body;
+        controller.symboleUlt = indicator;
+        controller.fire = fire;
+        controller.PowerAbility = SoundBank.Get(SoundNames.KatanaFire);
+
+        var pause = root.AddComponent<PauseWeapon>();
+        pause.scripts.Add(controller);
+        return root;
+    }
+
+    private static void DrawSword(SceneObject root)
+    {
+        var blade = Shape(root, 3);
+        blade.Shape = ShapeKind.Polygon;
+        blade.Points = KatanaShape.Blade();
+        blade.Color = KatanaShape.Metal;
+        Outline(blade);
+
+        var shine = new SceneObject("Highlight", root).AddComponent<LineRenderer>();
+        shine.UseWorldSpace = false;
+        shine.SetPositions(KatanaShape.HighlightLine());
+        shine.Width = 0.018f;
+        shine.Color = KatanaShape.Highlight;
+        shine.SortingLayer = SortingLayers.Weapons;
+        shine.SortingOrder = 4;
+
+        var handle = Shape(root, 1);
+        handle.Shape = ShapeKind.Capsule;
+        handle.Size = new Vector2(KatanaShape.HandleWidth, KatanaShape.HandleTop - KatanaShape.HandleBottom);
+        handle.Offset = new Vector2(0f, (KatanaShape.HandleTop + KatanaShape.HandleBottom) * 0.5f);
+        handle.Color = KatanaShape.Wrap;
+        Outline(handle);
+
+        foreach (var centre in KatanaShape.WrapDiamonds())
+        {
+            var diamond = Shape(root, 2);
+            diamond.Shape = ShapeKind.Polygon;
+            float r = KatanaShape.HandleWidth * 0.32f;
+            diamond.Points = new[] { centre + new Vector2(0f, -r), centre + new Vector2(r, 0f), centre + new Vector2(0f, r), centre + new Vector2(-r, 0f) };
+            diamond.Color = KatanaShape.WrapDiamond;
+        }
+
+        var guard = Shape(root, 5);
+        guard.Shape = ShapeKind.Ellipse;
+        guard.Size = KatanaShape.GuardSize;
+        guard.Offset = new Vector2(0f, KatanaShape.GuardY);
+        guard.Color = KatanaShape.Guard;
+        Outline(guard);
+    }
+
+    /// <summary>The stone in the pommel that shows whether the skill is ready.</summary>
+    private static ShapeRenderer Indicator(SceneObject root)
+    {
+        var stone = Shape(root, 6);
+        stone.Shape = ShapeKind.Circle;
+        stone.Size = new Vector2(0.15f, 0.15f);
+        stone.Offset = new Vector2(0f, KatanaShape.HandleBottom - 0.04f);
+        Outline(stone);
+        return stone;
+    }
+
+    /// <summary>Flames licking up the blade and a hot glow over it; shown only while the blade burns.</summary>
+    private static SceneObject Fire(SceneObject root, WeaponMount mount)
+    {
+        var fire = new SceneObject("Fire", root);
+        fire.SetActive(false);
+        fire.Layer = root.Layer;
+        fire.Tag = GhostMode.WeaponTag;
+
+        // The flames bite: a weightless copy of the blade that strikes on its own while it burns.
+        var flameEdge = fire.AddComponent<PolygonCollider2D>();
+        flameEdge.SetPoints(KatanaShape.BladeHull());
+        flameEdge.Density = 0.001f;
+        var burn = fire.AddComponent<CollisionWeapon>();
+        burn.DAMAGE = FireDamage;
+        burn.chocpowerWeapon = PushWeapon;
+        burn.chocpowerTete = burn.chocpowerMember = burn.chocpowerSmallMember = FirePush;
+        burn.AutreJoueur = mount.OpponentBar;
+        burn.CorpsDeAutreStick = mount.OpponentTorso;
+        burn.collision = mount.Spark;
+        burn.PlayerBout = mount.PlayerBout;
+        WeaponSounds.WireHits(burn);
+
+        var glow = fire.AddComponent<ShapeRenderer>();
+        glow.Shape = ShapeKind.Polygon;
+        glow.Points = Widened(KatanaShape.Blade(), 2.4f);
+        glow.Color = new Color(FireOuter.R, FireOuter.G, FireOuter.B, (byte)120);
+        glow.SortingLayer = SortingLayers.Weapons;
+        glow.SortingOrder = 2;
+
+        // Three emitters along the blade so the flames follow its length.
+        for (int i = 0; i < 3; i++)
+        {
+            var at = new SceneObject("Flames", fire);
+            at.Transform.LocalPosition2 = KatanaShape.Spine(0.2f + 0.33f * i);
+            var flames = at.AddComponent<ParticleSystem>();
+            flames.Capacity = 40;
+            flames.Shape = ParticleShape.Circle;
+            flames.RatePerSecond = 45f;
+            flames.LifeMin = 0.18f;
+            flames.LifeMax = 0.4f;
+            flames.SpeedMin = 0.4f;
+            flames.SpeedMax = 1.4f;
+            flames.SizeStart = 0.16f;
+            flames.SizeEnd = 0.02f;
+            flames.Direction = 90f;
+            flames.Spread = 50f;
+            flames.EmitRadius = 0.22f;
+            flames.Gravity = new Vector2(0f, 2.5f);
+            flames.StartColor = FireCore;
+            flames.EndColor = new Color(FireOuter.R, FireOuter.G, FireOuter.B, (byte)0);
+            flames.SortingLayer = SortingLayers.Effects;
+        }
+        return fire;
+    }
+
+    private static Vector2[] Widened(Vector2[] outline, float factor)
+    {
+        var result = new Vector2[outline.Length];
+        for (int i = 0; i < outline.Length; i++)
+        {
+            float t = Math.Clamp((outline[i].Y - KatanaShape.BladeStart) / KatanaShape.BladeLength, 0f, 1f);
+            var spine = KatanaShape.Spine(t);
+            result[i] = spine + (outline[i] - spine) * factor + new Vector2(0f, outline[i].Y > spine.Y ? 0.06f : 0f);
+        }
+        return result;
+    }
+
+    private static ShapeRenderer Shape(SceneObject root, int order)
+    {
+        var shape = root.AddComponent<ShapeRenderer>();
+        shape.SortingLayer = SortingLayers.Weapons;
+        shape.SortingOrder = order;
+        return shape;
+    }
+
+    private static void Outline(ShapeRenderer shape)
+    {
+        shape.OutlineColor = KatanaShape.Outline;
+        shape.OutlineWidth = KatanaShape.OutlineWidth;
+    }
+}

@@ -1,0 +1,43 @@
+using Zorvant.Engine;
+
+namespace Zorvant.Game.Content;
+
+/// <summary>
+/// The weapons that are built, by controller class name (the catalogue entry's art key). A family
+/// adds its weapons here; an entry whose key is missing keeps a placeholder child in the holder and
+/// is left out of random draws until its weapon is built.
+/// </summary>
+public static class WeaponAssemblies
+{
+    /// <summary>Builds one weapon object under the mount's holder, inactive, and returns it.</summary>
+    public delegate SceneObject Builder(WeaponMount mount, WeaponData entry);
+
+    private static readonly Dictionary<string, Builder> Builders = new(StringComparer.Ordinal)
+    {
+        ["katana"] = KatanaAssembly.Build,
+    };
+
+    public static bool IsBuilt(string key) => key.Length > 0 && Builders.ContainsKey(key);
+
+    public static bool TryGet(string key, out Builder builder) => Builders.TryGetValue(key, out builder!);
+
+    /// <summary>
+    /// A random weapon index among the built ones, 1 to count − 1; every index when the catalogue
+    /// is not loaded or when every weapon is built (then it is the plain draw).
+    /// </summary>
+    public static int DrawBuilt(int weaponCount)
+    {
+        var weapons = GameData.Instance?.Weapons;
+        if (weapons == null || weapons.Count != weaponCount) return GameRandom.Range(1, weaponCount);
+        int built = 0;
+        for (int i = 1; i < weapons.Count; i++) if (IsBuilt(weapons[i].Art.Key)) built++;
+        if (built == 0 || built == weapons.Count - 1) return GameRandom.Range(1, weaponCount);
+        int pick = GameRandom.Range(0, built);
+        for (int i = 1; i < weapons.Count; i++)
+        {
+            if (!IsBuilt(weapons[i].Art.Key)) continue;
+            if (pick-- == 0) return i;
+        }
+        return 1;
+    }
+}

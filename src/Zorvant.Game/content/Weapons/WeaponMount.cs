@@ -1,0 +1,55 @@
+using Microsoft.Xna.Framework;
+using Zorvant.Engine;
+
+namespace Zorvant.Game.Content;
+
+/// <summary>
+/// What a weapon assembly needs of the fighter that carries it: where it hangs, which hand it is
+/// hinged to, whose side it is on and what its blows are aimed at. The fighter and match builders
+/// fill it once per fighter; every weapon child of the holder is built from it.
+/// </summary>
+public sealed class WeaponMount
+{
+    /// <summary>The fighter's weapon holder: one child per catalogue entry goes under it.</summary>
+    public required SceneObject Holder;
+
+    /// <summary>The hand the weapon is hinged to.</summary>
+    public required Rigidbody2D Hand;
+
+    /// <summary>The grip point in the hand's frame.</summary>
+    public Vector2 Grip;
+
+    /// <summary>The weapon's turn relative to the hand at rest, degrees (its blade runs along its own +y).</summary>
+    public float GripRotation;
+
+    /// <summary>The forearm, for weapons swung by the arm rather than pushed themselves.</summary>
+    public Rigidbody2D? Arm;
+
+    /// <summary>The other arm's forearm (recoil of the lancer, the bow's second hand).</summary>
+    public Rigidbody2D? OtherArm;
+
+    /// <summary>The fighter's torso (leaps and dashes).</summary>
+    public Rigidbody2D? Torso;
+
+    /// <summary>The fighter's root: ghost mode fades every drawn part under it.</summary>
+    public SceneObject? Fighter;
+
+    /// <summary>The weapon belongs to the second (right, red) fighter.</summary>
+    public bool PlayerTwo;
+
+    /// <summary>The blue side: the skill indicators' ready colour is cyan.</summary>
+    public bool IsBlue = true;
+
+    /// <summary>The opponent's health, the torso its blows push and the spark they show; wired by the match.</summary>
+    public barre? OpponentBar;
+    public Rigidbody2D? OpponentTorso;
+    public SceneObject? Spark;
+
+    /// <summary>The object whose movement controller takes the arm stun of a weapon clash.</summary>
+    public SceneObject? PlayerBout;
+
+    /// <summary>The striking parts of the hand that grips the weapon (its fists).</summary>
+    public CollisionWeapon[] HandStrikers = Array.Empty<CollisionWeapon>();
+
+    public int WeaponLayer => WeaponLayers.WeaponLayer(PlayerTwo);
+}

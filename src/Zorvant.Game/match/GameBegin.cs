@@ -1,0 +1,374 @@
+using Zorvant.Engine;
+
+namespace Zorvant.Game;
+
+/// <summary>
+/// The director of one match: dresses and arms both fighters, builds the arena for the mode, holds
+/// the fighters frozen until the intro ends, then waits for the first death or end-zone contact,
+/// shows the result and replays or leaves after a fixed delay.
+/// </summary>
+public sealed class GameBegin : Component
+{
+    public const int CarArenaIndex = 19;
+    public const float EndZoneReenableDelay = 0.05f;
+
+    public static GameBegin? Instance { get; private set; }
+
+#pragma warning disable CA2211 // read by every fighter, weapon and hazard of the match, as in the original flag
+    /// <summary>The match has been decided; set once per match.</summary>
+    public static bool STOP;
+
+    /// <summary>Current survival score, written every step by the survival health bar.</summary>
+    public static int survialeScore;
+#pragma warning restore CA2211
+
+    public SceneObject? LeftHealthBar;
+    public SceneObject? RightHealthBar;
+    public SceneObject? MapBoundaires;
+    public Character? Character1;
+    public Character? Character2;
+    public SceneObject? EndMessager;
+    public SceneObject? winText;
+    public SceneObject? loseText;
+    public SceneObject? player1WinText;
+    public SceneObject? player2WinText;
+    public SceneObject? WinTextWithCoin;
+    public float delayEndGameTime = 3f;
+
+    /// <summary>Backgrounds of the normal arenas: one child per arena index.</summary>
+    public SceneObject? randomBackground;
+    public SceneObject? survivalBackground;
+    public SceneObject? fightingAnimation;
+    public AudioClip? loseSound;
+    public AudioClip? winSound;
+    public int weaponIndex1;
+    public int weaponIndex2;
+    public Canvas? coinCanvas;
+
+    /// <summary>The joysticks of the match.</summary>
+    public DualJoystickTouchContoller? touchController;
+
+    /// <summary>Builds the arena layouts.</summary>
+    public IArenaBuilder? arenas;
+
+    /// <summary>This match's arena index (-1 in Survival).</summary>
+    public int MapIndex { get; private set; } = -1;
+
+    private GameManager? _manager;
+    private GameMode Mode => _manager?.GameMode ?? GameMode.Single;
+
+    protected override void Awake()
+    {
+        Instance = this;
+        STOP = false;
+        survialeScore = 0;
+        GameSceneManager.OnLoadingComplete += OnLoadingComplete;
+        ReadyFightingAnimation.OnAnimationComplete += ReadyComplete;
+        ContinueOffer.OnContinueComplete += OnContinueComplete;
+        SaveGameData.IsShowHealthBar.OnValueChange += OnShowHealthBarChanged;
+
+        _manager = GameManager.Instance;
+        if (_manager == null) return;
+        if (_manager.GameMode == GameMode.Single)
+            AnalyticsEvents.PushEventLevelAI_SingleMode_MATCH(_manager.AiLevel);
+    }
+
+    protected override void OnDestroy()
+    {
+        GameSceneManager.OnLoadingComplete -= OnLoadingComplete;
+        ReadyFightingAnimation.OnAnimationComplete -= ReadyComplete;
+        ContinueOffer.OnContinueComplete -= OnContinueComplete;
+        SaveGameData.IsShowHealthBar.OnValueChange -= OnShowHealthBarChanged;
+        if (Instance == this) Instance = null;
+    }
+
+    protected override void Start()
+    {
+        _manager ??= GameManager.Instance;
+        var manager = _manager;
+        if (manager == null)
+        {
+            Log.Error("GAMEBEGIN: no game manager; the match cannot be set up");
+            return;
+        }
+        var mode = manager.GameMode;
+        bool twoPlayers = mode == GameMode.Versus || (mode == GameMode.Survival && manager.TwoPlayerSurvival);
+        var joysticks = touchController ?? DualJoystickTouchContoller.Instance;
+        joysticks?.SetVisbleJoySticks(twoPlayers ? StickJoyMode.TwoPlayer : StickJoyMode.OnePlayer, SaveGameData.IsJoyStickLeft.Value);
+
+        Log.Info("Init Game: " + mode);
+
+        DressFighters(manager, mode);
+        ArmFighters(manager);
+        BuildArena(manager, mode);
+
+        if (mode == GameMode.Survival)
+        {
+            LeftHealthBar?.SetActive(false);
+            RightHealthBar?.SetActive(false);
+        }
+        else
+        {
+            ApplyHealthBarSetting(SaveGameData.IsShowHealthBar.Value);
+        }
+
+        Freeze(Character1, true);
+        Freeze(Character2, true);
+    }
+
+    private void DressFighters(GameManager manager, GameMode mode)
+    {
+        Character1?.SetColor(manager.character1Picker);
+        Character1?.SetFace(manager.character1Picker, false);
+        Character2?.SetColor(manager.character2Picker);
+        Character2?.SetFace(manager.character2Picker, mode == GameMode.Single);
+        if (mode == GameMode.Tournament)
+        {
+            var p2 = manager.character2Picker;
+            Log.Info("TOURNAMENT AI weapon Index: " + p2.weaponIndex);
+            Log.Info("TOURNAMENT AI face Index: " + p2.faceIndex);
+            Log.Info("TOURNAMENT AI color Index: " + p2.colorIndex);
+        }
+    }
+
+    private void ArmFighters(GameManager manager)
+    {
+        int weaponCount = GameData.Instance?.Weapons.Count ?? 0;
+        (weaponIndex1, weaponIndex2) = MatchRandom.ResolveWeapons(
+            manager.character1Picker.weaponIndex, manager.character2Picker.weaponIndex, manager.RandomSameWeapon, weaponCount);
+        Character1?.SetWeapon(weaponIndex1);
+        Character2?.SetWeapon(weaponIndex2);
+    }
+
+    private void BuildArena(GameManager manager, GameMode mode)
+    {
+        switch (mode)
+        {
+            case GameMode.Survival:
+                MapBoundaires?.SetActive(false);
+                if (SurvivalRun.Current != null) SurvivalRun.Current.BuildArena();
+                else Log.Warning("GAMEBEGIN: no survival mode to build the survival arena");
+                Character1?.Owner.SetActive(true);
+                if (manager.TwoPlayerSurvival && Character2 != null)
+                {
+                    Character2.Owner.SetActive(true);
+                    MoveToFirstSide(Character2.Owner);
+                }
+                else
+                {
+                    Character2?.Owner.SetActive(false);
+                }
+                survivalBackground?.SetActive(true);
+                break;
+            case GameMode.Tournament:
+                MapIndex = TournamentController.Instance?.RandomMapIndex ?? 0;
+                ShowArena(MapIndex);
+                break;
+            default:
+                MapIndex = manager.GetMapIndex();
+                ShowArena(MapIndex);
+                break;
+        }
+    }
+
+    private void ShowArena(int index)
+    {
+        if (arenas != null) arenas.CreateArena(index);
+        else Log.Warning("GAMEBEGIN: no arena builder for arena " + index);
+        if (randomBackground != null && randomBackground.ChildCount > 0) TransformUtil.ActiveChild(randomBackground, index);
+        MapBoundaires?.SetActive(true);
+    }
+
+    /// <summary>Two-player survival: the second player joins the first player's side (body 11 → 8, weapon 12 → 9).</summary>
+    private static void MoveToFirstSide(SceneObject obj)
+    {
+        if (obj.Layer == HitLayers.Body2) obj.Layer = HitLayers.Body1;
+        else if (obj.Layer == HitLayers.Weapon2) obj.Layer = HitLayers.Weapon1;
+        for (int i = 0; i < obj.ChildCount; i++) MoveToFirstSide(obj.GetChild(i));
+    }
+
+    private void OnShowHealthBarChanged(bool show)
+    {
+        if (Mode == GameMode.Survival) return;
+        ApplyHealthBarSetting(show);
+    }
+
+    private void ApplyHealthBarSetting(bool show)
+    {
+        float alpha = show ? 1f : 0f;
+        Bar(LeftHealthBar)?.SetAlphaHP(alpha);
+        Bar(RightHealthBar)?.SetAlphaHP(alpha);
+    }
+
+    private static barre? Bar(SceneObject? holder) => holder?.GetComponentInChildren<barre>(includeInactive: true);
+
+    private static void Freeze(Character? character, bool frozen)
+    {
+        var rb = character?.rib;
+        if (rb != null) rb.Constraints = frozen ? RigidbodyConstraints2D.FreezeAll : RigidbodyConstraints2D.None;
+    }
+
+    private void OnLoadingComplete() => fightingAnimation?.SetActive(true);
+
+    private void ReadyComplete()
+    {
+        fightingAnimation?.SetActive(false);
+        Freeze(Character1, false);
+        Freeze(Character2, false);
+        UnPauseWeapon(Character1, weaponIndex1);
+        UnPauseWeapon(Character2, weaponIndex2);
+    }
+
+    private static void UnPauseWeapon(Character? character, int index)
+    {
+        var holder = character?.characterWeapon?.weaponHolder;
+        if (holder == null || index < 0 || index >= holder.ChildCount) return;
+        holder.GetChild(index).GetComponent<PauseWeapon>()?.UnPause();
+    }
+
+    /// <summary>Called once per decision, by the health bar that emptied or the end zone that was touched.</summary>
+    public void OnGameEnd(bool isPlayer1Win)
+    {
+        var mode = Mode;
+        Log.Info("On Game End: " + mode + " " + (isPlayer1Win ? "Player1 win" : "Player2 win"));
+        Bar(isPlayer1Win ? RightHealthBar : LeftHealthBar)?.HpToZero();
+
+        switch (mode)
+        {
+            case GameMode.Single:
+                EndSingle(isPlayer1Win);
+                break;
+            case GameMode.Versus:
+                (isPlayer1Win ? player1WinText : player2WinText)?.SetActive(true);
+                TaskUtil.Schedule(this, delayEndGameTime, Replay);
+                break;
+            case GameMode.Survival:
+                if (SaveGameData.TournamentSecondChanged.Value) EndSurvialGame();
+                else OfferContinue();
+                break;
+            case GameMode.Tournament:
+                if (isPlayer1Win || SaveGameData.TournamentSecondChanged.Value) EndTournament(isPlayer1Win);
+                else OfferContinue();
+                break;
+        }
+
+        TaskUtil.Schedule(this, EndZoneReenableDelay, ReenableCarEndZones);
+    }
+
+    private void EndSingle(bool isPlayer1Win)
+    {
+        int level = _manager?.AiLevel ?? 0;
+        float delay;
+        if (isPlayer1Win)
+        {
+            WinTextWithCoin?.SetActive(true);
+            SoundManager.PlayOneShot(winSound, 1f);
+            AnalyticsEvents.PushEvent("SINGLE_MODE_WIN");
+            AnalyticsEvents.PushEventLevelAI_SingleMode_Win(level);
+            delay = delayEndGameTime + 2f;
+        }
+        else
+        {
+            AnalyticsEvents.PushEvent("SINGLE_MODE_FAIL");
+            AnalyticsEvents.PushEventLevelAI_SingleMode_Fail(level);
+            loseText?.SetActive(true);
+            SoundManager.PlayOneShot(loseSound, 1f);
+            delay = delayEndGameTime;
+        }
+        TaskUtil.Schedule(this, delay, Replay);
+    }
+
+    private void OfferContinue()
+    {
+        // Marked before the dialog opens: a second loss after a rescue or a replay ends at once.
+        SaveGameData.TournamentSecondChanged.Value = true;
+        ContinueOffer.Open();
+    }
+
+    private void ReenableCarEndZones()
+    {
+        if (Mode != GameMode.Survival && MapIndex == CarArenaIndex) endgame.EnableCollider();
+    }
+
+    private static void Replay()
+    {
+        if (GameSceneManager.Instance != null) GameSceneManager.Instance.ReplayGame();
+        else Log.Warning("GAMEBEGIN: no scene manager to replay the match");
+    }
+
+    private void OnContinueComplete(TournamentContinueState state)
+    {
+        if (Mode == GameMode.Tournament)
+        {
+            if (state == TournamentContinueState.WatchedVideo) Replay();
+            else EndTournament(false);
+        }
+        else
+        {
+            if (state == TournamentContinueState.WatchedVideo) RescureSurvivalPlayer();
+            else EndSurvialGame();
+        }
+        ContinueOffer.Close?.Invoke();
+    }
+
+    /// <summary>A watched video brings the survival player back: hits on again, health full, score kept.</summary>
+    public void RescureSurvivalPlayer()
+    {
+        STOP = false;
+        Character1?.EnableCollisionWeapon();
+        if (SurvivalRun.Current != null) SurvivalRun.Current.SetFullHp();
+        else Log.Warning("GAMEBEGIN: no survival mode to refill the player's health");
+    }
+
+    public void EndSurvialGame()
+    {
+        AnalyticsEvents.PushEvent("SURVIVAL_MODE_FAIL");
+        Character1?.RemoveCollisionWeapon();
+        loseText?.SetActive(true);
+        SoundManager.PlayOneShot(loseSound, 1f);
+        TaskUtil.Schedule(this, delayEndGameTime - 0.5f, ShowSurvivalEnd);
+    }
+
+    private void ShowSurvivalEnd()
+    {
+        int best = SaveGameData.BestSurvivalScore.Value;
+        if (survialeScore > best)
+        {
+            best = survialeScore;
+            SaveGameData.BestSurvivalScore.Value = best;
+        }
+        if (SurvivalRun.Current != null) SurvivalRun.Current.ShowEndDialog(best, survialeScore);
+        else Log.Warning("GAMEBEGIN: no survival end dialog to show score " + survialeScore);
+    }
+
+    public void EndTournament(bool isWinTournament)
+    {
+        if (isWinTournament)
+        {
+            winText?.SetActive(true);
+            SoundManager.PlayOneShot(winSound, 1f);
+        }
+        else
+        {
+            loseText?.SetActive(true);
+            SoundManager.PlayOneShot(loseSound, 1f);
+        }
+        var tournament = TournamentController.Instance;
+        if (tournament != null)
+        {
+            tournament.JustFighting = true;
+            tournament.IsWinAMatch = isWinTournament;
+        }
+        else
+        {
+            Log.Warning("GAMEBEGIN: no tournament controller to take the result");
+        }
+        TaskUtil.Schedule(this, delayEndGameTime, ReturnToBracket);
+    }
+
+    private static void ReturnToBracket()
+    {
+        if (GameSceneManager.Instance != null) GameSceneManager.Instance.LoadSceneWithLoading(GameSceneManager.TOURNAMENT_SCENE);
+        else Log.Warning("GAMEBEGIN: no scene manager to return to the bracket");
+    }
+}

@@ -1,0 +1,207 @@
+using Microsoft.Xna.Framework;
+using Zorvant.Engine;
+
+namespace Zorvant.Game;
+
+/// <summary>
+/// The contract every weapon controller follows, written once. Each physics step it pushes the
+/// weapon body along the last aim, counts, reads the owner's aim, runs the release trigger while the
+/// skill is ready, and fires the skill toward <see cref="Power"/>, the last direction held.
+/// A weapon derives from this, gives its cool-down and its skill, and overrides the hooks where its
+/// family differs (which body is pushed, the indicator colours, timed phases keyed to the counters,
+/// the order of the step).
+/// </summary>
+public abstract class WeaponController : Component
+{
+    /// <summary>No skill can be armed in the first steps of a weapon.</summary>
+    public const int WarmUpSteps = 100;
+
+    /// <summary>An aim longer than this arms the skill while it is ready.</summary>
+    public const float ArmThreshold = 0.2f;
+
+    /// <summary>false: the weapon of the first fighter (left, blue); true: of the second (right, red).</summary>
+    public bool PlayerOneOrTwo;
+
+    /// <summary>The owner's movement controller; taken from the match director when the controller starts.</summary>
+    public PlayerDirection? DirPlayer;
+
+    /// <summary>This step's aim, of length 0 or 1.</summary>
+    public Vector2 direction;
+
+    /// <summary>The last non-zero aim: where the skill flies after the stick is let go.</summary>
+    public Vector2 Power;
+
+    /// <summary>Handling force: the weapon body is pushed by direction × maniment × fixed step each step.</summary>
+    public float maniment = 1f;
+
+    /// <summary>Physics steps since the controller started.</summary>
+    public int timeFirsAtt;
+
+    /// <summary>Skill cool-down in physics steps; the skill can be armed only at 0 or below.</summary>
+    public int Cooldown;
+
+    /// <summary>The aim was pushed away from the centre while the skill was ready.</summary>
+    public bool PowerhitReady;
+
+    /// <summary>The release trigger fired this step.</summary>
+    public bool directionChosen;
+
+    /// <summary>The owner's aim joystick is being touched this step (always false for a computer owner).</summary>
+    public bool JoystickOnZero;
+
+    /// <summary>The weapon's main body.</summary>
+    public Rigidbody2D? rb;
+
+    /// <summary>The weapon belongs to the blue fighter: selects the side colour of the indicator.</summary>
+    public bool isBlue;
+
+    /// <summary>Played when the skill fires.</summary>
+    public AudioClip? PowerAbility;
+
+    /// <summary>Where the joysticks are read; the match joysticks unless a test or a script says otherwise.</summary>
+    public IStickReader? sticks;
+
+    /// <summary>The skill's cool-down, set when it fires.</summary>
+    protected abstract int SkillCooldown { get; }
+
+    /// <summary>Fires the skill toward <see cref="Power"/>; the sound is played and the cool-down set before.</summary>
+    protected abstract void FireSkill();
+
+    /// <summary>The body the handling force pushes: the weapon, or for axe-like weapons the arm.</summary>
+    protected virtual Rigidbody2D? HandledBody => rb;
+
+    /// <summary>Whether the skill can be armed this step.</summary>
+    protected virtual bool IsSkillReady => Cooldown <= 0;
+
+    /// <summary>Colours the indicator while the skill is ready (and once when the controller starts).</summary>
+    protected virtual void ShowReady() { }
+
+    /// <summary>Timed phases that run before a skill fired in this step (keyed to the counters).</summary>
+    protected virtual void PhasesBeforeSkill() { }
+
+    /// <summary>Timed phases that run after a skill fired in this step.</summary>
+    protected virtual void PhasesAfterSkill() { }
+
+    /// <summary>Called once when the controller starts, after the shared fields are taken.</summary>
+    protected virtual void OnStarted() { }
+
+    protected override void Start()
+    {
+        rb ??= GetComponent<Rigidbody2D>();
+        TakeOwner();
+        ShowReady();
+        OnStarted();
+    }
+
+    protected override void FixedUpdate() => WeaponStep();
+
+    /// <summary>
+    /// The shared step. The melee weapons push with the previous step's aim; a weapon that must read
+    /// first (the shooters) overrides this and calls the same pieces in its own order.
+    /// </summary>
+    protected virtual void WeaponStep()
+    {
+        PushWeapon();
+        CountSteps();
+        ReadAim();
+        if (IsSkillReady)
+        {
+            ReleaseTrigger();
+            ShowReady();
+        }
+        PhasesBeforeSkill();
+        if (directionChosen)
+        {
+            directionChosen = false;
+            TriggerSkill();
+        }
+        PhasesAfterSkill();
+    }
+
+    /// <summary>The skill's sound, its cool-down, then the skill. Weapons whose skill picks its own sound or cool-down override this.</summary>
+    protected virtual void TriggerSkill()
+    {
+        SoundManager.PlayOneShot(PowerAbility, 1f);
+        Cooldown = SkillCooldown;
+        FireSkill();
+    }
+
+    /// <summary>A continuous force along the aim on the handled body.</summary>
+    protected void PushWeapon()
+    {
+        var body = HandledBody;
+        if (body != null && direction != Vector2.Zero) body.AddForce(direction * maniment * Time.FixedDeltaTime);
+    }
+
+    /// <summary>Steps since start up by one, cool-down down by one.</summary>
+    protected virtual void CountSteps()
+    {
+        timeFirsAtt++;
+        Cooldown--;
+    }
+
+    /// <summary>This step's aim by the owner's side and mode, normalized into <see cref="direction"/>, and copied into <see cref="Power"/> when non-zero.</summary>
+    protected void ReadAim()
+    {
+        var source = CurrentAimSource();
+        Vector2 aim;
+        if (source == AimSource.OwnerComputer)
+        {
+            // The computer's stick is never touched: JoystickOnZero keeps its value.
+            aim = DirPlayer!.direction * AimInput.ComputerAimScale;
+        }
+        else if ((sticks ?? MatchJoystickReader.Shared).Read(source, out aim, out bool touching))
+        {
+            JoystickOnZero = touching;
+        }
+        else
+        {
+            aim = Vector2.Zero;
+            JoystickOnZero = false;
+        }
+        if (!float.IsFinite(aim.X) || !float.IsFinite(aim.Y)) aim = Vector2.Zero;
+        if (aim != Vector2.Zero)
+        {
+            aim.Normalize();
+            Power = aim;
+        }
+        direction = aim;
+    }
+
+    /// <summary>
+    /// Arms the skill when the aim is pushed out after the warm-up, and fires it when the stick is
+    /// let go: the aim drops to exactly zero while nobody touches the stick.
+    /// </summary>
+    protected void ReleaseTrigger()
+    {
+        float length = direction.Length();
+        if (length > ArmThreshold && timeFirsAtt > WarmUpSteps) PowerhitReady = true;
+        if (length == 0f && PowerhitReady && !JoystickOnZero)
+        {
+            PowerhitReady = false;
+            directionChosen = true;
+        }
+    }
+
+    private AimSource CurrentAimSource()
+    {
+        bool computer = OwnerAimsByComputer;
+        if (computer || PlayerOneOrTwo) return AimInput.Select(PlayerOneOrTwo, computer, true, true);
+        var manager = GameManager.Instance;
+        bool onePlayer = manager == null || manager.OnePlayer;
+        // The saved side is read through the preference store, so only when it decides.
+        return AimInput.Select(false, false, onePlayer, onePlayer && SaveGameData.IsJoyStickLeft.Value);
+    }
+
+    /// <summary>A second fighter's weapon always follows a computer owner; a first fighter's only one that is computer-driven whatever the mode.</summary>
+    private bool OwnerAimsByComputer =>
+        DirPlayer != null && DirPlayer.AI && (PlayerOneOrTwo || DirPlayer.AiMaster);
+
+    private void TakeOwner()
+    {
+        var director = GameBegin.Instance;
+        if (director == null) return;
+        var owner = PlayerOneOrTwo ? director.Character2 : director.Character1;
+        if (owner?.playerDirection != null) DirPlayer = owner.playerDirection;
+    }
+}

@@ -1,0 +1,18 @@
+namespace Zorvant.Game;
+
+/// <summary>The physics layers a weapon moves its fighter and itself between.</summary>
+public static class WeaponLayers
+{
+    public const int Body1 = 8;
+    public const int Weapon1 = 9;
+    public const int Body2 = 11;
+    public const int Weapon2 = 12;
+    public const int Ghost = 20;
+
+    /// <summary>A fighter's own body layer: 8 for the first; for the second, 8 in two-player survival (both players share a side) and 11 otherwise.</summary>
+    public static int BodyLayer(bool playerTwo) =>
+        !playerTwo || (GameManager.Instance?.TwoPlayerSurvival ?? false) ? Body1 : Body2;
+
+    /// <summary>The layer of a fighter's weapon.</summary>
+    public static int WeaponLayer(bool playerTwo) => playerTwo ? Weapon2 : Weapon1;
+}

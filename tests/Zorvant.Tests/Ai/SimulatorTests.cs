@@ -1,0 +1,76 @@
+using System.Text.Json;
+using Zorvant.Engine;
+using Zorvant.Game;
+using Zorvant.Game.Simulation;
+
+namespace Zorvant.Tests.Ai;
+
+/// <summary>The headless simulator plays the real match scene; it makes its own runtime, so no engine fixture here.</summary>
+public class SimulatorTests
+{
+    [Fact]
+    public void Json_lines_have_the_fields_in_order_with_invariant_numbers()
+    {
+        var line = new MatchResult(1, 1, 1523, 30.46f, 12, 7, 0.4213f, 0f, 5, 3, 3).ToJson();
+        Assert.Equal("{\"match\":1,\"winner\":1,\"steps\":1523,\"seconds\":30.46,\"hits1\":12,\"hits2\":7,\"hp1\":0.42,\"hp2\":0,\"arena\":5,\"weapon1\":3,\"weapon2\":3}", line);
+        Assert.Equal("{\"summary\":true,\"matches\":4,\"wins1\":2,\"wins2\":1,\"timeouts\":1,\"stepsPerSecond\":6021}",
+            new SimulationSummary(4, 2, 1, 1, 6020.6).ToJson());
+    }
+
+    [Theory]
+    [InlineData("--matches 0")]
+    [InlineData("--mode survival")]
+    [InlineData("--level")]
+    [InlineData("--max-seconds -1")]
+    [InlineData("--colour 2")]
+    public void Bad_options_are_refused(string args)
+    {
+        Assert.Null(SimulationOptions.Parse(args.Split(' '), out string? error));
+        Assert.False(string.IsNullOrEmpty(error));
+    }
+
+    [Fact]
+    public void Level_sets_both_fighters_and_each_level_overrides_one()
+    {
+        var o = SimulationOptions.Parse(new[] { "--level", "4", "--level2", "2", "--mode", "versus", "--arena", "7", "--seed", "9" }, out _)!;
+        Assert.Equal((4, 2, GameMode.Versus, 7, 9), (o.Level1, o.Level2, o.Mode, o.Arena, o.Seed));
+    }
+
+    [Theory]
+    [InlineData(GameMode.Single)]
+    [InlineData(GameMode.Versus)]
+    public void A_match_is_played_to_its_end_or_reported_at_the_time_limit(GameMode mode)
+    {
+        Log.ToConsole = false;
+        var options = new SimulationOptions { Matches = 2, Mode = mode, Level1 = 6, Level2 = 6, Weapon1 = 1, Weapon2 = 1, Seed = 11, MaxSeconds = 90f };
+        var results = new List<MatchResult>();
+        using (var simulator = new MatchSimulator(options))
+        {
+            var summary = simulator.RunAll(results.Add);
+            Assert.Equal(2, summary.Matches);
+            Assert.Equal(2, summary.Wins1 + summary.Wins2 + summary.Timeouts);
+            Assert.Equal(0, simulator.LastFightCollections);
+        }
+        foreach (var r in results)
+        {
+            Assert.InRange(r.Steps, 1, 90 * 50);
+            Assert.Equal(r.Steps * 0.02f, r.Seconds, 3);
+            Assert.Equal((1, 1), (r.Weapon1, r.Weapon2));
+            if (r.Winner == 0) Assert.Equal(90 * 50, r.Steps);
+            else Assert.Equal(0f, r.Winner == 1 ? r.Hp2 : r.Hp1);
+            Assert.True(r.Hits1 + r.Hits2 > 0);
+            using var doc = JsonDocument.Parse(r.ToJson());
+            Assert.Equal(r.Winner, doc.RootElement.GetProperty("winner").GetInt32());
+        }
+    }
+
+    [Fact]
+    public void A_short_time_limit_reports_the_match_undecided()
+    {
+        Log.ToConsole = false;
+        var options = new SimulationOptions { Matches = 1, Level1 = 0, Level2 = 0, Weapon1 = 1, Weapon2 = 1, Seed = 3, MaxSeconds = 1f };
+        using var simulator = new MatchSimulator(options);
+        var summary = simulator.RunAll(_ => { });
+        Assert.Equal(1, summary.Timeouts);
+    }
+}

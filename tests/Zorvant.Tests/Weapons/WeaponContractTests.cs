@@ -1,0 +1,130 @@
+using Microsoft.Xna.Framework;
+using Zorvant.Engine;
+using Zorvant.Game;
+
+namespace Zorvant.Tests.Weapons;
+
+public class AimSourceTests
+{
+    [Theory]
+    [InlineData(true, true, true, true, AimSource.OwnerComputer)]
+    [InlineData(true, false, true, true, AimSource.RightJoystick)]
+    [InlineData(true, false, false, true, AimSource.RightJoystick)]
+    [InlineData(false, false, false, false, AimSource.LeftJoystick)] // two players: fighter 1 is on the left whatever the setting
+    [InlineData(false, false, true, true, AimSource.LeftJoystick)]
+    [InlineData(false, false, true, false, AimSource.RightJoystick)]
+    [InlineData(false, true, true, true, AimSource.OwnerComputer)] // a computer-driven first fighter (the simulator)
+    public void Aim_cases_in_order(bool playerTwo, bool ownerIsComputer, bool onePlayer, bool joystickLeft, AimSource expected) =>
+        Assert.Equal(expected, AimInput.Select(playerTwo, ownerIsComputer, onePlayer, joystickLeft));
+}
+
+public class WeaponContractTests : WeaponFixture
+{
+    // The controller reads the joystick the mode gives it and ignores the other one.
+    [Theory]
+    [InlineData(GameMode.Single, false, true, true)]
+    [InlineData(GameMode.Single, false, false, false)]
+    [InlineData(GameMode.Versus, false, false, true)]
+    [InlineData(GameMode.Versus, true, true, false)]
+    [InlineData(GameMode.Survival, false, false, false)]
+    public void Controller_reads_the_joystick_of_its_side_and_mode(GameMode mode, bool playerTwo, bool joystickLeft, bool readsLeft)
+    {
+        Build(mode, playerTwo, joystickLeft);
+        Step();
+        Sticks.Hold(readsLeft, new Vector2(0.1f, 0f));
+        Sticks.Hold(!readsLeft, new Vector2(0f, -0.2f));
+        Step();
+        Assert.Equal(new Vector2(1f, 0f), Katana.direction);
+        Assert.True(Katana.JoystickOnZero);
+    }
+
+    [Fact]
+    public void Aim_is_normalized_and_the_last_direction_is_kept_as_power()
+    {
+        Build(GameMode.Versus, playerTwo: false);
+        Sticks.Hold(true, new Vector2(0.03f, 0.04f));
+        Step();
+        Assert.Equal(0.6f, Katana.direction.X, 5);
+        Assert.Equal(0.8f, Katana.direction.Y, 5);
+        Sticks.LetGo();
+        Step();
+        Assert.Equal(Vector2.Zero, Katana.direction);
+        Assert.Equal(0.6f, Katana.Power.X, 5);
+        Assert.False(Katana.JoystickOnZero);
+    }
+
+    [Fact]
+    public void No_skill_during_the_warm_up_however_the_stick_moves()
+    {
+        Build(GameMode.Versus, playerTwo: false);
+        for (int i = 0; i < 49; i++) PushAndRelease(true, new Vector2(0.25f, 0f));
+        // Pushed on steps 99 and 100, let go on 101: the stick never armed within the first 100 steps.
+        Sticks.Hold(true, new Vector2(0.25f, 0f));
+        Step(2);
+        Assert.Equal(100, Katana.timeFirsAtt);
+        Assert.False(Katana.PowerhitReady);
+        Sticks.LetGo();
+        Step();
+        Assert.Equal(0, Katana.FireCooldown);
+
+        PushAndRelease(true, new Vector2(0.25f, 0f));
+        Assert.True(Fired);
+    }
+
+    [Fact]
+    public void Holding_the_stick_at_the_centre_does_not_fire_letting_go_does()
+    {
+        Build(GameMode.Versus, playerTwo: false);
+        WarmUp();
+        Sticks.Hold(true, new Vector2(0f, 0.25f));
+        Step();
+        Assert.True(Katana.PowerhitReady);
+        Sticks.Hold(true, Vector2.Zero); // finger still down, at the centre
+        Step(5);
+        Assert.True(Katana.PowerhitReady);
+        Assert.Equal(0, Katana.FireCooldown);
+        Sticks.LetGo();
+        Step();
+        Assert.True(Fired);
+        Assert.Equal(new Vector2(0f, 1f), Katana.Power);
+        Assert.False(Katana.PowerhitReady);
+    }
+
+    [Fact]
+    public void A_release_during_the_cool_down_arms_nothing()
+    {
+        Build(GameMode.Versus, playerTwo: false);
+        WarmUp();
+        PushAndRelease(true, new Vector2(0.25f, 0f));
+        Assert.True(Fired);
+        // Push and let go while cooling down, then wait past the end of the cool-down untouched.
+        Step(100);
+        PushAndRelease(true, new Vector2(0.25f, 0f));
+        Step(katana.SkillCooldownSteps);
+        Assert.True(Katana.Cooldown < 0);
+        Assert.False(Katana.PowerhitReady);
+        // Now ready: a push and a release fire again.
+        PushAndRelease(true, new Vector2(-0.25f, 0f));
+        Assert.True(Fired);
+    }
+
+    [Fact]
+    public void A_computer_owner_fires_when_its_direction_drops_to_zero()
+    {
+        var ownerObj = new SceneObject("Direction");
+        var owner = ownerObj.AddComponent<PlayerDirection>();
+        owner.Enabled = false; // the test writes its direction
+        owner.AI = true;
+        owner.PlayerOneOrTwo = true;
+        Build(GameMode.Single, playerTwo: true, owner: owner);
+        Sticks.Hold(false, new Vector2(0.25f, 0f)); // a human's stick on that side is not read
+        owner.direction = new Vector2(0f, -1f);
+        Step(WeaponController.WarmUpSteps + 2);
+        Assert.Equal(new Vector2(0f, -1f), Katana.direction);
+        Assert.False(Katana.JoystickOnZero);
+        owner.direction = Vector2.Zero;
+        Step();
+        Assert.True(Fired);
+        Assert.Equal(new Vector2(0f, -1f), Katana.Power);
+    }
+}
