@@ -13,7 +13,7 @@ namespace Zorvant.Game;
 /// </summary>
 public sealed class FighterPreview : Component
 {
-    public const float WorldPerCanvas = 0.0072f;
+    public const float WorldPerCanvas = 0.008f;
 
     /// <summary>The camera's half height that gives <see cref="WorldPerCanvas"/>.</summary>
     public const float CameraSize = 540f * WorldPerCanvas;
@@ -99,7 +99,7 @@ public sealed class FighterPreview : Component
         {
             // A step back from the middle: the guard reaches forwards.
             float facing = fighterNumber == 1 ? 1f : -1f;
-            character = FighterBuilder.Build(fighterNumber, new Vector2(s.Center.X - facing * 0.3f, s.Y + 0.62f), _look, _world);
+            character = FighterBuilder.Build(fighterNumber, new Vector2(s.Center.X - facing * 0.5f, s.Y + 0.62f), _look, _world);
         }
         catch (Exception e)
         {
@@ -108,9 +108,15 @@ public sealed class FighterPreview : Component
             return;
         }
         _faceRenderer = character.characterFace?.FaceHolder?.GetComponent<SpriteRenderer>();
+        // The match's own weapons, one per catalogue entry; they wait for a fight that never starts here.
+        try { WeaponRig.Arm(character, character, null, fighterNumber == 2); }
+        catch (Exception e) { Log.Exception(e, "arming the preview fighter"); }
+        // Nobody to fight here: the computer's decisions would only look for a match that is not there.
+        var brain = character.playerDirection?.GetComponent<ComputerOpponent>();
+        if (brain != null) SceneObject.Destroy(brain);
         if (character.playerDirection is { } steering)
         {
-            var hold = new PreviewHandHold { character = character, offset = new Vector2(fighterNumber == 1 ? 0.55f : -0.55f, 0.35f) };
+            var hold = new PreviewHandHold { character = character, offset = new Vector2(fighterNumber == 1 ? 0.5f : -0.5f, 0.05f) };
             steering.InputOverride = hold;
             steering.ComputerInput = hold;
         }
@@ -120,23 +126,37 @@ public sealed class FighterPreview : Component
         Apply();
     }
 
-    /// <summary>Until the weapons are built into the fighter, each catalogue weapon is its icon in the hand.</summary>
+    /// <summary>Should the weapons be missing, each catalogue weapon is its icon in the hand instead.</summary>
     private void FillWeaponHolder()
     {
         var holder = WeaponHolder;
         var weapons = GameData.Instance?.Weapons;
-        if (holder == null || weapons == null || holder.ChildCount > 0) return;
+        if (holder == null || weapons == null) return;
         for (int i = 0; i < weapons.Count; i++)
         {
-            var w = new SceneObject("HeldWeapon" + i, holder);
+            // A built weapon that draws something shows itself; the random entry and the weapons
+            // still to come show their picker icon in the hand.
+            if (i < holder.ChildCount && HasDrawing(holder.GetChild(i))) continue;
+            var w = i < holder.ChildCount ? new SceneObject("HeldIcon", holder.GetChild(i)) : new SceneObject("HeldWeapon" + i, holder);
             w.Transform.LocalPosition2 = new Vector2(0.22f, -0.22f);
             w.Transform.LocalRotation = -45f;
             w.Transform.LocalScale = new Vector2(0.62f);
             var r = w.AddComponent<SpriteRenderer>();
             r.Sprite = weapons[i].Icon;
             r.SortingLayer = SortingLayers.Weapons;
-            w.SetActive(false);
+            if (w.Parent == holder) w.SetActive(false);
         }
+    }
+
+    private static readonly List<Renderer> Drawings = new();
+
+    private static bool HasDrawing(SceneObject weapon)
+    {
+        Drawings.Clear();
+        weapon.GetComponentsInChildren(Drawings, includeInactive: true);
+        bool any = Drawings.Count > 0;
+        Drawings.Clear();
+        return any;
     }
 
     private void AddRandomMark()
