@@ -4,9 +4,11 @@ using Zorvant.Game;
 
 namespace Zorvant.Tests.Menus;
 
-/// <summary>The fighter panels and their picker dialogs.</summary>
+/// <summary>The fighter panels, their fighters (built as in a match) and the picker dialogs.</summary>
 public class PickerTests : MenuFixture
 {
+    private static Character Fighter(CharacterPickerUI panel) => panel.fighterPreview!.character!;
+
     [Fact]
     public void Choosing_a_weapon_holds_only_that_weapon_and_frames_its_button_at_the_end_of_the_frame()
     {
@@ -18,7 +20,8 @@ public class PickerTests : MenuFixture
         Assert.Same(left, dialog.characterPicker);
 
         dialog.ButtonAt(3)!.Click();
-        var holder = left.weaponHolder!;
+        var holder = left.Holder!;
+        Assert.Same(Fighter(left).characterWeapon!.weaponHolder, holder);
         for (int i = 0; i < holder.ChildCount; i++) Assert.Equal(i == 3, holder.GetChild(i).ActiveSelf);
         Assert.Equal(3, left.picker.weaponIndex);
         Assert.NotSame(dialog.ButtonAt(3)!.Owner, dialog.selectImage!.Parent);
@@ -31,28 +34,33 @@ public class PickerTests : MenuFixture
     public void The_random_face_on_the_right_panel_is_drawn_the_right_way_round()
     {
         var menu = OpenSetup(GameMode.Versus);
-        Assert.Same(Data.Faces[0].FaceSprite, menu.character1UIPicker!.faceImage!.Sprite);
-        Assert.Same(menu.character2UIPicker!.faceRandomRightSprite, menu.character2UIPicker.faceImage!.Sprite);
+        var left = menu.character1UIPicker!.fighterPreview!;
+        var right = menu.character2UIPicker!.fighterPreview!;
+        Assert.Same(Data.Faces[0].FaceSprite, left.FaceRenderer!.Sprite);
         Assert.NotNull(menu.character2UIPicker.faceRandomRightSprite);
+        Assert.Same(menu.character2UIPicker.faceRandomRightSprite, right.FaceRenderer!.Sprite);
         menu.character2UIPicker.SetFace(2);
-        Assert.Same(Data.Faces[2].FaceSprite, menu.character2UIPicker.faceImage.Sprite);
+        Assert.Same(Data.Faces[2].FaceSprite, right.FaceRenderer.Sprite);
     }
 
     [Fact]
     public void Only_the_long_hair_face_shows_the_long_hair_and_a_locked_face_is_tinted()
     {
         var left = OpenSetup(GameMode.Single).character1UIPicker!;
+        var hair = Fighter(left).characterFace!.ZekoTocdai!;
+        var face = left.fighterPreview!.FaceRenderer!;
         left.SetFace(Constants.ZEKO_TOCDAI_INDEX);
-        Assert.True(left.zekoTocdaiImage!.Owner.ActiveSelf);
+        Assert.True(hair.ActiveSelf);
         left.SetFace(1);
-        Assert.False(left.zekoTocdaiImage.Owner.ActiveSelf);
-        Assert.Equal(Color.White, left.faceImage!.Color);
+        Assert.False(hair.ActiveSelf);
+        Assert.Equal(Color.White, face.Color);
 
         int locked = Data.Faces.FindIndex(f => f.IsLocked());
         left.SetFace(locked);
-        Assert.Equal(left.lockFaceColor, left.faceImage.Color);
+        Assert.Equal(left.lockFaceColor, face.Color);
+        Data.Faces[locked].UnLock();
         left.OnFaceUnlocked();
-        Assert.Equal(Color.White, left.faceImage.Color);
+        Assert.Equal(Color.White, face.Color);
     }
 
     [Theory]
@@ -100,11 +108,14 @@ public class PickerTests : MenuFixture
     public void Turning_the_outline_off_hides_both_previews_outlines_at_once()
     {
         var menu = OpenSetup(GameMode.Versus);
+        var first = Fighter(menu.character1UIPicker!).characterColor!.outlines;
+        var second = Fighter(menu.character2UIPicker!).characterColor!.outlines;
+        Assert.NotEmpty(first);
         SaveGameData.Outline.Value = false;
-        Assert.False(menu.character1UIPicker!.preview!.OutlineShown);
-        Assert.False(menu.character2UIPicker!.preview!.OutlineShown);
+        Assert.All(first, o => Assert.False(o.Owner.ActiveSelf));
+        Assert.All(second, o => Assert.False(o.Owner.ActiveSelf));
         SaveGameData.Outline.Value = true;
-        Assert.True(menu.character1UIPicker.preview.OutlineShown);
+        Assert.All(first, o => Assert.True(o.Owner.ActiveSelf));
     }
 
     [Fact]
@@ -116,8 +127,9 @@ public class PickerTests : MenuFixture
         Frames(12);
         ColorPickerDialog.Instance!.ButtonAt(5)!.Click();
         Assert.Equal(5, left.picker.colorIndex);
-        Assert.Equal(Data.Colors[5].Body, left.preview!.BodyColor);
-        Assert.Equal(Data.Colors[5].Outline, left.preview.OutlineColor);
+        var skin = Fighter(left).characterColor!;
+        Assert.Equal(Data.Colors[5].Body, skin.bodys[0].Color);
+        Assert.Equal(Data.Colors[5].Outline, skin.outlines[0].Color);
     }
 
     [Fact]

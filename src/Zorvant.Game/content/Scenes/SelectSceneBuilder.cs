@@ -16,6 +16,7 @@ public static class SelectSceneBuilder
         var canvas = SceneScaffold.Menu(ModeTitle(mode), null);
         PickerDialogBuilder.Register();
         HomeSceneBuilder.RegisterShop();
+        WorldBackdrop(canvas);
 
         var menuObj = new SceneObject("SelectMenu");
         menuObj.SetActive(false);
@@ -56,6 +57,26 @@ public static class SelectSceneBuilder
         OutlineOnlyImages.Reveal(canvas);
         menuObj.SetActive(true);
         menu.Init();
+    }
+
+    /// <summary>
+    /// The fighters stand in the world behind the panels, so the screen's gradient is drawn in the
+    /// world as well, under the set-up camera that maps canvas units to world units.
+    /// </summary>
+    private static void WorldBackdrop(SceneObject canvas)
+    {
+        PhysicsLayers.Configure();
+        canvas.FindChild("Backdrop")?.SetActive(false);
+        var cameraObj = new SceneObject("Main Camera");
+        var camera = cameraObj.AddComponent<Camera>();
+        camera.OrthographicSize = FighterPreview.CameraSize;
+        camera.BackgroundColor = Palette.ScreenBottom;
+        var sky = new SceneObject("Backdrop").AddComponent<ShapeRenderer>();
+        sky.Shape = ShapeKind.Box;
+        sky.Size = new Vector2(80f, 2f * FighterPreview.CameraSize);
+        sky.Color = Palette.ScreenTop;
+        sky.GradientBottom = Palette.ScreenBottom;
+        sky.SortingLayer = SortingLayers.Background;
     }
 
     private static UIButton ShopButtonOn(UIImage pill)
@@ -101,7 +122,7 @@ public static class SelectSceneBuilder
         vsText.OutlineWidth = 6f;
         menu._vsImage = vs;
 
-        var column = Column(canvas, "ArenaColumn", 318f, 330f);
+        var column = Column(canvas, "ArenaColumn", 318f, 330f, margin: 60f);
         var carousel = ArenaCarouselBuilder.Build(column);
         menu.mapUIScrollView = carousel;
         menu.mapPickerGo = column;
@@ -137,7 +158,7 @@ public static class SelectSceneBuilder
     }
 
     /// <summary>A block in the centre column as wide as the room between the panels.</summary>
-    private static SceneObject Column(SceneObject canvas, string name, float height, float bottom)
+    private static SceneObject Column(SceneObject canvas, string name, float height, float bottom, float margin = 20f)
     {
         var obj = new SceneObject(name, canvas);
         var rect = obj.AddComponent<UIRect>();
@@ -146,7 +167,7 @@ public static class SelectSceneBuilder
         rect.Pivot = new Vector2(0.5f, 0f);
         rect.AnchoredPosition = new Vector2(0f, bottom);
         // 2 × (offset − half a panel − a margin) beyond the anchors' span.
-        rect.SizeDelta = new Vector2(2f * (FighterPanelBuilder.OffsetFromCentre - FighterPanelBuilder.Size.X * 0.5f - 20f) - 0f, height);
+        rect.SizeDelta = new Vector2(2f * (FighterPanelBuilder.OffsetFromCentre - FighterPanelBuilder.Size.X * 0.5f - margin), height);
         return obj;
     }
 

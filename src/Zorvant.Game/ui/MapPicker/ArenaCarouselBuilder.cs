@@ -7,8 +7,8 @@ namespace Zorvant.Game;
 /// <summary>Builds the arena carousel: caption, masked card row, sparkle, focus ring and the two arrows.</summary>
 public static class ArenaCarouselBuilder
 {
-    public static readonly Vector2 CardSize = new(320f, 236f);
-    public const float CardSpacing = 300f;
+    public static readonly Vector2 CardSize = new(280f, 222f);
+    public const float CardSpacing = 252f;
     public const float ViewHeight = 256f;
 
     /// <summary>
@@ -104,6 +104,7 @@ public static class ArenaCarouselBuilder
         var rect = obj.AddComponent<UIRect>();
         rect.Anchor = new Vector2(0.5f, 0.5f);
         rect.SizeDelta = CardSize;
+        obj.AddComponent<CanvasGroup>();
         var item = obj.AddComponent<LoopListItem>();
         var card = obj.AddComponent<MapUIItem>();
 
@@ -127,7 +128,7 @@ public static class ArenaCarouselBuilder
         picture.AnchorMax = new Vector2(1f, 1f);
         picture.Pivot = new Vector2(0.5f, 1f);
         picture.AnchoredPosition = new Vector2(0f, -12f);
-        picture.SizeDelta = new Vector2(-24f, 148f);
+        picture.SizeDelta = new Vector2(-24f, 128f);
         var image = pictureObj.AddComponent<UIImage>();
         image.RaycastTarget = false;
         image.CornerRadius = 14f;

@@ -77,6 +77,14 @@ public sealed class MapUIScrollView : Selectable
         scale = Math.Clamp(c, minCellSize, 1f);
     }
 
+    /// <summary>1 while a card lies inside the row, down to 0 once half its width hangs out.</summary>
+    public static float EdgeVisibility(float distance, float cardHalfWidth, float viewHalfWidth)
+    {
+        float overflow = MathF.Abs(distance) + cardHalfWidth - viewHalfWidth;
+        if (overflow <= 0f) return 1f;
+        return Math.Clamp(1f - overflow / Math.Max(1f, cardHalfWidth), 0f, 1f);
+    }
+
     protected override void Awake()
     {
         Instance = this;
@@ -170,6 +178,7 @@ public sealed class MapUIScrollView : Selectable
         if (list == null) return;
         list.UpdateAllShownItemSnapData();
         int centred = 0;
+        float viewHalf = (GetComponent<UIRect>()?.Size.X ?? Canvas.Size.X) * 0.5f;
         for (int i = 0; i < list.ShownItemCount; i++)
         {
             var item = list.GetShownItemByIndex(i);
@@ -181,6 +190,9 @@ public sealed class MapUIScrollView : Selectable
             var group = body.Owner.GetComponent<CanvasGroup>();
             if (group != null) group.Alpha = alpha;
             body.Transform.LocalScale = new Microsoft.Xna.Framework.Vector2(scale);
+            // Nothing clips the row, so a card leaving it fades out before it reaches the panels.
+            var edge = item.Owner.GetComponent<CanvasGroup>();
+            if (edge != null) edge.Alpha = EdgeVisibility(item.DistanceWithViewPortSnapCenter, body.Size.X * 0.5f * scale, viewHalf);
         }
         particle?.SetActive(centred >= 1);
         if (GameManager.Instance is { } gm) gm.MapUIIndex = CurrentMapData;

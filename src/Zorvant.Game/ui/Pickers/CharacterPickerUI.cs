@@ -18,6 +18,10 @@ public sealed class CharacterPickerUI : Component
     /// <summary>The side the pickers slide in from.</summary>
     public DialogShowType showType = DialogShowType.FormLeft;
 
+    /// <summary>The fighter itself, standing in the world behind the panel (the match's own builder).</summary>
+    public FighterPreview? fighterPreview;
+
+    /// <summary>A stickman drawn in the UI, used where no world fighter is set up.</summary>
     public PreviewStickman? preview;
 
     /// <summary>The preview's weapon holder: one child per weapon, in catalogue order.</summary>
@@ -55,11 +59,15 @@ public sealed class CharacterPickerUI : Component
     private bool _subscribed;
     private bool _started;
 
+    /// <summary>The preview's weapon holder: one child per weapon (the world fighter's when there is one).</summary>
+    public SceneObject? Holder => fighterPreview?.WeaponHolder ?? weaponHolder ?? preview?.weaponHolder;
+
     public bool FaceLocked => FaceAt(picker.faceIndex)?.IsLocked() ?? false;
 
     protected override void Start()
     {
         if (GameData.Instance == null) Log.Error("CharacterPickerUI GameData.Instance ERROR: null");
+        fighterPreview?.BuildNow();
         SetWeapon(0);
         SetFace(0);
         int colors = GameData.Instance?.Colors.Count ?? 0;
@@ -119,8 +127,9 @@ public sealed class CharacterPickerUI : Component
     public void SetWeapon(int index)
     {
         picker.weaponIndex = index;
-        var holder = weaponHolder ?? preview?.weaponHolder;
+        var holder = Holder;
         if (holder != null) TransformUtil.ActiveChild(holder, index);
+        ShowFighter();
         var weapons = GameData.Instance?.Weapons;
         if (weapons != null && index >= 0 && index < weapons.Count && weaponIconImage != null) weaponIconImage.Sprite = weapons[index].Icon;
         SelectMenu.Instance?.OnWeaponSelect();
@@ -131,6 +140,7 @@ public sealed class CharacterPickerUI : Component
         picker.faceIndex = index;
         var face = FaceAt(index);
         if (face == null) return;
+        ShowFighter();
         if (faceImage != null) faceImage.Sprite = index == 0 && !isLeftPlayer ? faceRandomRightSprite : face.FaceSprite;
         if (faceIconImage != null) faceIconImage.Sprite = face.Icon;
         for (int i = 0; i < randomFaceMarks.Count; i++) randomFaceMarks[i].SetActive(index == 0);
@@ -154,6 +164,7 @@ public sealed class CharacterPickerUI : Component
         }
         var c = colors[index];
         preview?.SetColors(c.Body, c.Outline);
+        ShowFighter();
         if (colorIconImage != null)
         {
             colorIconImage.Color = c.Body;
@@ -161,9 +172,13 @@ public sealed class CharacterPickerUI : Component
         }
     }
 
+    private void ShowFighter() =>
+        fighterPreview?.Show(picker, FaceLocked, picker.faceIndex == 0 && !isLeftPlayer ? faceRandomRightSprite : null);
+
     /// <summary>The unlock flow clears the locked tint.</summary>
     public void OnFaceUnlocked()
     {
+        ShowFighter();
         if (faceImage != null) faceImage.Color = Color.White;
         if (zekoTocdaiImage != null) zekoTocdaiImage.Color = new Color(26, 22, 30);
     }

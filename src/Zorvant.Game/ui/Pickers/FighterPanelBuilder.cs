@@ -32,7 +32,9 @@ public static class FighterPanelBuilder
         rect.AnchoredPosition = new Vector2(left ? -OffsetFromCentre : OffsetFromCentre, y);
     }
 
-    public static Result Build(SceneObject canvas, int player, bool left, Color color, Color outline)
+    /// <param name="worldFighter">Show the match's own fighter in the world behind the panel (the scene
+    /// then needs the set-up camera, see <see cref="FighterPreview"/>); otherwise a UI stickman.</param>
+    public static Result Build(SceneObject canvas, int player, bool left, Color color, Color outline, bool worldFighter = true)
     {
         var panelImg = MenuWidgets.Panel(canvas, "Character" + player, Vector2.Zero, Vector2.Zero, Size);
         var panel = panelImg.Owner;
@@ -59,32 +61,38 @@ public static class FighterPanelBuilder
         stage.Pivot = new Vector2(0.5f, 1f);
         stage.AnchoredPosition = new Vector2(0f, -96f);
         stage.SizeDelta = new Vector2(-36f, 460f);
+        // A frame only: the window shows the world fighter behind it.
         var stageImg = stageObj.AddComponent<UIImage>();
-        stageImg.Color = Color.Lerp(Palette.ScreenTop, color, 0.12f);
-        stageImg.GradientBottom = Palette.ScreenBottom;
+        stageImg.Color = OutlineOnlyImages.Clear;
         stageImg.CornerRadius = 22f;
         stageImg.OutlineColor = Palette.PanelOutline;
         stageImg.OutlineWidth = 2f;
         stageImg.RaycastTarget = false;
-        var floor = new SceneObject("Floor", stageObj);
-        var fr = floor.AddComponent<UIRect>();
-        fr.AnchorMin = new Vector2(0f, 0f);
-        fr.AnchorMax = new Vector2(1f, 0f);
-        fr.Pivot = new Vector2(0.5f, 0f);
-        fr.SizeDelta = new Vector2(0f, 70f);
-        var floorImg = floor.AddComponent<UIImage>();
-        floorImg.Color = Palette.NearBlack * 0.55f;
-        floorImg.CornerRadius = 22f;
-        floorImg.RaycastTarget = false;
-
-        var weapons = GameData.Instance?.Weapons ?? new List<WeaponData>();
-        var preview = PreviewStickman.Build(stageObj, new Vector2(0f, 62f), 1.02f, mirrored: !left, weapons);
 
         var picker = panel.AddComponent<CharacterPickerUI>();
-        picker.preview = preview;
-        picker.weaponHolder = preview.weaponHolder;
-        picker.faceImage = preview.faceImage;
-        picker.zekoTocdaiImage = preview.zekoTocdaiImage;
+        if (worldFighter)
+        {
+            // The panel's body is drawn in the world too, under the fighter; the UI keeps its frame.
+            panelImg.Color = OutlineOnlyImages.Clear;
+            panelImg.GradientBottom = null;
+            panelImg.ShadowSize = 0f;
+            var fighter = stageObj.AddComponent<FighterPreview>();
+            fighter.fighterNumber = player;
+            fighter.stage = stage;
+            fighter.panel = panelImg.Rect;
+            fighter.lockFaceColor = picker.lockFaceColor;
+            picker.fighterPreview = fighter;
+        }
+        else
+        {
+            var weapons = GameData.Instance?.Weapons ?? new List<WeaponData>();
+            var preview = PreviewStickman.Build(stageObj, new Vector2(0f, 62f), 1.02f, mirrored: !left, weapons);
+            picker.preview = preview;
+            picker.weaponHolder = preview.weaponHolder;
+            picker.faceImage = preview.faceImage;
+            picker.zekoTocdaiImage = preview.zekoTocdaiImage;
+            if (preview.randomFaceMark != null) picker.randomFaceMarks.Add(preview.randomFaceMark);
+        }
         picker.characterColor = color;
         picker.isLeftPlayer = left;
         picker.showType = left ? DialogShowType.FormLeft : DialogShowType.FormRight;
@@ -107,7 +115,6 @@ public static class FighterPanelBuilder
         picker.weaponIconImage = weaponIcon;
         picker.faceIconImage = faceIcon;
         picker.colorIconImage = colorIcon;
-        if (preview.randomFaceMark != null) picker.randomFaceMarks.Add(preview.randomFaceMark);
         picker.randomFaceMarks.Add(PreviewStickman.RandomMark(faceIcon.Owner, 64f));
         colorIcon.Sprite = null;
         colorIcon.Ellipse = true;
