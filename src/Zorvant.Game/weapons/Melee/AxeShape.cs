@@ -25,6 +25,13 @@ public static class AxeShape
         new Vector2(0.3f, 1.28f), new Vector2(0.04f, 1.24f),
     };
 
+    /// <summary>The bit's collider: its convex hull (the beard's gentle curves are drawn, not collided).</summary>
+    public static Vector2[] BitHull() => new[]
+    {
+        new Vector2(0.04f, 0.98f), new Vector2(0.5f, 0.76f), new Vector2(0.56f, 1.0f),
+        new Vector2(0.56f, 1.22f), new Vector2(0.5f, 1.38f), new Vector2(0.04f, 1.24f),
+    };
+
     public static Vector2[] Spike() => new[]
     {
         new Vector2(-0.04f, 1.06f), new Vector2(-0.04f, 1.18f), new Vector2(-0.24f, 1.12f),

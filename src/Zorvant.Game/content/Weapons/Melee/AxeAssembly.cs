@@ -41,7 +41,7 @@ public static class AxeAssembly
         MeleeParts.Grip(root, mount);
         var body = MeleeParts.Body(root);
         MeleeParts.Box(root, new Vector2(0f, (S.HaftBottom + S.HaftTop) * 0.5f), new Vector2(S.HaftWidth, S.HaftTop - S.HaftBottom), HaftDensity);
-        MeleeParts.Polygon(root, S.Bit(), HeadDensity);
+        MeleeParts.Polygon(root, S.BitHull(), HeadDensity);
         var sensor = MeleeParts.Circle(root, SensorCentre, SensorRadius, 0.01f);
         sensor.IsTrigger = true;
         MeleeParts.Hinge(root, mount.Hand, HingeLimit);
