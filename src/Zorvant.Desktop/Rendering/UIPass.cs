@@ -19,6 +19,7 @@ internal sealed class UIPass
     private Canvas[] _canvases = new Canvas[16];
     private Color[] _colors = new Color[256];
     private readonly List<UIGraphic> _graphics = new();
+    private readonly Stack<Rectangle> _clips = new();
 
     public UIPass(VectorBatch batch, TextureCache textures, TextEngine text)
     {
@@ -110,6 +111,10 @@ internal sealed class UIPass
             _graphics.Clear();
         }
 
+        var mask = obj.GetComponent<UIMask>();
+        bool clipping = mask != null && mask.Enabled && hasRect;
+        if (clipping) PushClip(layout.Then(toScreen), rect);
+
         var children = obj.Children;
         for (int i = 0; i < children.Count; i++)
         {
@@ -129,6 +134,32 @@ internal sealed class UIPass
             var own = OwnLayout(childRect, r);
             DrawObject(child, true, r, hasRect ? own.Then(layout) : own, alpha, toScreen, full);
         }
+
+        if (clipping) PopClip();
+    }
+
+    /// <summary>Narrows drawing to a mask's rectangle (its screen bounds), inside any clip already set.</summary>
+    private void PushClip(in Affine2 screen, RectangleF rect)
+    {
+        var a = screen.Apply(rect.X, rect.Y);
+        var b = screen.Apply(rect.Right, rect.Top);
+        var c = screen.Apply(rect.X, rect.Top);
+        var d = screen.Apply(rect.Right, rect.Y);
+        int x0 = (int)MathF.Floor(MathF.Min(MathF.Min(a.X, b.X), MathF.Min(c.X, d.X)));
+        int y0 = (int)MathF.Floor(MathF.Min(MathF.Min(a.Y, b.Y), MathF.Min(c.Y, d.Y)));
+        int x1 = (int)MathF.Ceiling(MathF.Max(MathF.Max(a.X, b.X), MathF.Max(c.X, d.X)));
+        int y1 = (int)MathF.Ceiling(MathF.Max(MathF.Max(a.Y, b.Y), MathF.Max(c.Y, d.Y)));
+        var clip = new Rectangle(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+        if (_clips.Count > 0) clip = Rectangle.Intersect(clip, _clips.Peek());
+        _clips.Push(clip);
+        _batch.SetClip(clip);
+    }
+
+    private void PopClip()
+    {
+        _clips.Pop();
+        if (_clips.Count > 0) _batch.SetClip(_clips.Peek());
+        else _batch.ClearClip();
     }
 
     /// <summary>Same placement as <see cref="UIRect.Rect"/>, from an already known parent rectangle.</summary>

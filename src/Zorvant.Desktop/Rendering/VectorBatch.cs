@@ -81,7 +81,29 @@ internal sealed class VectorBatch : IFontStashRenderer2, IDisposable
         _texture = _white;
     }
 
-    public void End() => Flush();
+    public void End()
+    {
+        Flush();
+        ClearClip();
+    }
+
+    private static readonly RasterizerState Clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+
+    /// <summary>Draws only inside <paramref name="pixels"/> (screen pixels, y down) until the clip changes.</summary>
+    public void SetClip(Rectangle pixels)
+    {
+        Flush();
+        var bounds = _device.Viewport.Bounds;
+        _device.ScissorRectangle = Rectangle.Intersect(pixels, bounds);
+        _device.RasterizerState = Clipped;
+    }
+
+    /// <summary>Draws everywhere again.</summary>
+    public void ClearClip()
+    {
+        Flush();
+        _device.RasterizerState = RasterizerState.CullNone;
+    }
 
     public void Flush()
     {
