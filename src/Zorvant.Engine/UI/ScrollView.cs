@@ -177,7 +177,7 @@ public class ScrollView : Component, IBeginDragHandler, IDragHandler, IEndDragHa
                     }
                     else
                     {
-                        p = SmoothDamp(p, p + off, ref v, Elasticity, dt);
+                        p = Smoothing.SmoothDamp(p, p + off, ref v, Elasticity, dt);
                         if (MathF.Abs(v) < 1f) v = 0f;
                     }
                 }
@@ -294,21 +294,4 @@ public class ScrollView : Component, IBeginDragHandler, IDragHandler, IEndDragHa
         return (1f - 1f / (MathF.Abs(overStretching) * 0.55f / viewSize + 1f)) * viewSize * MathF.Sign(overStretching);
     }
 
-    private static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float dt)
-    {
-        smoothTime = MathF.Max(0.0001f, smoothTime);
-        float omega = 2f / smoothTime;
-        float x = omega * dt;
-        float exp = 1f / (1f + x + 0.48f * x * x + 0.235f * x * x * x);
-        float change = current - target;
-        float temp = (velocity + omega * change) * dt;
-        velocity = (velocity - omega * temp) * exp;
-        float output = target + (change + temp) * exp;
-        if ((target - current > 0f) == (output > target))
-        {
-            output = target;
-            velocity = 0f;
-        }
-        return output;
-    }
 }

@@ -1,3 +1,5 @@
+using Zorvant.Engine;
+
 namespace Zorvant.Game;
 
 /// <summary>A critically damped spring towards a target, with no speed limit (the slow motion's easing).</summary>
@@ -8,21 +10,6 @@ public static class CriticalDamping
     /// <paramref name="target"/>; <paramref name="velocity"/> carries the spring's state between steps.
     /// A step that would pass the target lands on it and stops.
     /// </summary>
-    public static float Step(float current, float target, ref float velocity, float smoothTime, float delta)
-    {
-        float s = MathF.Max(0.0001f, smoothTime);
-        float omega = 2f / s;
-        float x = omega * delta;
-        float e = 1f / (1f + x + 0.48f * x * x + 0.235f * x * x * x);
-        float d = current - target;
-        float k = (velocity + omega * d) * delta;
-        velocity = (velocity - omega * k) * e;
-        float result = target + (d + k) * e;
-        if ((target - current > 0f) == (result > target))
-        {
-            result = target;
-            velocity = 0f;
-        }
-        return result;
-    }
+    public static float Step(float current, float target, ref float velocity, float smoothTime, float delta) =>
+        Smoothing.SmoothDamp(current, target, ref velocity, smoothTime, delta);
 }

@@ -195,7 +195,7 @@ public sealed class LoopListView : Component, IBeginDragHandler, IDragHandler, I
             return;
         }
         if (_snapTarget is not int target) return;
-        _center = SmoothDamp(_center, target, ref _snapVelocity, SnapSmoothTime, dt);
+        _center = Smoothing.SmoothDamp(_center, target, ref _snapVelocity, SnapSmoothTime, dt);
         if (MathF.Abs(_center - target) < 0.0005f)
         {
             _center = target;
@@ -296,21 +296,4 @@ public sealed class LoopListView : Component, IBeginDragHandler, IDragHandler, I
         _shown.Clear();
     }
 
-    private static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float dt)
-    {
-        smoothTime = MathF.Max(0.0001f, smoothTime);
-        float omega = 2f / smoothTime;
-        float x = omega * dt;
-        float exp = 1f / (1f + x + 0.48f * x * x + 0.235f * x * x * x);
-        float change = current - target;
-        float temp = (velocity + omega * change) * dt;
-        velocity = (velocity - omega * temp) * exp;
-        float output = target + (change + temp) * exp;
-        if ((target - current > 0f) == (output > target))
-        {
-            output = target;
-            velocity = 0f;
-        }
-        return output;
-    }
 }
