@@ -293,5 +293,4 @@ public class ScrollView : Component, IBeginDragHandler, IDragHandler, IEndDragHa
         if (viewSize <= 0f) return overStretching;
         return (1f - 1f / (MathF.Abs(overStretching) * 0.55f / viewSize + 1f)) * viewSize * MathF.Sign(overStretching);
     }
-
 }

@@ -295,5 +295,4 @@ public sealed class LoopListView : Component, IBeginDragHandler, IDragHandler, I
         for (int i = 0; i < _shown.Count; i++) Recycle(_shown[i]);
         _shown.Clear();
     }
-
 }
