@@ -10,7 +10,7 @@ namespace Zorvant.Game.Content;
 /// </summary>
 public static class SniperAssembly
 {
-    public const float Maniment = 3200f;
+    public const float Maniment = 4000f;
     public const float HingeLimit = 80f;
     public const float Density = 0.8f;
 

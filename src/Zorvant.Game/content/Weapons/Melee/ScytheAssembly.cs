@@ -15,13 +15,14 @@ public static class ScytheAssembly
     public const float ShaftDensity = 0.8f;
     public const float BladeDensity = 1.2f;
     public const float HingeLimit = 70f;
-    public const float Damage = 0.004f;
+    public const float Damage = 0.0026f;
     public const float PushWeapon = 5f, PushHead = 15f, PushLimb = 15f, PushWeakPoint = 19f;
 
     /// <summary>The ring's first radius of 15 is 1.8 units around the scythe.</summary>
     public const float RingFrameScale = 0.12f;
 
-    public const float RingDamage = 0.005f;
+    // The ring touches again every few steps while it closes, so its bite stays light: it is there to throw.
+    public const float RingDamage = 0.001f;
     public const float RingPush = 0.6f;
     public const int RingLifeSteps = 100;
 
