@@ -43,12 +43,12 @@ public static class ArcAssembly
         bowString.SortingOrder = 2;
 
         var shots = FirearmKit.ShotRoot(mount, "Bow");
-        var spec = new FirearmKit.ShotSpec(FirearmShapes.Arrow(), false, 0.06f, ArrowMass, ArrowGravity, ArrowLifetime, ArrowDamage,
+        var shotSettings = new FirearmKit.ShotSettings(FirearmShapes.Arrow(), false, 0.06f, ArrowMass, ArrowGravity, ArrowLifetime, ArrowDamage,
             ArrowPush, new Color(0xF5, 0xE6, 0xC8, 120), 0.04f, 6);
         var pool = new SceneObject[PoolSize];
         for (int i = 0; i < PoolSize; i++)
         {
-            pool[i] = FirearmKit.Shot(shots, mount, "Arrow " + i, spec, out var flight);
+            pool[i] = FirearmKit.Shot(shots, mount, "Arrow " + i, shotSettings, out var flight);
             flight.shootExplosion = FirearmKit.Puff(shots, mount, "Arrow Puff " + i, FirearmShapes.BowAccent);
         }
 

@@ -47,7 +47,7 @@ public static class BazoukaAssembly
 
         var shots = FirearmKit.ShotRoot(mount, "Bazooka");
         var boom = SoundBank.Get(SoundNames.RocketExplosion);
-        var rocket = new FirearmKit.ShotSpec(FirearmShapes.Rocket(), true, 0.08f, RocketMass, 0f, RocketLifetime, Bazouka.RocketDamage,
+        var rocket = new FirearmKit.ShotSettings(FirearmShapes.Rocket(), true, 0.08f, RocketMass, 0f, RocketLifetime, Bazouka.RocketDamage,
             RocketPush, new Color(0x9A, 0x9E, 0xAA, 150), 0.12f, 10);
         var pool = new SceneObject[PoolSize];
         for (int i = 0; i < PoolSize; i++)
@@ -58,7 +58,7 @@ public static class BazoukaAssembly
         }
         var bigParts = new WeaponPart[FirearmShapes.Rocket().Length];
         for (int i = 0; i < bigParts.Length; i++) bigParts[i] = FirearmShapes.Rocket()[i].Scaled(BigRocketScale);
-        var big = new FirearmKit.ShotSpec(bigParts, true, 0.08f * BigRocketScale, BigRocketMass, 0f, BigRocketLifetime, BigRocketDamage,
+        var big = new FirearmKit.ShotSettings(bigParts, true, 0.08f * BigRocketScale, BigRocketMass, 0f, BigRocketLifetime, BigRocketDamage,
             BigRocketPush, new Color(0x9A, 0x9E, 0xAA, 170), 0.25f, 14);
         var bigRocket = FirearmKit.Shot(shots, mount, "Big Rocket", big, out var bigFlight);
         FirearmKit.Flames(bigRocket, new Vector2(0f, -FirearmShapes.RocketTail * BigRocketScale), 0.22f, 110f);

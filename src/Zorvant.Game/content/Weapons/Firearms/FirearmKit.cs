@@ -136,7 +136,7 @@ public static class FirearmKit
     }
 
     /// <summary>What a shot is made of; every number is its weapon's.</summary>
-    public readonly record struct ShotSpec(
+    public readonly record struct ShotSettings(
         WeaponPart[] Parts, bool FliesBack, float Radius, float Mass, float Gravity, int Lifetime, float Damage,
         float Push, Color TrailColour, float TrailWidth, int TrailLength);
 
@@ -145,26 +145,26 @@ public static class FirearmKit
     /// its hit, the turning-along-the-flight of <see cref="arrow"/>, a lifetime in case it hits
     /// nothing, and a trail.
     /// </summary>
-    public static SceneObject Shot(SceneObject parent, WeaponMount mount, string name, in ShotSpec spec, out arrow flight)
+    public static SceneObject Shot(SceneObject parent, WeaponMount mount, string name, in ShotSettings shotSettings, out arrow flight)
     {
         var shot = new SceneObject(name, parent) { Layer = mount.WeaponLayer };
         shot.SetActive(false);
         var body = shot.AddComponent<Rigidbody2D>();
         body.IsBullet = true;
-        body.GravityScale = spec.Gravity;
+        body.GravityScale = shotSettings.Gravity;
         body.AngularDrag = 0f;
         var circle = shot.AddComponent<CircleCollider2D>();
-        circle.Radius = spec.Radius;
-        body.Mass = spec.Mass;
+        circle.Radius = shotSettings.Radius;
+        body.Mass = shotSettings.Mass;
 
-        Draw(shot, spec.FliesBack ? Flip(spec.Parts) : spec.Parts);
+        Draw(shot, shotSettings.FliesBack ? Flip(shotSettings.Parts) : shotSettings.Parts);
 
         var hits = shot.AddComponent<CollisionWeapon>();
-        hits.DAMAGE = spec.Damage;
-        hits.chocpowerWeapon = spec.Push * 0.25f;
-        hits.chocpowerTete = spec.Push;
-        hits.chocpowerMember = spec.Push;
-        hits.chocpowerSmallMember = spec.Push;
+        hits.DAMAGE = shotSettings.Damage;
+        hits.chocpowerWeapon = shotSettings.Push * 0.25f;
+        hits.chocpowerTete = shotSettings.Push;
+        hits.chocpowerMember = shotSettings.Push;
+        hits.chocpowerSmallMember = shotSettings.Push;
         hits.AutreJoueur = mount.OpponentBar;
         hits.CorpsDeAutreStick = mount.OpponentTorso;
         hits.collision = mount.Spark;
@@ -172,24 +172,24 @@ public static class FirearmKit
         WeaponSounds.WireHits(hits);
 
         flight = shot.AddComponent<arrow>();
-        flight.angleRot = spec.FliesBack ? -90f : 90f;
+        flight.angleRot = shotSettings.FliesBack ? -90f : 90f;
 
         var life = shot.AddComponent<DestroyInTime>();
-        life.timeToDesactive = spec.Lifetime;
+        life.timeToDesactive = shotSettings.Lifetime;
 
-        if (spec.TrailLength > 1)
+        if (shotSettings.TrailLength > 1)
         {
             // World-space points: the streak stays where the shot has been while riding along with it.
             var trailObj = new SceneObject("Trail", shot) { Layer = mount.WeaponLayer };
             var line = trailObj.AddComponent<LineRenderer>();
-            line.StartWidth = spec.TrailWidth;
+            line.StartWidth = shotSettings.TrailWidth;
             line.EndWidth = 0f;
-            line.Color = spec.TrailColour;
-            line.EndColor = new Color(spec.TrailColour.R, spec.TrailColour.G, spec.TrailColour.B, (byte)0);
+            line.Color = shotSettings.TrailColour;
+            line.EndColor = new Color(shotSettings.TrailColour.R, shotSettings.TrailColour.G, shotSettings.TrailColour.B, (byte)0);
             line.SortingLayer = SortingLayers.Effects;
             var trail = shot.AddComponent<ShotTrail>();
             trail.line = line;
-            trail.length = spec.TrailLength;
+            trail.length = shotSettings.TrailLength;
         }
         return shot;
     }

@@ -38,7 +38,7 @@ public static class GunAssembly
 
         var shots = FirearmKit.ShotRoot(mount, "Pistol");
         var spark = FirearmShapes.Flash;
-        var bullet = new FirearmKit.ShotSpec(FirearmShapes.Bullet(), true, 0.05f, BulletMass, 0.08f, BulletLifetime, BulletDamage,
+        var bullet = new FirearmKit.ShotSettings(FirearmShapes.Bullet(), true, 0.05f, BulletMass, 0.08f, BulletLifetime, BulletDamage,
             BulletPush, new Color(0xFF, 0xF4, 0xC2, 200), 0.05f, 5);
         var pool = new SceneObject[PoolSize];
         for (int i = 0; i < PoolSize; i++)
@@ -46,7 +46,7 @@ public static class GunAssembly
             pool[i] = FirearmKit.Shot(shots, mount, "Bullet " + i, bullet, out var flight);
             flight.shootExplosion = FirearmKit.Puff(shots, mount, "Bullet Puff " + i, spark);
         }
-        var fan = new FirearmKit.ShotSpec(FirearmShapes.FanBullet(), true, 0.07f, BulletMass, 0.05f, BulletLifetime, FanDamage,
+        var fan = new FirearmKit.ShotSettings(FirearmShapes.FanBullet(), true, 0.07f, BulletMass, 0.05f, BulletLifetime, FanDamage,
             FanPush, new Color(FirearmShapes.Hot.R, FirearmShapes.Hot.G, FirearmShapes.Hot.B, (byte)220), 0.09f, 8);
         var fanShots = new SceneObject[3];
         for (int i = 0; i < fanShots.Length; i++)
