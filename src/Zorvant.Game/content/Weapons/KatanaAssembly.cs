@@ -58,17 +58,7 @@ public static class KatanaAssembly
         hinge.UseLimits = true;
         hinge.Limits = new JointAngleLimits2D(-HingeLimit, HingeLimit);
 
-        var hits = root.AddComponent<CollisionWeapon>();
-        hits.DAMAGE = Damage;
-        hits.chocpowerWeapon = PushWeapon;
-        hits.chocpowerTete = PushHead;
-        hits.chocpowerMember = PushLimb;
-        hits.chocpowerSmallMember = PushWeakPoint;
-        hits.AutreJoueur = mount.OpponentBar;
-        hits.CorpsDeAutreStick = mount.OpponentTorso;
-        hits.collision = mount.Spark;
-        hits.PlayerBout = mount.PlayerBout;
-        WeaponSounds.WireHits(hits);
+        var hits = mount.AddStriker(root, Damage, PushWeapon, PushHead, PushLimb, PushWeakPoint);
 
         var grip = root.AddComponent<GripHands>();
         grip.hands = mount.HandStrikers;
@@ -156,15 +146,7 @@ public static class KatanaAssembly
         var flameEdge = fire.AddComponent<PolygonCollider2D>();
         flameEdge.SetPoints(KatanaShape.BladeHull());
         flameEdge.Density = 0.001f;
-        var burn = fire.AddComponent<CollisionWeapon>();
-        burn.DAMAGE = FireDamage;
-        burn.chocpowerWeapon = PushWeapon;
-        burn.chocpowerTete = burn.chocpowerMember = burn.chocpowerSmallMember = FirePush;
-        burn.AutreJoueur = mount.OpponentBar;
-        burn.CorpsDeAutreStick = mount.OpponentTorso;
-        burn.collision = mount.Spark;
-        burn.PlayerBout = mount.PlayerBout;
-        WeaponSounds.WireHits(burn);
+        var burn = mount.AddStriker(fire, FireDamage, PushWeapon, FirePush, FirePush, FirePush);
 
         var glow = fire.AddComponent<ShapeRenderer>();
         glow.Shape = ShapeKind.Polygon;

@@ -52,4 +52,21 @@ public sealed class WeaponMount
     public CollisionWeapon[] HandStrikers = Array.Empty<CollisionWeapon>();
 
     public int WeaponLayer => WeaponLayers.WeaponLayer(PlayerTwo);
+
+    /// <summary>Adds a striking part to <paramref name="obj"/>, aimed at this mount's opponent, with its spark and hit sounds.</summary>
+    public CollisionWeapon AddStriker(SceneObject obj, float damage, float weapon, float head, float limb, float weakPoint)
+    {
+        var hits = obj.AddComponent<CollisionWeapon>();
+        hits.DAMAGE = damage;
+        hits.chocpowerWeapon = weapon;
+        hits.chocpowerTete = head;
+        hits.chocpowerMember = limb;
+        hits.chocpowerSmallMember = weakPoint;
+        hits.AutreJoueur = OpponentBar;
+        hits.CorpsDeAutreStick = OpponentTorso;
+        hits.collision = Spark;
+        hits.PlayerBout = PlayerBout;
+        WeaponSounds.WireHits(hits);
+        return hits;
+    }
 }

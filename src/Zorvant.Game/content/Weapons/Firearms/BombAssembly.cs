@@ -73,17 +73,7 @@ public static class BombAssembly
         var fuse = FirearmKit.Flames(shell, FirearmShapes.BombFuseTip, 0.07f, 45f);
         fuse.SpeedMax = 1.5f;
 
-        var hits = shell.AddComponent<CollisionWeapon>();
-        hits.DAMAGE = ContactDamage;
-        hits.chocpowerWeapon = 2f;
-        hits.chocpowerTete = 8f;
-        hits.chocpowerMember = 8f;
-        hits.chocpowerSmallMember = 8f;
-        hits.AutreJoueur = mount.OpponentBar;
-        hits.CorpsDeAutreStick = mount.OpponentTorso;
-        hits.collision = mount.Spark;
-        hits.PlayerBout = mount.PlayerBout;
-        WeaponSounds.WireHits(hits);
+        var hits = mount.AddStriker(shell, ContactDamage, 2f, 8f, 8f, 8f);
 
         shell.AddComponent<DestroyInTime>().timeToDesactive = Fuse;
         var blast = shell.AddComponent<BombExplosion>();

@@ -159,17 +159,7 @@ public static class FirearmKit
 
         Draw(shot, shotSettings.FliesBack ? Flip(shotSettings.Parts) : shotSettings.Parts);
 
-        var hits = shot.AddComponent<CollisionWeapon>();
-        hits.DAMAGE = shotSettings.Damage;
-        hits.chocpowerWeapon = shotSettings.Push * 0.25f;
-        hits.chocpowerTete = shotSettings.Push;
-        hits.chocpowerMember = shotSettings.Push;
-        hits.chocpowerSmallMember = shotSettings.Push;
-        hits.AutreJoueur = mount.OpponentBar;
-        hits.CorpsDeAutreStick = mount.OpponentTorso;
-        hits.collision = mount.Spark;
-        hits.PlayerBout = mount.PlayerBout;
-        WeaponSounds.WireHits(hits);
+        var hits = mount.AddStriker(shot, shotSettings.Damage, shotSettings.Push * 0.25f, shotSettings.Push, shotSettings.Push, shotSettings.Push);
 
         flight = shot.AddComponent<arrow>();
         flight.angleRot = shotSettings.FliesBack ? -90f : 90f;
@@ -212,17 +202,7 @@ public static class FirearmKit
         coreBody.BodyType = RigidbodyType2D.Kinematic;
         var disc = core.AddComponent<CircleCollider2D>();
         disc.Radius = size * 0.06f;
-        var hits = core.AddComponent<CollisionWeapon>();
-        hits.DAMAGE = damage;
-        hits.chocpowerWeapon = 2f;
-        hits.chocpowerTete = 6f;
-        hits.chocpowerMember = 6f;
-        hits.chocpowerSmallMember = 6f;
-        hits.AutreJoueur = mount.OpponentBar;
-        hits.CorpsDeAutreStick = mount.OpponentTorso;
-        hits.collision = mount.Spark;
-        hits.PlayerBout = mount.PlayerBout;
-        WeaponSounds.WireHits(hits);
+        var hits = mount.AddStriker(core, damage, 2f, 6f, 6f, 6f);
         var grow = core.AddComponent<explosion>();
         grow.collision = disc;
 

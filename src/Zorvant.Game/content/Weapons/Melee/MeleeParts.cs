@@ -85,21 +85,8 @@ internal static class MeleeParts
     }
 
     /// <summary>A striking part aimed at the mount's opponent.</summary>
-    public static CollisionWeapon Hits(SceneObject obj, WeaponMount mount, float damage, float weapon, float head, float limb, float weakPoint)
-    {
-        var hits = obj.AddComponent<CollisionWeapon>();
-        hits.DAMAGE = damage;
-        hits.chocpowerWeapon = weapon;
-        hits.chocpowerTete = head;
-        hits.chocpowerMember = limb;
-        hits.chocpowerSmallMember = weakPoint;
-        hits.AutreJoueur = mount.OpponentBar;
-        hits.CorpsDeAutreStick = mount.OpponentTorso;
-        hits.collision = mount.Spark;
-        hits.PlayerBout = mount.PlayerBout;
-        WeaponSounds.WireHits(hits);
-        return hits;
-    }
+    public static CollisionWeapon Hits(SceneObject obj, WeaponMount mount, float damage, float weapon, float head, float limb, float weakPoint) =>
+        mount.AddStriker(obj, damage, weapon, head, limb, weakPoint);
 
     /// <summary>The child that carries a weapon's drawings.</summary>
     public static SceneObject Art(SceneObject parent, string name = "Art")
