@@ -11,7 +11,7 @@ public static class HomeSceneBuilder
 
     public static void Build(Scene scene)
     {
-        var canvas = SceneScaffold.Menu("ZORVANT", null);
+        var canvas = SceneScaffold.Menu("ZORVANT");
         RegisterShop();
         if (canvas.FindChild("Title")?.GetComponent<UIText>() is { } logo)
         {

@@ -3,10 +3,13 @@ using Zorvant.Engine;
 
 namespace Zorvant.Game.Content;
 
-/// <summary>What every menu scene starts with: the long-lived objects, a canvas with the backdrop and title, music and back key.</summary>
+/// <summary>
+/// What every menu scene starts with: the long-lived objects, a canvas with the backdrop and title
+/// and the menu music. The back key of menu scenes belongs to the dialog manager.
+/// </summary>
 public static class SceneScaffold
 {
-    public static SceneObject Menu(string title, Action? onBack)
+    public static SceneObject Menu(string title)
     {
         CoreObjects.Ensure();
         var canvas = MenuWidgets.Canvas("Canvas", 0);
@@ -14,7 +17,6 @@ public static class SceneScaffold
         MenuWidgets.Title(canvas, title);
         var hooks = new SceneObject("SceneHooks");
         hooks.AddComponent<MenuMusicHook>();
-        hooks.AddComponent<SceneBackKey>().OnBack = onBack;
         return canvas;
     }
 

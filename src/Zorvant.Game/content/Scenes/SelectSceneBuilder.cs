@@ -13,7 +13,7 @@ public static class SelectSceneBuilder
     public static void Build(Scene scene)
     {
         var mode = GameManager.Instance?.GameMode ?? GameMode.Single;
-        var canvas = SceneScaffold.Menu(ModeTitle(mode), null);
+        var canvas = SceneScaffold.Menu(ModeTitle(mode));
         PickerDialogBuilder.Register();
         HomeSceneBuilder.RegisterShop();
         WorldBackdrop(canvas);
