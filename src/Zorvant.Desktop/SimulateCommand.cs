@@ -32,6 +32,8 @@ public static class SimulateCommand
             {
                 output.WriteLine(result.ToJson());
                 output.Flush();
+                if (simulator.LastBrokenBodies.Count > 0)
+                    errors.WriteLine($"zorvant simulate: match {result.Match}: bodies left finite motion: {string.Join(", ", simulator.LastBrokenBodies)}");
             });
             output.WriteLine(summary.ToJson());
             return 0;

@@ -64,6 +64,22 @@ public class SimulatorTests
         }
     }
 
+    /// <summary>Every weapon that is built fights a whole match against the katana without breaking a body or stalling.</summary>
+    [Theory]
+    [InlineData(2)] [InlineData(3)] [InlineData(4)] [InlineData(5)] [InlineData(6)] [InlineData(7)]
+    [InlineData(8)] [InlineData(9)] [InlineData(10)] [InlineData(11)] [InlineData(12)] [InlineData(13)]
+    public void Each_weapon_plays_a_match_to_its_end_with_every_body_finite(int weapon)
+    {
+        Log.ToConsole = false;
+        var options = new SimulationOptions { Matches = 1, Level1 = 6, Level2 = 6, Weapon1 = weapon, Weapon2 = 1, Arena = 2, Seed = 21, MaxSeconds = 120f };
+        using var simulator = new MatchSimulator(options);
+        var result = simulator.RunMatch(1);
+        Assert.Equal(weapon, result.Weapon1);
+        Assert.NotEqual(0, result.Winner);
+        Assert.True(simulator.LastBodiesChecked > 24, "only " + simulator.LastBodiesChecked + " bodies were checked");
+        Assert.Empty(simulator.LastBrokenBodies);
+    }
+
     [Fact]
     public void A_short_time_limit_reports_the_match_undecided()
     {

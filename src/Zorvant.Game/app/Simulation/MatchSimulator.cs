@@ -25,6 +25,11 @@ public sealed class MatchSimulator : IDisposable
     private readonly Stopwatch _watch = new();
     private long _steps;
     private bool _fightStarted;
+    private readonly List<Rigidbody2D> _bodies = new(512);
+    private readonly HashSet<Rigidbody2D> _broken = new();
+
+    /// <summary>How often, in fixed steps, every body of the match is checked for a broken state.</summary>
+    public const int BodyCheckInterval = 25;
 
     public MatchSimulator(SimulationOptions options)
     {
@@ -46,6 +51,16 @@ public sealed class MatchSimulator : IDisposable
 
     /// <summary>Garbage collections (of any generation) during the fights of the last match.</summary>
     public int LastFightCollections { get; private set; }
+
+    /// <summary>
+    /// Bodies of the last match whose position, rotation or velocity stopped being a number at some
+    /// point of the fight, by name. A sound match has none.
+    /// </summary>
+    public IReadOnlyCollection<string> LastBrokenBodies => _brokenNames;
+    private readonly List<string> _brokenNames = new();
+
+    /// <summary>Active bodies found in the match scene at the last check.</summary>
+    public int LastBodiesChecked { get; private set; }
 
     /// <summary>Runs every match, handing each result over as it ends, and returns the totals.</summary>
     public SimulationSummary RunAll(Action<MatchResult> onMatch)
@@ -103,9 +118,16 @@ public sealed class MatchSimulator : IDisposable
         int maxSteps = (int)MathF.Ceiling(_options.MaxSeconds / Time.FixedDeltaTime);
         int steps = 0;
         int collections = TotalCollections();
+        _broken.Clear();
+        int nextCheck = BodyCheckInterval;
         while (!GameBegin.STOP && steps < maxSteps)
         {
             steps += Frame(timed: true);
+            if (steps >= nextCheck)
+            {
+                nextCheck = steps + BodyCheckInterval;
+                FindBrokenBodies();
+            }
             float hp1 = bar1?.Hp ?? 1f, hp2 = bar2?.Hp ?? 1f;
             // A fall in the opponent's health is a blow landed (several contacts in one step count once).
             if (hp2 < last2) hits1++;
@@ -114,6 +136,9 @@ public sealed class MatchSimulator : IDisposable
             last2 = hp2;
         }
         LastFightCollections = TotalCollections() - collections;
+        FindBrokenBodies();
+        _brokenNames.Clear();
+        foreach (var body in _broken) _brokenNames.Add(body.Name);
 
         int winner = GameBegin.STOP ? Winner(director) : 0;
         return new MatchResult(number, winner, steps, steps * Time.FixedDeltaTime, hits1, hits2,
@@ -159,6 +184,30 @@ public sealed class MatchSimulator : IDisposable
     private static bool Shown(SceneObject? banner) => banner != null && banner.ActiveSelf;
 
     private static barre? Bar(SceneObject? holder) => holder?.GetComponentInChildren<barre>(includeInactive: true);
+
+    /// <summary>Remembers every active body of the match scene whose state is not finite.</summary>
+    private void FindBrokenBodies()
+    {
+        var roots = _runtime.Scenes.ActiveScene.RootObjects;
+        int checkedBodies = 0;
+        for (int i = 0; i < roots.Count; i++)
+        {
+            _bodies.Clear();
+            roots[i].GetComponentsInChildren(_bodies);
+            checkedBodies += _bodies.Count;
+            for (int b = 0; b < _bodies.Count; b++)
+            {
+                var body = _bodies[b];
+                var p = body.Position;
+                var v = body.Velocity;
+                if (float.IsFinite(p.X) && float.IsFinite(p.Y) && float.IsFinite(body.Rotation) &&
+                    float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(body.AngularVelocity)) continue;
+                _broken.Add(body);
+            }
+        }
+        _bodies.Clear();
+        LastBodiesChecked = checkedBodies;
+    }
 
     private static int TotalCollections() => GC.CollectionCount(0);
 

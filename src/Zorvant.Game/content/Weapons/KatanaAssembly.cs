@@ -17,7 +17,7 @@ public static class KatanaAssembly
     public const float AngularDrag = 1f;
     public const float HingeLimit = 70f;
 
-    // Blows: a clean cut to the torso takes 0.06 / 1.5, a head cut 0.06 / 1.2.
+    // Blows: a clean cut to the torso takes Damage / 1.5, a head cut Damage / 1.2, a limb Damage / 2.
     public const float Damage = 0.01f;
     public const float PushWeapon = 5f;
     public const float PushHead = 15f;

@@ -37,6 +37,13 @@ public sealed class Arc : ShooterController
     public SceneObject? AttachFil1, AttachFil2;
     public LineRenderer? ArcFil;
 
+    /// <summary>The arrow shown on the string while one is ready to leave, and the point on the riser it rests on.</summary>
+    public SceneObject? NockedArrow;
+    public SceneObject? ArrowRest;
+
+    /// <summary>Distance from the nocked arrow's origin back to its notch.</summary>
+    public float NockLength = 0.42f;
+
     /// <summary>The owner's root (ghost mode) and torso (the dash).</summary>
     public SceneObject? PlayerParent;
     public Rigidbody2D? Corps;
@@ -142,6 +149,21 @@ public sealed class Arc : ShooterController
         _string[1] = Cooldown <= 0 && direction.Length() > DrawThreshold && Bras != null ? Bras.Transform.Position2 : top;
         _string[2] = AttachFil2.Transform.Position2;
         ArcFil.SetPositions(_string);
+        PlaceNockedArrow(_string[1] == top ? (top + _string[2]) * 0.5f : _string[1]);
+    }
+
+    /// <summary>While an arrow is ready, one lies on the string with its notch at <paramref name="nock"/>, pointing at the rest.</summary>
+    private void PlaceNockedArrow(Vector2 nock)
+    {
+        if (NockedArrow == null || ArrowRest == null) return;
+        bool ready = Cooldown <= 0 && FirstInactive(SuperBullet) != null;
+        if (NockedArrow.ActiveSelf != ready) NockedArrow.SetActive(ready);
+        if (!ready) return;
+        var along = ArrowRest.Transform.Position2 - nock;
+        if (along.LengthSquared() < 1e-6f) return;
+        along.Normalize();
+        NockedArrow.Transform.Position2 = nock + along * NockLength;
+        NockedArrow.Transform.Rotation = MathHelper.ToDegrees(MathF.Atan2(along.Y, along.X)) - 90f;
     }
 
     /// <summary>The owner's forearm and hand, from the match director's fighter when there is one.</summary>

@@ -42,6 +42,12 @@ public static class ArcAssembly
         bowString.SortingLayer = SortingLayers.Weapons;
         bowString.SortingOrder = 2;
 
+        // The arrow waiting on the string, and the notch in the riser it rests in.
+        var nocked = new SceneObject("Nocked Arrow", root) { Layer = root.Layer, Tag = GhostMode.WeaponTag };
+        FirearmKit.Draw(nocked, FirearmShapes.Arrow());
+        var rest = new SceneObject("Arrow Rest", art) { Layer = art.Layer };
+        rest.Transform.LocalPosition2 = new Vector2(0f, FirearmShapes.BowRiser);
+
         var shots = FirearmKit.ShotRoot(mount, "Bow");
         var shotSettings = new FirearmKit.ShotSettings(FirearmShapes.Arrow(), false, 0.06f, ArrowMass, ArrowGravity, ArrowLifetime, ArrowDamage,
             ArrowPush, new Color(0xF5, 0xE6, 0xC8, 120), 0.04f, 6);
@@ -70,6 +76,8 @@ public static class ArcAssembly
         controller.AttachFil1 = top;
         controller.AttachFil2 = bottom;
         controller.ArcFil = bowString;
+        controller.NockedArrow = nocked;
+        controller.ArrowRest = rest;
         controller.PlayerParent = mount.Fighter;
         controller.Corps = mount.Torso;
         controller.PowerAbility = SoundBank.Get(SoundNames.BowDraw);
