@@ -36,7 +36,7 @@ public static class LightSaberAssembly
     public const float PushDamage = 0.005f;
     public const float PushPush = 50f;
 
-    public static readonly Color Lightning = new(0xFF, 0xF3, 0x7A);
+    public static readonly Color Lightning = new(0xFF, 0xE4, 0x3A);
     public static readonly Color LightningCore = new(0xFF, 0xFF, 0xF0);
     public static readonly Color Force = new(0xA8, 0xE6, 0xFF);
 
@@ -132,20 +132,13 @@ public static class LightSaberAssembly
         var look = bolt.AddComponent<BlastLook>();
         look.lifeSteps = BoltLifeSteps;
         look.flicker = true;
-        var path = Zigzag(BoltLength, 11, 0.22f);
-        var glow = bolt.AddComponent<LineRenderer>();
-        glow.UseWorldSpace = false;
-        glow.SetPositions(path);
-        glow.Width = 0.34f;
-        glow.Color = MeleeParts.WithAlpha(Lightning, 110);
-        glow.SortingLayer = SortingLayers.Effects;
-        var core = bolt.AddComponent<LineRenderer>();
-        core.UseWorldSpace = false;
-        core.SetPositions(path);
-        core.Width = 0.09f;
-        core.Color = LightningCore;
-        core.SortingLayer = SortingLayers.Effects;
-        core.SortingOrder = 1;
+        look.boltLength = BoltLength;
+        var path = Zigzag(BoltLength, look.boltPoints, look.boltAmplitude);
+        var halo = BoltLine(bolt, path, 0.62f, MeleeParts.WithAlpha(Lightning, 70), 0);
+        var glow = BoltLine(bolt, path, 0.26f, MeleeParts.WithAlpha(Lightning, 210), 1);
+        var core = BoltLine(bolt, path, 0.09f, LightningCore, 2);
+        look.boltGlows.Add(halo);
+        look.boltGlows.Add(glow);
         look.bolt = core;
         var flash = bolt.AddComponent<ShapeRenderer>();
         flash.Shape = ShapeKind.Circle;
@@ -161,6 +154,18 @@ public static class LightSaberAssembly
         sparks.LifeMax = 0.3f;
         bolt.AddComponent<EmitOnEnable>().burst = 24;
         return bolt;
+    }
+
+    private static LineRenderer BoltLine(SceneObject bolt, Vector2[] path, float width, Color colour, int order)
+    {
+        var line = bolt.AddComponent<LineRenderer>();
+        line.UseWorldSpace = false;
+        line.SetPositions(path);
+        line.Width = width;
+        line.Color = colour;
+        line.SortingLayer = SortingLayers.Effects;
+        line.SortingOrder = order;
+        return line;
     }
 
     private static Vector2[] Zigzag(float length, int points, float amplitude)
