@@ -43,6 +43,10 @@ public sealed class Rigidbody2D : Component
     private float _angularVelocityBeforeRotate;
     private Vector2 _frozenPosition;
 
+    // Velocity given by impulses since the last step: a move in the same step keeps it on top.
+    private Vector2 _stepImpulseVelocity;
+    private float _stepImpulseSpin;
+
     private Action? _deferredRefresh;
     private Action? _deferredMass;
     private Action? _deferredTeardown;
@@ -243,7 +247,11 @@ public sealed class Rigidbody2D : Component
     {
         var body = Body;
         if (body == null || !IsFinite(force)) return;
-        if (mode == ForceMode2D.Impulse) body.ApplyLinearImpulse(force);
+        if (mode == ForceMode2D.Impulse)
+        {
+            body.ApplyLinearImpulse(force);
+            NoteImpulse(body, force, body.WorldCenter);
+        }
         else body.ApplyForce(force);
     }
 
@@ -259,8 +267,25 @@ public sealed class Rigidbody2D : Component
     {
         var body = Body;
         if (body == null || !IsFinite(force) || !IsFinite(worldPoint)) return;
-        if (mode == ForceMode2D.Impulse) body.ApplyLinearImpulse(force, worldPoint);
+        if (mode == ForceMode2D.Impulse)
+        {
+            body.ApplyLinearImpulse(force, worldPoint);
+            NoteImpulse(body, force, worldPoint);
+        }
         else body.ApplyForce(force, worldPoint);
+    }
+
+    /// <summary>Remembers what an impulse did to the velocity, so a move queued for the same step does not wipe it out.</summary>
+    private void NoteImpulse(Body body, Vector2 impulse, Vector2 worldPoint)
+    {
+        if (_bodyType != RigidbodyType2D.Dynamic || body.Mass <= 0f) return;
+        _stepImpulseVelocity += impulse / body.Mass;
+        float inertia = body.Inertia;
+        if (inertia > 0f)
+        {
+            var r = worldPoint - body.WorldCenter;
+            _stepImpulseSpin += (r.X * impulse.Y - r.Y * impulse.X) / inertia;
+        }
     }
 
     /// <summary>Torque in newton-metres (impulse: newton-metre-seconds); counter-clockwise positive.</summary>
@@ -456,16 +481,21 @@ public sealed class Rigidbody2D : Component
         if (_bodyType == RigidbodyType2D.Dynamic && _gravityScale != 1f && _gravityScale != 0f)
             body.ApplyForce(_world!.Gravity * (_gravityScale * body.Mass));
 
+        // A dynamic body that is moved and kicked in the same step gets both: the velocity that
+        // reaches the target, plus what the kick gave it.
+        bool dynamic = _bodyType == RigidbodyType2D.Dynamic;
         if (_moveQueued)
         {
             _velocityBeforeMove = body.LinearVelocity;
-            body.LinearVelocity = (_moveTarget - body.Position) / dt;
+            body.LinearVelocity = (_moveTarget - body.Position) / dt + (dynamic ? _stepImpulseVelocity : Vector2.Zero);
         }
         if (_rotateQueued)
         {
             _angularVelocityBeforeRotate = body.AngularVelocity;
-            body.AngularVelocity = (_rotateTarget - body.Rotation) / dt;
+            body.AngularVelocity = (_rotateTarget - body.Rotation) / dt + (dynamic ? _stepImpulseSpin : 0f);
         }
+        _stepImpulseVelocity = Vector2.Zero;
+        _stepImpulseSpin = 0f;
 
         if ((_constraints & RigidbodyConstraints2D.FreezePosition) != 0)
         {

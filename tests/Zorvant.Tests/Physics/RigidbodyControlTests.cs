@@ -57,6 +57,28 @@ public class RigidbodyControlTests : EngineFixture
         if (type == RigidbodyType2D.Kinematic) Assert.Equal(Vector2.Zero, rb.Velocity);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_kick_in_the_step_of_a_move_is_kept(bool kickFirst)
+    {
+        Runtime.Physics.Gravity = Vector2.Zero;
+        var rb = Box("mover", Vector2.Zero);
+        float mass = rb.Mass;
+        if (kickFirst) rb.AddForce(new Vector2(0f, 3f * mass), ForceMode2D.Impulse);
+        rb.MovePosition(new Vector2(0.1f, 0f));
+        if (!kickFirst) rb.AddForce(new Vector2(0f, 3f * mass), ForceMode2D.Impulse);
+
+        Runtime.FixedStep();
+        Assert.Equal(0.1f, rb.Position.X, 1e-4f);
+        Assert.Equal(3f, rb.Velocity.Y, 1e-3f);
+
+        // The kick was for that step only: the next move does not repeat it.
+        rb.MovePosition(rb.Position + new Vector2(0.1f, 0f));
+        Runtime.FixedStep();
+        Assert.Equal(0f, rb.Velocity.Y, 1e-3f);
+    }
+
     [Fact]
     public void A_moving_kinematic_body_pushes_a_dynamic_one()
     {

@@ -40,6 +40,13 @@ public sealed class Bazouka : ShooterController
     /// <summary>The muzzle flash and smoke of the big rocket.</summary>
     public SceneObject? SuperShootParticle;
 
+    /// <summary>
+    /// The owner's torso. The hand holding the tube is held by the fighter's steering, which swallows
+    /// a kick given to the tube alone, so the rocket jump's lift goes to the torso, the way the axe's
+    /// leap lifts its owner with a kick of the same size.
+    /// </summary>
+    public Rigidbody2D? Corps;
+
     /// <summary>Recoil strength of the last big rocket: 20, or 35 for the rocket jump; 0 before the first.</summary>
     public int PowerRecul;
 
@@ -113,7 +120,7 @@ public sealed class Bazouka : ShooterController
         {
             if (Cooldown < RocketJumpUntil) return;
             MoveBy(new Vector2(0f, speed * RocketJump / RocketJumpDivisor * Time.FixedDeltaTime));
-            rb.AddForce(new Vector2(0f, RocketJump / RocketJumpDivisor), ForceMode2D.Impulse);
+            (Corps ?? rb).AddForce(new Vector2(0f, RocketJump / RocketJumpDivisor), ForceMode2D.Impulse);
         }
     }
 

@@ -69,6 +69,7 @@ public static class BazoukaAssembly
         controller.isBlue = mount.IsBlue;
         controller.maniment = Maniment;
         controller.rb = body;
+        controller.Corps = mount.Torso;
         controller.gunsprite = drawn[0];
         controller.arrow = pool;
         controller.SuperBullet = bigRocket;
