@@ -39,6 +39,24 @@ public abstract class Collider2D : Component
     /// <summary>The rigidbody this collider was attached to last; exits that arrive after a detach still name it.</summary>
     internal Rigidbody2D? LastAttachedRigidbody;
 
+    private int _excludeLayers;
+
+    /// <summary>
+    /// Layers (a bit per layer) this collider never touches, whatever the layer matrix says: a
+    /// held blade that should swing through the floor, for example.
+    /// </summary>
+    public int ExcludeLayers
+    {
+        get => _excludeLayers;
+        set
+        {
+            if (_excludeLayers == value) return;
+            _excludeLayers = value;
+            RefreshFilter();
+            ForceRefilter();
+        }
+    }
+
     /// <summary>A trigger detects overlaps (OnTriggerEnter2D/Exit2D) but does not collide.</summary>
     public bool IsTrigger
     {
@@ -324,7 +342,7 @@ public abstract class Collider2D : Component
         }
 
         var category = (Category)(1 << Owner.Layer);
-        var collidesWith = (Category)_world!.Layers.MaskFor(Owner.Layer);
+        var collidesWith = (Category)(_world!.Layers.MaskFor(Owner.Layer) & ~_excludeLayers);
         for (int i = 0; i < Fixtures.Count; i++)
         {
             var f = Fixtures[i];
@@ -343,7 +361,7 @@ public abstract class Collider2D : Component
     {
         if (_world == null) return;
         var category = (Category)(1 << Owner.Layer);
-        var collidesWith = (Category)_world.Layers.MaskFor(Owner.Layer);
+        var collidesWith = (Category)(_world.Layers.MaskFor(Owner.Layer) & ~_excludeLayers);
         for (int i = 0; i < Fixtures.Count; i++)
         {
             var f = Fixtures[i];

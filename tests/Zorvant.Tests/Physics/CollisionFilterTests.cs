@@ -38,6 +38,31 @@ public class CollisionFilterTests : EngineFixture
     }
 
     [Fact]
+    public void A_collider_excluding_a_layer_passes_through_it_and_keeps_its_exclusion_across_layer_changes()
+    {
+        Ground(layer: 10);
+        var blade = Box("blade", new Vector2(-1f, 1f), layer: Debris);
+        var crate = Box("crate", new Vector2(1f, 1f), layer: Debris);
+        blade.GetComponent<Collider2D>()!.ExcludeLayers = 1 << 10;
+
+        Runtime.RunSeconds(0.6f);
+        Assert.True(blade.Position.Y < -1f, "the blade should drop through: " + blade.Position.Y);
+        Assert.Equal(0.5f, crate.Position.Y, 0.02f);
+
+        // Moved to another layer, it still passes through; cleared, it lands again.
+        blade.Position = new Vector2(-1f, 1f);
+        blade.Velocity = Vector2.Zero;
+        blade.Owner.Layer = 3;
+        Runtime.RunSeconds(0.6f);
+        Assert.True(blade.Position.Y < -1f);
+        blade.GetComponent<Collider2D>()!.ExcludeLayers = 0;
+        blade.Position = new Vector2(-1f, 1f);
+        blade.Velocity = Vector2.Zero;
+        Runtime.RunSeconds(0.6f);
+        Assert.Equal(0.5f, blade.Position.Y, 0.02f);
+    }
+
+    [Fact]
     public void An_ignored_pair_passes_through_while_others_still_collide()
     {
         var ground = Ground();

@@ -10,7 +10,10 @@ namespace Zorvant.Game.Content;
 /// </summary>
 public static class ArcAssembly
 {
-    public const float Maniment = 1800f;
+    public const float Maniment = 4000f;
+
+    /// <summary>The drawing forces throw the arm about; a heavily damped bow still holds its line.</summary>
+    public const float AngularDrag = 12f;
     public const float HingeLimit = 80f;
     public const float Density = 0.6f;
 
@@ -22,13 +25,14 @@ public static class ArcAssembly
     public const float ArrowMass = 0.06f;
     public const float ArrowGravity = 0.35f;
     public const int ArrowLifetime = 100;
-    public const float ArrowDamage = 0.3f;
+    public const float ArrowDamage = 0.2f;
     public const float ArrowPush = 25f;
     public const float StringWidth = 0.022f;
 
     public static SceneObject Build(WeaponMount mount, WeaponData entry)
     {
         var root = FirearmKit.Body(mount, entry, "Bow", muzzleBack: false, 0f, HingeLimit, out var body, out _, out var art);
+        body.AngularDrag = AngularDrag;
         FirearmKit.Collider(art, new Vector2(0f, 0.26f), new Vector2(1.1f, 0.24f), Density);
         var drawn = FirearmKit.Draw(art, FirearmShapes.Bow());
         var top = new SceneObject("String Top", art) { Layer = art.Layer };

@@ -41,7 +41,7 @@ public static class BazoukaAssembly
     public static SceneObject Build(WeaponMount mount, WeaponData entry)
     {
         var root = FirearmKit.Body(mount, entry, "Bazooka", muzzleBack: true, FirearmShapes.BazookaMuzzle, 0f, out var body, out var hinge, out var art);
-        FirearmKit.Collider(art, new Vector2(0f, 0.25f), new Vector2(0.27f, 1.3f), Density);
+        FirearmKit.Collider(art, new Vector2(0f, 0.12f), new Vector2(0.27f, 0.95f), Density);
         var drawn = FirearmKit.Draw(art, FirearmShapes.Launcher());
         var muzzleBlast = MuzzleBlast(art);
 

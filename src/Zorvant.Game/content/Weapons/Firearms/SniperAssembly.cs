@@ -33,7 +33,7 @@ public static class SniperAssembly
     public static SceneObject Build(WeaponMount mount, WeaponData entry)
     {
         var root = FirearmKit.Body(mount, entry, "Sniper", muzzleBack: true, FirearmShapes.SniperMuzzle, HingeLimit, out var body, out _, out var art);
-        FirearmKit.Collider(art, new Vector2(0.02f, 0.4f), new Vector2(0.2f, 1.8f), Density);
+        FirearmKit.Collider(art, new Vector2(0.02f, 0.1f), new Vector2(0.2f, 1.2f), Density);
         var drawn = FirearmKit.Draw(art, FirearmShapes.Rifle());
         var muzzle = new SceneObject("Muzzle", art) { Layer = art.Layer };
         muzzle.Transform.LocalPosition2 = new Vector2(0f, FirearmShapes.SniperMuzzle);

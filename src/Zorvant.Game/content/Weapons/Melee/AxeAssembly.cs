@@ -17,7 +17,7 @@ public static class AxeAssembly
     public const float HaftDensity = 0.9f;
     public const float HeadDensity = 1.5f;
     public const float HingeLimit = 60f;
-    public const float Damage = 0.0044f;
+    public const float Damage = 0.0053f;
     public const float PushWeapon = 6f, PushHead = 18f, PushLimb = 17f, PushWeakPoint = 22f;
 
     /// <summary>The head's ground sensor, a little larger than the head.</summary>

@@ -18,7 +18,7 @@ public static class LancerAssembly
     public const float ShaftDensity = 0.8f;
     public const float HeadDensity = 2f;
     public const float HingeLimit = 50f;
-    public const float Damage = 0.004f;
+    public const float Damage = 0.0053f;
     public const float PushWeapon = 5f, PushHead = 16f, PushLimb = 14f, PushWeakPoint = 20f;
 
     public const float HeadMass = 0.7f;
