@@ -44,6 +44,30 @@ public class WeaponHolderTests : StateFixture
     }
 
     [Fact]
+    public void Held_parts_pass_through_the_floor_while_sensors_and_thrown_things_still_meet_it()
+    {
+        var hand = _one.main2!.GetComponent<Rigidbody2D>()!;
+        var holder = _one.characterWeapon!.weaponHolder!;
+        int held = 0;
+        for (int i = 1; i < holder.ChildCount; i++)
+        {
+            var weapon = holder.GetChild(i);
+            foreach (var collider in weapon.GetComponentsInChildren<Collider2D>(includeInactive: true))
+            {
+                var body = collider.Owner.GetComponentInParent<Rigidbody2D>(includeInactive: true);
+                bool onHeldBody = body != null && body.Owner.GetComponentsInChildren<HingeJoint2D>(includeInactive: true).Any(h => h.Owner == body.Owner && h.ConnectedBody == hand);
+                bool passes = (collider.ExcludeLayers & (1 << PhysicsLayers.Ground)) != 0;
+                Assert.True(passes == (onHeldBody && !collider.IsTrigger), $"{weapon.Name}/{collider.Owner.Name}: passes the floor {passes}");
+                if (passes) held++;
+            }
+        }
+        // The axe's ground sensor is a trigger on the held axe: it must still feel the floor.
+        var axe = holder.GetChild(_data.Weapons.FindIndex(w => w.Art.Key == "Hache"));
+        Assert.Contains(axe.GetComponentsInChildren<Collider2D>(includeInactive: true), c => c.IsTrigger && c.ExcludeLayers == 0);
+        Assert.True(held >= 13, "only " + held + " held colliders pass the floor");
+    }
+
+    [Fact]
     public void Random_draws_pick_only_built_weapons()
     {
         GameRandom.Seed(5);

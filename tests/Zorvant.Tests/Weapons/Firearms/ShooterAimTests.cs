@@ -1,13 +1,11 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 using Zorvant.Game;
-using Zorvant.Game.Content;
 using Zorvant.Tests.Fighter;
 
 namespace Zorvant.Tests.Weapons.Firearms;
 
-/// <summary>A real fighter standing on flat ground with each real shooter in hand, its stick scripted.</summary>
-public class ShooterAimTests : FighterFixture
+/// <summary>Each real shooter in a real fighter's hand, aimed round the fighter and fired.</summary>
+public class ShooterAimTests : ArmedFighterFixture
 {
     /// <summary>Where each shooter's shots leave along, in its body's frame.</summary>
     private static Vector2 Forward(string key) => key == "Arc" ? new Vector2(0f, 1f) : new Vector2(0f, -1f);
@@ -20,34 +18,46 @@ public class ShooterAimTests : FighterFixture
     [InlineData("Arc")]
     public void The_muzzle_follows_the_aim_round_the_fighter_even_past_the_floor(string key)
     {
-        new SceneObject("GameManager").AddComponent<GameManager>().GameMode = GameMode.Versus;
-        var data = new SceneObject("GameData").AddComponent<GameData>();
-        var owner = Fighter(1, -3f);
-        var other = Fighter(2, 6f);
-        WeaponRig.Arm(owner, other, null, isFighter2: false);
-        WeaponRig.Arm(other, owner, null, isFighter2: true);
-        int index = data.Weapons.FindIndex(w => w.Art.Key == key);
-        owner.SetWeapon(index);
-        var weapon = owner.characterWeapon!.weaponHolder!.GetChild(index);
-        var shooter = weapon.GetComponent<ShooterController>()!;
-        var sticks = new ScriptedSticks();
-        shooter.sticks = sticks;
-        // The same stick steers the fighter's arm, as it does in a match.
-        var steering = new HeldStick();
-        owner.playerDirection!.InputOverride = steering;
-        weapon.GetComponent<PauseWeapon>()!.UnPause();
+        var shooter = Arm<ShooterController>(key);
         Steps(30);
 
-        // Down first: a long gun then lies along the floor, and has to come back up from there.
+        // Down first: a long gun then hangs past the floor, and has to come back up from there.
         var misses = new List<string>();
         foreach (var aim in new[] { new Vector2(0f, -1f), new Vector2(1f, 0f), new Vector2(-1f, 0f), new Vector2(0f, 1f), new Vector2(1f, 0f) })
         {
-            sticks.Hold(true, aim * 0.25f);
-            steering.Value = aim;
+            Hold(aim);
             Steps(60);
             var muzzle = ShooterController.InFrame(Forward(key), shooter.rb!.Rotation);
             if (Vector2.Dot(muzzle, aim) < 0.5f) misses.Add($"aim {aim}: muzzle {muzzle}");
         }
         Assert.True(misses.Count == 0, string.Join("; ", misses));
+    }
+
+    [Theory]
+    [InlineData(0f, -1f, true)]
+    [InlineData(1f, 0f, false)]
+    [InlineData(0.75f, -0.66f, false)]
+    public void A_big_rocket_fired_straight_down_throws_its_owner_up(float x, float y, bool jumps)
+    {
+        var launcher = Arm<Bazouka>("Bazouka");
+        // The stick only aims here: the fighter stands still under it.
+        Owner.playerDirection!.InputOverride = new HeldStick();
+        Steps(WeaponController.WarmUpSteps + 20);
+
+        var torso = Body(Owner, Owner.Corps1);
+        Sticks.Hold(true, Vector2.Normalize(new Vector2(x, y)) * 0.25f);
+        Steps(10);
+        float start = torso.Position.Y;
+        Sticks.LetGo();
+        float top = start;
+        for (int i = 0; i < 40; i++)
+        {
+            Steps(1);
+            top = MathF.Max(top, torso.Position.Y);
+        }
+
+        Assert.Equal(jumps ? Bazouka.RocketJump : Bazouka.Recoil, launcher.PowerRecul);
+        if (jumps) Assert.True(top - start > 1f, "the torso rose only " + (top - start));
+        else Assert.True(top - start < 0.6f, "the torso rose " + (top - start) + " from a side shot");
     }
 }
