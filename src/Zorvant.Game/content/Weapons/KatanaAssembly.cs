@@ -14,7 +14,7 @@ public static class KatanaAssembly
     public const float Maniment = 2600f;
 
     public const float BladeDensity = 1.2f;
-    public const float AngularDrag = 1f;
+    public const float AngularDrag = MeleeParts.HeldAngularDrag;
     public const float HingeLimit = 70f;
 
     // Blows: a clean cut to the torso takes Damage / 1.5, a head cut Damage / 1.2, a limb Damage / 2.

@@ -26,7 +26,7 @@ public static class BombAssembly
     public const int Fuse = 110;
     public const float ContactDamage = 0.12f;
     public const float BlastSize = 1.4f;
-    public const float BlastDamage = 0.18f;
+    public const float BlastDamage = 0.2f;
     public const float BlastKnockBack = 70f;
     public const int BlastLifetime = 26;
 

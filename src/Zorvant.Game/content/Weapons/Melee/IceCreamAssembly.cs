@@ -15,7 +15,7 @@ public static class IceCreamAssembly
     public const float HingeLimit = 70f;
 
     // A blunt cone: softer blows than a blade.
-    public const float Damage = 0.0045f;
+    public const float Damage = 0.0052f;
     public const float PushWeapon = 5f, PushHead = 14f, PushLimb = 12f, PushWeakPoint = 16f;
 
     // The thrown scoop: heavy enough to knock a fighter over, slow enough to dodge.

@@ -40,7 +40,13 @@ internal static class MeleeParts
         grip.handPush = HandPush;
     }
 
-    public static Rigidbody2D Body(SceneObject obj, float angularDrag = 1f)
+    /// <summary>
+    /// Turning drag of a held blade: enough that it settles along the aim instead of swinging past it
+    /// like a pendulum, little enough that a flick still whips it round.
+    /// </summary>
+    public const float HeldAngularDrag = 6f;
+
+    public static Rigidbody2D Body(SceneObject obj, float angularDrag = HeldAngularDrag)
     {
         var body = obj.AddComponent<Rigidbody2D>();
         body.AngularDrag = angularDrag;

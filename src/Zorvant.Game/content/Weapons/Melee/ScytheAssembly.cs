@@ -15,7 +15,7 @@ public static class ScytheAssembly
     public const float ShaftDensity = 0.8f;
     public const float BladeDensity = 1.2f;
     public const float HingeLimit = 70f;
-    public const float Damage = 0.0037f;
+    public const float Damage = 0.0045f;
     public const float PushWeapon = 5f, PushHead = 15f, PushLimb = 15f, PushWeakPoint = 19f;
 
     /// <summary>The ring's first radius of 15 is 1.8 units around the scythe.</summary>

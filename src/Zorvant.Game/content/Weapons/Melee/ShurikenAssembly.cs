@@ -16,7 +16,7 @@ public static class ShurikenAssembly
 
     public const float Density = 1.4f;
     public const float HingeLimit = 80f;
-    public const float Damage = 0.0106f;
+    public const float Damage = 0.012f;
     public const float PushWeapon = 5f, PushHead = 15f, PushLimb = 14f, PushWeakPoint = 18f;
 
     public const float StarMass = 0.7f;
