@@ -10,6 +10,9 @@ public static class SortingLayers
     public const int FighterBack = 40;
     public const int Fighters = 50;
     public const int Weapons = 60;
+
+    /// <summary>A second drawing of the solid ground over fighters and weapons, so a blade or limb that sinks into the floor is hidden in it.</summary>
+    public const int GroundFront = 65;
     public const int Effects = 70;
     public const int Overlay = 80;
 }

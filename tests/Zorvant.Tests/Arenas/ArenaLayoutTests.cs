@@ -52,6 +52,17 @@ public class ArenaLayoutTests : EngineFixture
         Assert.True(arena.Layout.Spawns.Count >= 2);
         Assert.Contains(arena.EndZones, z => z.Kind == "outside");
 
+        // Solid ground is drawn twice, the second time in front of fighters and weapons; nothing else is.
+        foreach (var collider in arena.Owner.GetComponentsInChildren<Collider2D>())
+        {
+            var drawn = new List<Renderer>();
+            collider.Owner.GetComponents(drawn);
+            int back = drawn.Count(r => r.SortingLayer == SortingLayers.Ground);
+            int front = drawn.Count(r => r.SortingLayer == SortingLayers.GroundFront);
+            bool ground = !collider.IsTrigger && collider.Owner.Tag is "sol" or "rebond" or "mur" && back > 0;
+            Assert.True(ground ? front == back : front == 0, collider.Owner.Name + ": " + back + " behind, " + front + " in front");
+        }
+
         Runtime.FixedStep();
         var boxes = new List<Rigidbody2D>();
         for (int s = 0; s < 2; s++)

@@ -61,8 +61,13 @@ public static class ArenaBuilder
                 collider.Bounciness = s.Bounce ?? (obj.Tag == "rebond" ? 0.8f : 0f);
             }
             var fill = s.Color ?? (obj.Tag == "rebond" ? ArenaColors.HazardYellow : groundColor);
+            var rim = s.Rim ?? ArenaColors.Darken(fill, 0.35f);
             ArenaShapes.AddFill(obj, s, fill, SortingLayers.Ground, s.Order);
-            ArenaShapes.AddRim(obj, s, s.Rim ?? ArenaColors.Darken(fill, 0.35f), SortingLayers.Ground, s.Order + 1);
+            ArenaShapes.AddRim(obj, s, rim, SortingLayers.Ground, s.Order + 1);
+            if (collider == null || collider.IsTrigger) continue;
+            // Drawn again in front: what sinks into solid ground (a hanging blade, an arrow's tip) is hidden in it.
+            ArenaShapes.AddFill(obj, s, fill, SortingLayers.GroundFront, s.Order);
+            ArenaShapes.AddRim(obj, s, rim, SortingLayers.GroundFront, s.Order + 1);
         }
     }
 
