@@ -28,10 +28,6 @@ public static class KatanaAssembly
     public const float FireDamage = 0.008f;
     public const float FirePush = 20f;
 
-    // The gripping hand barely hurts while it holds the sword.
-    public const float HandDamage = 0.004f;
-    public const float HandPush = 10f;
-
     public static readonly Color FireCore = new(255, 210, 90);
     public static readonly Color FireOuter = new(255, 110, 30);
 
@@ -60,10 +56,7 @@ public static class KatanaAssembly
 
         var hits = mount.AddStriker(root, Damage, PushWeapon, PushHead, PushLimb, PushWeakPoint);
 
-        var grip = root.AddComponent<GripHands>();
-        grip.hands = mount.HandStrikers;
-        grip.handDamage = HandDamage;
-        grip.handPush = HandPush;
+        MeleeParts.Grip(root, mount);
 
         DrawSword(root);
         var indicator = Indicator(root);

@@ -69,4 +69,14 @@ public sealed class WeaponMount
         WeaponSounds.WireHits(hits);
         return hits;
     }
+
+    /// <summary>While <paramref name="weapon"/> is out, the hand holding it strikes with these light values instead of its fist's.</summary>
+    public GripHands AddGrip(SceneObject weapon, float damage, float push)
+    {
+        var grip = weapon.AddComponent<GripHands>();
+        grip.hands = HandStrikers;
+        grip.handDamage = damage;
+        grip.handPush = push;
+        return grip;
+    }
 }

@@ -55,12 +55,7 @@ public static class ArcAssembly
         var shots = FirearmKit.ShotRoot(mount, "Bow");
         var shotSettings = new FirearmKit.ShotSettings(FirearmShapes.Arrow(), false, 0.06f, ArrowMass, ArrowGravity, ArrowLifetime, ArrowDamage,
             ArrowPush, new Color(0xF5, 0xE6, 0xC8, 120), 0.04f, 6);
-        var pool = new SceneObject[PoolSize];
-        for (int i = 0; i < PoolSize; i++)
-        {
-            pool[i] = FirearmKit.Shot(shots, mount, "Arrow " + i, shotSettings, out var flight);
-            flight.shootExplosion = FirearmKit.Puff(shots, mount, "Arrow Puff " + i, FirearmShapes.BowAccent);
-        }
+        var pool = FirearmKit.PuffedPool(shots, mount, "Arrow", shotSettings, PoolSize, FirearmShapes.BowAccent);
 
         var fighter = mount.Fighter?.GetComponent<Character>();
         var controller = root.AddComponent<Arc>();

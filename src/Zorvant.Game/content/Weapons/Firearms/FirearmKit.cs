@@ -52,10 +52,7 @@ public static class FirearmKit
         hinge.UseLimits = hingeLimit > 0f;
         if (hingeLimit > 0f) hinge.Limits = new JointAngleLimits2D(-hingeLimit, hingeLimit);
 
-        var grip = root.AddComponent<GripHands>();
-        grip.hands = mount.HandStrikers;
-        grip.handDamage = GripDamage;
-        grip.handPush = GripPush;
+        mount.AddGrip(root, GripDamage, GripPush);
 
         art = new SceneObject("Art", root) { Layer = root.Layer, Tag = GhostMode.WeaponTag };
         if (muzzleBack)
@@ -145,6 +142,18 @@ public static class FirearmKit
     /// its hit, the turning-along-the-flight of <see cref="arrow"/>, a lifetime in case it hits
     /// nothing, and a trail.
     /// </summary>
+    /// <summary>A pool of <paramref name="count"/> shots named "<paramref name="name"/> i", each with its own puff for when it stops.</summary>
+    public static SceneObject[] PuffedPool(SceneObject parent, WeaponMount mount, string name, in ShotSettings shotSettings, int count, Color puffColour)
+    {
+        var pool = new SceneObject[count];
+        for (int i = 0; i < count; i++)
+        {
+            pool[i] = Shot(parent, mount, name + " " + i, shotSettings, out var flight);
+            flight.shootExplosion = Puff(parent, mount, name + " Puff " + i, puffColour);
+        }
+        return pool;
+    }
+
     public static SceneObject Shot(SceneObject parent, WeaponMount mount, string name, in ShotSettings shotSettings, out arrow flight)
     {
         var shot = new SceneObject(name, parent) { Layer = mount.WeaponLayer };

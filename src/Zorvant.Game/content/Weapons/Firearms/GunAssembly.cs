@@ -40,20 +40,10 @@ public static class GunAssembly
         var spark = FirearmShapes.Flash;
         var bullet = new FirearmKit.ShotSettings(FirearmShapes.Bullet(), true, 0.05f, BulletMass, 0.08f, BulletLifetime, BulletDamage,
             BulletPush, new Color(0xFF, 0xF4, 0xC2, 200), 0.05f, 5);
-        var pool = new SceneObject[PoolSize];
-        for (int i = 0; i < PoolSize; i++)
-        {
-            pool[i] = FirearmKit.Shot(shots, mount, "Bullet " + i, bullet, out var flight);
-            flight.shootExplosion = FirearmKit.Puff(shots, mount, "Bullet Puff " + i, spark);
-        }
+        var pool = FirearmKit.PuffedPool(shots, mount, "Bullet", bullet, PoolSize, spark);
         var fan = new FirearmKit.ShotSettings(FirearmShapes.FanBullet(), true, 0.07f, BulletMass, 0.05f, BulletLifetime, FanDamage,
             FanPush, new Color(FirearmShapes.Hot.R, FirearmShapes.Hot.G, FirearmShapes.Hot.B, (byte)220), 0.09f, 8);
-        var fanShots = new SceneObject[3];
-        for (int i = 0; i < fanShots.Length; i++)
-        {
-            fanShots[i] = FirearmKit.Shot(shots, mount, "Fan Bullet " + i, fan, out var flight);
-            flight.shootExplosion = FirearmKit.Puff(shots, mount, "Fan Puff " + i, FirearmShapes.Hot);
-        }
+        var fanShots = FirearmKit.PuffedPool(shots, mount, "Fan Bullet", fan, 3, FirearmShapes.Hot);
 
         var controller = root.AddComponent<Gun>();
         controller.PlayerOneOrTwo = mount.PlayerTwo;

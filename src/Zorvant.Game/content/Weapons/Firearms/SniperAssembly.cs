@@ -41,12 +41,7 @@ public static class SniperAssembly
         var shots = FirearmKit.ShotRoot(mount, "Sniper");
         var bullet = new FirearmKit.ShotSettings(FirearmShapes.RifleBullet(), true, 0.045f, BulletMass, 0.03f, BulletLifetime, Sniper.BulletDamage,
             BulletPush, new Color(0xF4, 0xF6, 0xFF, 190), 0.045f, 7);
-        var pool = new SceneObject[PoolSize];
-        for (int i = 0; i < PoolSize; i++)
-        {
-            pool[i] = FirearmKit.Shot(shots, mount, "Rifle Bullet " + i, bullet, out var flight);
-            flight.shootExplosion = FirearmKit.Puff(shots, mount, "Rifle Puff " + i, FirearmShapes.Metal);
-        }
+        var pool = FirearmKit.PuffedPool(shots, mount, "Rifle Bullet", bullet, PoolSize, FirearmShapes.Metal);
         var glow = mount.IsBlue ? WeaponColours.Cyan : WeaponColours.Red;
         var super = new FirearmKit.ShotSettings(FirearmShapes.SuperBullet(glow), false, 0.09f, SuperMass, 0f, SuperLifetime, SuperDamage,
             SuperPush, new Color(glow.R, glow.G, glow.B, (byte)230), 0.16f, 14);

@@ -27,18 +27,12 @@ internal static class MeleeParts
         return root;
     }
 
-    /// <summary>The gripping hand barely hurts while it holds a weapon, the same for every melee weapon as for the katana.</summary>
+    /// <summary>The gripping hand barely hurts while it holds a weapon, the same for every melee weapon, the katana included.</summary>
     public const float HandDamage = 0.004f;
     public const float HandPush = 10f;
 
     /// <summary>While the weapon is out, the hand holding it strikes with the hand's light values instead of its fist's.</summary>
-    public static void Grip(SceneObject root, WeaponMount mount)
-    {
-        var grip = root.AddComponent<GripHands>();
-        grip.hands = mount.HandStrikers;
-        grip.handDamage = HandDamage;
-        grip.handPush = HandPush;
-    }
+    public static void Grip(SceneObject root, WeaponMount mount) => mount.AddGrip(root, HandDamage, HandPush);
 
     /// <summary>
     /// Turning drag of a held blade: enough that it settles along the aim instead of swinging past it
