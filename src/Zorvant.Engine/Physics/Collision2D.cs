@@ -16,6 +16,12 @@ public sealed class Collision2D
 
     public SceneObject SceneObject => Collider.Owner;
 
+    /// <summary>
+    /// The other object's layer when the contact began. Both sides of a contact read the same
+    /// value, whatever the first side's callback does to the layers before the second side runs.
+    /// </summary>
+    public int Layer { get; internal set; }
+
     /// <summary>Rigidbody the other collider is attached to, if any.</summary>
     public Rigidbody2D? Rigidbody { get; internal set; }
 

@@ -38,6 +38,8 @@ internal sealed class ContactBuffer
         public Vector2 Point0;
         public Vector2 Point1;
         public int PointCount;
+        public int LayerA;
+        public int LayerB;
     }
 
     private readonly PhysicsWorld _world;
@@ -70,6 +72,8 @@ internal sealed class ContactBuffer
             B = b,
             BodyA = a.AttachedRigidbody,
             BodyB = b.AttachedRigidbody,
+            LayerA = a.Owner.Layer,
+            LayerB = b.Owner.Layer,
         };
         Body bodyA = contact.FixtureA.Body, bodyB = contact.FixtureB.Body;
         if (!pair.Trigger)
@@ -115,6 +119,8 @@ internal sealed class ContactBuffer
             B = b,
             BodyA = a.AttachedRigidbody ?? a.LastAttachedRigidbody,
             BodyB = b.AttachedRigidbody ?? b.LastAttachedRigidbody,
+            LayerA = a.Owner.Layer,
+            LayerB = b.Owner.Layer,
         });
     }
 
@@ -183,6 +189,7 @@ internal sealed class ContactBuffer
         collision.ContactCount = e.PointCount;
         collision.Points[0] = e.Point0;
         collision.Points[1] = e.Point1;
+        collision.Layer = fromA ? e.LayerB : e.LayerA;
         bool begin = e.Kind == Kind.CollisionEnter;
         SendCollision(selfObject, collision, begin);
         if (bodyObject != null) SendCollision(bodyObject, collision, begin);

@@ -101,7 +101,10 @@ public sealed class skinad : Component
     protected override void OnCollisionEnter2D(Collision2D collision)
     {
         var other = collision.Collider.Owner;
-        if (other.Layer == HitLayers.Body1 || other.Layer == HitLayers.Body2)
+        // The layer as it was when the contact began: the other part's own callback for this same
+        // contact may already have turned it ghost, and the outcome must not hang on who runs first.
+        int otherLayer = collision.Layer;
+        if (otherLayer == HitLayers.Body1 || otherLayer == HitLayers.Body2)
         {
             invincib += CrowdingPerContact;
             if (invincib >= CrowdingLimit) Owner.Layer = HitLayers.Ghost;
@@ -116,7 +119,7 @@ public sealed class skinad : Component
             if (AiPart && v > ImpactPower && FollowPlayer1 != null && FollowPlayer1.Enabled) KnockOut();
         }
 
-        if (other.Layer == HitLayers.Body1 && other.Name != endgame.TeleportSliceName && AiPart && FollowPlayer1 != null && FollowPlayer1.Enabled)
+        if (otherLayer == HitLayers.Body1 && other.Name != endgame.TeleportSliceName && AiPart && FollowPlayer1 != null && FollowPlayer1.Enabled)
             HurtPlayer(other, collision);
     }
 

@@ -105,5 +105,19 @@ public sealed class SkinadTests : IDisposable
         Assert.Equal(HitLayers.Body1, _part.Owner.Layer);
     }
 
+    [Fact]
+    public void BothPartsOfACrowdedPairTurnIntangibleWhicheverCallbackRunsFirst()
+    {
+        // Two fighters' parts pressed together: each counts the other, and the fourth contact
+        // turns both ghost. Neither may read the other's layer after the other's own callback.
+        var enemy = Other(HitTags.Limb, HitLayers.Body2);
+        var enemyPart = enemy.Owner.AddComponent<skinad>();
+        _f.Steps(1);
+        for (int i = 0; i < 4; i++) Touch(enemy, Vector2.Zero);
+        Assert.Equal(HitLayers.Ghost, _part.Owner.Layer);
+        Assert.Equal(HitLayers.Ghost, enemyPart.Owner.Layer);
+        Assert.Equal(_part.invincib, enemyPart.invincib);
+    }
+
     public void Dispose() => _f.Dispose();
 }
