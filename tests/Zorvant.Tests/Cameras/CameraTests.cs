@@ -7,7 +7,8 @@ namespace Zorvant.Tests.Cameras;
 public class CameraTests : EngineFixture
 {
     [Theory]
-    // mode, two-player survival, fighter 1, fighter 2, expected target, horizontal gain, expected zoom (NaN = unchanged)
+    // mode, two-player survival, fighter 1, fighter 2, expected target, horizontal gain, expected zoom (NaN = unchanged);
+    // lengths in the design's units, taken into ours through the world scale
     [InlineData(GameMode.Versus, false, 3f, 1f, 3f, 1f, 3f, 1f, 3f, 7.465f)]
     [InlineData(GameMode.Versus, false, -8.45f, 0f, 8.45f, 0f, 0f, 0f, 3f, 11.69f)]
     [InlineData(GameMode.Single, false, -8.45f, 0f, 8.45f, 0f, -5.6333f, 0f, 3f, 11.69f)]
@@ -19,20 +20,22 @@ public class CameraTests : EngineFixture
     public void Each_mode_aims_pulls_and_zooms_as_its_table_row_says(GameMode mode, bool twoPlayers, float x1, float y1, float x2, float y2,
         float tx, float ty, float gainX, float zoom)
     {
-        var aim = cameraDualJoystick.Plan(mode, twoPlayers, new Vector3(x1, y1, 0f), new Vector3(x2, y2, 0f), twoPlayerFocusValue: 11f);
-        Assert.Equal(tx, aim.Target.X, 3);
-        Assert.Equal(ty, aim.Target.Y, 3);
+        float u = WorldScale.Unit;
+        var aim = cameraDualJoystick.Plan(mode, twoPlayers, new Vector3(x1, y1, 0f) * u, new Vector3(x2, y2, 0f) * u, twoPlayerFocusValue: 11f * u);
+        Assert.Equal(tx * u, aim.Target.X, 3);
+        Assert.Equal(ty * u, aim.Target.Y, 3);
         Assert.Equal(gainX, aim.GainX);
         Assert.Equal(3f, aim.GainY);
         if (float.IsNaN(zoom)) Assert.Null(aim.Zoom);
-        else Assert.Equal(zoom, aim.Zoom!.Value, 3);
+        else Assert.Equal(zoom * u, aim.Zoom!.Value, 0.001f);
     }
 
     [Fact]
     public void The_distance_between_fighters_counts_depth_too()
     {
-        var aim = cameraDualJoystick.Plan(GameMode.Versus, false, new Vector3(0f, 0f, 0f), new Vector3(0f, 0f, 4f), 0f);
-        Assert.Equal(7.465f + 1f, aim.Zoom!.Value, 3);
+        float u = WorldScale.Unit;
+        var aim = cameraDualJoystick.Plan(GameMode.Versus, false, new Vector3(0f, 0f, 0f), new Vector3(0f, 0f, 4f) * u, 0f);
+        Assert.Equal((7.465f + 1f) * u, aim.Zoom!.Value, 0.001f);
     }
 
     private (cameraDualJoystick Follow, Camera Camera) Rig(GameMode mode, Vector2 f1, Vector2 f2, float delay = 0f)
@@ -65,7 +68,7 @@ public class CameraTests : EngineFixture
         Assert.Equal(6f * 0.05f, camera.Transform.Position.Y, 4);
         Assert.Equal(-10f, camera.Transform.Position.Z);
         Assert.Equal(new Vector3(21f * 0.05f - 4f, 6f * 0.05f - 2f, 0f), follow.Zoom);
-        float zoom = 11.69f + (4f - 16.9f) / 4f;
+        float zoom = WorldScale.Length(11.69f) + (4f - WorldScale.Length(16.9f)) / 4f;
         Assert.Equal(zoom, follow.tailleCamera, 4);
         Assert.Equal(zoom, camera.OrthographicSize, 4);
         Assert.Equal(6f, follow.SmouthCamera);
@@ -85,7 +88,7 @@ public class CameraTests : EngineFixture
     {
         var (follow, camera) = Rig(GameMode.Survival, new Vector2(4f, 2f), new Vector2(30f, 2f));
         Runtime.RunFrames(5);
-        Assert.Equal(18f, camera.OrthographicSize);
+        Assert.Equal(WorldScale.Length(18f), camera.OrthographicSize);
         Assert.Equal(6f, follow.SmouthCamera);
     }
 

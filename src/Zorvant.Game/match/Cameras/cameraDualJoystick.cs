@@ -11,8 +11,8 @@ namespace Zorvant.Game;
 public sealed class cameraDualJoystick : Component
 {
     /// <summary>At this distance between the fighters every normal mode shows the same zoom.</summary>
-    public const float ReferenceDistance = 16.9f;
-    public const float ReferenceZoom = 11.69f;
+    public static readonly float ReferenceDistance = WorldScale.Length(16.9f);
+    public static readonly float ReferenceZoom = WorldScale.Length(11.69f);
 
     /// <summary>The camera's offset from fighter 1 after the last move.</summary>
     public Vector3 Zoom;
@@ -27,16 +27,16 @@ public sealed class cameraDualJoystick : Component
     public float delay;
 
     /// <summary>Current zoom (half-height of the view); its starting value is the starting zoom.</summary>
-    public float tailleCamera = 9f;
+    public float tailleCamera = ReferenceZoom;
 
     public float SmouthCamera;
 
     public Camera? cam;
 
     /// <summary>Smallest zoom allowed in two-player Survival.</summary>
-    public float TwoPlayerFocusValue = 11f;
+    public float TwoPlayerFocusValue = ReferenceZoom;
 
-    public float cameraSurvialSize = 18f;
+    public float cameraSurvialSize = WorldScale.Length(18f);
 
     /// <summary>What the camera aims at this frame, how hard it pulls sideways, and the zoom it ends with.</summary>
     public readonly struct Aim

@@ -5,8 +5,8 @@ namespace Zorvant.Game;
 
 /// <summary>
 /// The light sabre: a metal hilt with its emitter and an energy blade (a wide translucent glow under
-/// a thin white core). The blade's collider lives in a frame scaled by <see cref="FrameScale"/>, so
-/// the blade reaches from just above the hilt to <see cref="BladeTop"/>; the double sabre adds a
+/// a thin white core). The blade's collider keeps the design's sizes in a frame at the world scale,
+/// so the blade reaches from just above the hilt to <see cref="BladeTop"/>; the double sabre adds a
 /// shorter lower blade below the hilt.
 /// </summary>
 public static class LightSaberShape
@@ -16,7 +16,7 @@ public static class LightSaberShape
     public const float HiltWidth = 0.1f;
 
     /// <summary>Collider frame: the blade box's numbers are in units of this frame, centred at <see cref="FrameY"/>.</summary>
-    public const float FrameScale = 0.24f;
+    public const float FrameScale = WorldScale.Unit;
     public const float FrameY = HiltTop + 0.02f + FrameScale * 2.5779f;
 
     public const float BladeTop = FrameY + FrameScale * 2.4331f;

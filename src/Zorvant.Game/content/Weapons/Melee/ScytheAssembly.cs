@@ -6,8 +6,8 @@ namespace Zorvant.Game.Content;
 
 /// <summary>
 /// The scythe: a long snath and a crescent blade, and its shock ring, a disc that starts wide around
-/// the scythe, throws out whoever is inside and closes in on it. The ring's radius is counted in a
-/// frame scaled by <see cref="RingFrameScale"/>. Its tuning numbers are all here.
+/// the scythe, throws out whoever is inside and closes in on it. The ring's radius and its shrinking
+/// are the design's, counted in a frame at the world scale. Its tuning numbers are all here.
 /// </summary>
 public static class ScytheAssembly
 {
@@ -17,9 +17,6 @@ public static class ScytheAssembly
     public const float HingeLimit = 70f;
     public const float Damage = 0.0045f;
     public const float PushWeapon = 5f, PushHead = 15f, PushLimb = 15f, PushWeakPoint = 19f;
-
-    /// <summary>The ring's first radius of 15 is 1.8 units around the scythe.</summary>
-    public const float RingFrameScale = 0.12f;
 
     // The ring touches again every few steps while it closes, so its bite stays light: it is there to throw.
     public const float RingDamage = 0.001f;
@@ -57,7 +54,7 @@ public static class ScytheAssembly
     private static SceneObject Ring(WeaponMount mount)
     {
         var ring = MeleeParts.Loose("Scythe Ring " + (mount.PlayerTwo ? "2" : "1"), mount.WeaponLayer);
-        ring.Transform.LocalScale = new Vector2(RingFrameScale, RingFrameScale);
+        ring.Transform.LocalScale = new Vector2(WorldScale.Unit, WorldScale.Unit);
         MeleeParts.Kinematic(ring);
         var circle = MeleeParts.Circle(ring, Vector2.Zero, Faux.RingRadius, 1f);
         var hits = MeleeParts.Hits(ring, mount, RingDamage, RingPush * 0.5f, RingPush, RingPush, RingPush);
