@@ -8,8 +8,8 @@ namespace Zorvant.Game.Content;
 /// </summary>
 public static class FistWiring
 {
-    public const float FistDamage = 0.1f;
-    public const float FistPush = 45f;
+    public const float FistDamage = 0.012f;
+    public const float FistPush = 100f;
 
     /// <summary>Makes <paramref name="fighter"/>'s hands strike <paramref name="opponent"/> and its parts take blows.</summary>
     public static void Wire(Character fighter, Character opponent, barre opponentBar, bool isFighter2)

@@ -18,15 +18,15 @@ public static class KatanaAssembly
     public const float HingeLimit = 70f;
 
     // Blows: a clean cut to the torso takes Damage / 1.5, a head cut Damage / 1.2, a limb Damage / 2.
-    public const float Damage = 0.01f;
+    public const float Damage = 0.025f;
     public const float PushWeapon = 5f;
-    public const float PushHead = 15f;
-    public const float PushLimb = 15f;
-    public const float PushWeakPoint = 20f;
+    public const float PushHead = 150f;
+    public const float PushLimb = 150f;
+    public const float PushWeakPoint = 200f;
 
     // The burning blade adds its own blow to the steel's.
-    public const float FireDamage = 0.008f;
-    public const float FirePush = 20f;
+    public const float FireDamage = 0.02f;
+    public const float FirePush = 200f;
 
     public static readonly Color FireCore = new(255, 210, 90);
     public static readonly Color FireOuter = new(255, 110, 30);

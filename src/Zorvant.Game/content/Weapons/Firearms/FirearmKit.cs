@@ -11,7 +11,7 @@ namespace Zorvant.Game.Content;
 public static class FirearmKit
 {
     /// <summary>The hand holding a gun strikes only lightly: the gun does the work from afar.</summary>
-    public const float GripDamage = 0.01f;
+    public const float GripDamage = 0f;
     public const float GripPush = 10f;
 
     /// <summary>The part of a fighter's side its shots, blasts and effects live under (scene roots, so they stay where they are fired).</summary>

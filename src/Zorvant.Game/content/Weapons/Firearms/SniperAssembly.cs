@@ -24,11 +24,11 @@ public static class SniperAssembly
     public const int PoolSize = 4;
     public const float BulletMass = 0.06f;
     public const int BulletLifetime = 50;
-    public const float BulletPush = 25f;
+    public const float BulletPush = 250f;
     public const float SuperMass = 0.08f;
     public const int SuperLifetime = 45;
     public const float SuperDamage = 0.9f;
-    public const float SuperPush = 45f;
+    public const float SuperPush = 450f;
 
     public static SceneObject Build(WeaponMount mount, WeaponData entry)
     {

@@ -28,7 +28,7 @@ internal static class MeleeParts
     }
 
     /// <summary>The gripping hand barely hurts while it holds a weapon, the same for every melee weapon, the katana included.</summary>
-    public const float HandDamage = 0.004f;
+    public const float HandDamage = 0f;
     public const float HandPush = 10f;
 
     /// <summary>While the weapon is out, the hand holding it strikes with the hand's light values instead of its fist's.</summary>
