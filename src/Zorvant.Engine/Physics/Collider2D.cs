@@ -1,4 +1,5 @@
 using Microsoft.Xna.Framework;
+using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Dynamics;
 
 namespace Zorvant.Engine;
@@ -127,6 +128,30 @@ public abstract class Collider2D : Component
         for (int i = 0; i < Fixtures.Count; i++)
             if (Fixtures[i].TestPoint(ref worldPoint)) return true;
         return false;
+    }
+
+    /// <summary>
+    /// The world-space box around the collider's shapes where its body stands now; false, with
+    /// empty corners, when it has no shapes in the world (disabled, or not placed yet).
+    /// </summary>
+    public bool TryGetBounds(out Vector2 min, out Vector2 max)
+    {
+        min = max = Vector2.Zero;
+        if (_body == null || Fixtures.Count == 0) return false;
+        _body.GetTransform(out var pose);
+        bool any = false;
+        for (int i = 0; i < Fixtures.Count; i++)
+        {
+            var shape = Fixtures[i].Shape;
+            for (int child = 0; child < shape.ChildCount; child++)
+            {
+                shape.ComputeAABB(out AABB box, ref pose, child);
+                min = any ? Vector2.Min(min, box.LowerBound) : box.LowerBound;
+                max = any ? Vector2.Max(max, box.UpperBound) : box.UpperBound;
+                any = true;
+            }
+        }
+        return any;
     }
 
     /// <summary>How many Aether fixtures make up this collider (a capsule uses three).</summary>

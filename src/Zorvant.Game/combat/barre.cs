@@ -20,6 +20,9 @@ public sealed class barre : Component
     public float HeightBarre = 1f;
     public int TimeDisappeair = ShowSteps;
 
+    /// <summary>Contacts that took health off this fighter while the match was open; counted by the hitting parts.</summary>
+    public int BlowsTaken;
+
     /// <summary>The two parts of the bar whose alpha is switched (the fill and its track).</summary>
     public Component? TexteVert;
     public Component? TexteRouge;
@@ -48,6 +51,7 @@ public sealed class barre : Component
         }
         TimeDisappeair = ShowSteps;
         HeightBarre = Transform.LocalScale.Y;
+        BlowsTaken = 0;
     }
 
     /// <summary>Shows or hides the bar (the director follows the saved health-bar setting).</summary>
@@ -68,6 +72,7 @@ public sealed class barre : Component
     {
         Log.Info("HP TO Full");
         Hp = HpMemo = 1f;
+        BlowsTaken = 0;
         Redraw();
     }
 

@@ -54,6 +54,12 @@ public sealed class GameBegin : Component
     /// <summary>This match's arena index (-1 in Survival).</summary>
     public int MapIndex { get; private set; } = -1;
 
+    /// <summary>What decided this match; <see cref="MatchDecision.None"/> while it is still open.</summary>
+    public MatchDecision DecidedBy { get; private set; }
+
+    /// <summary>The kind of the end zone that decided this match ("water", "pit", ...); null unless an end zone did.</summary>
+    public string? DecidingZone { get; private set; }
+
     private GameManager? _manager;
     private GameMode Mode => _manager?.GameMode ?? GameMode.Single;
 
@@ -62,6 +68,7 @@ public sealed class GameBegin : Component
         Instance = this;
         STOP = false;
         survialeScore = 0;
+        Reopen();
         GameSceneManager.OnLoadingComplete += OnLoadingComplete;
         ReadyFightingAnimation.OnAnimationComplete += ReadyComplete;
         ContinueOffer.OnContinueComplete += OnContinueComplete;
@@ -226,9 +233,17 @@ public sealed class GameBegin : Component
         holder.GetChild(index).GetComponent<PauseWeapon>()?.UnPause();
     }
 
-    /// <summary>Called once per decision, by the health bar that emptied or the end zone that was touched.</summary>
-    public void OnGameEnd(bool isPlayer1Win)
+    /// <summary>
+    /// Called once per decision, by the health bar that emptied or by the end zone that was touched
+    /// (with its kind, <paramref name="endZoneKind"/>; null when a health bar decided).
+    /// </summary>
+    public void OnGameEnd(bool isPlayer1Win, string? endZoneKind = null)
     {
+        if (DecidedBy == MatchDecision.None)
+        {
+            DecidedBy = endZoneKind == null ? MatchDecision.Damage : MatchDecision.Zone;
+            DecidingZone = endZoneKind;
+        }
         var mode = Mode;
         Log.Info("On Game End: " + mode + " " + (isPlayer1Win ? "Player1 win" : "Player2 win"));
         Bar(isPlayer1Win ? RightHealthBar : LeftHealthBar)?.HpToZero();
@@ -253,6 +268,13 @@ public sealed class GameBegin : Component
         }
 
         TaskUtil.Schedule(this, EndZoneReenableDelay, ReenableCarEndZones);
+    }
+
+    /// <summary>The match is open again: nothing has decided it.</summary>
+    private void Reopen()
+    {
+        DecidedBy = MatchDecision.None;
+        DecidingZone = null;
     }
 
     private void EndSingle(bool isPlayer1Win)
@@ -315,6 +337,7 @@ public sealed class GameBegin : Component
     public void RescureSurvivalPlayer()
     {
         STOP = false;
+        Reopen();
         Character1?.EnableCollisionWeapon();
         if (SurvivalRun.Current != null) SurvivalRun.Current.SetFullHp();
         else Log.Warning("GAMEBEGIN: no survival mode to refill the player's health");

@@ -20,6 +20,9 @@ public sealed class endgame : Component
     /// <summary>Also react, on trigger contacts, to fighter parts that were moved to the ghost layer.</summary>
     public bool Bomb;
 
+    /// <summary>What the zone is ("water", "lava", "pit", "spikes", "outside", "car"); told to the director with the result.</summary>
+    public string Kind = "outside";
+
     public Rigidbody2D? rbjoueur1;
     public Rigidbody2D? rbjoueur2;
 
@@ -75,7 +78,7 @@ public sealed class endgame : Component
         if (rbjoueur2 != null) rbjoueur2.Constraints = RigidbodyConstraints2D.FreezeAll;
         SetAllColliders(false);
         var director = GameBegin.Instance;
-        if (director != null) director.OnGameEnd(IsPlayer1Win);
+        if (director != null) director.OnGameEnd(IsPlayer1Win, Kind);
         else Log.Warning("END ZONE: no match director to tell the result");
         Log.Info("End Game Map Index: " + (director?.MapIndex ?? -1));
     }

@@ -8,13 +8,19 @@ namespace Zorvant.Tests.Ai;
 /// <summary>The headless simulator plays the real match scene; it makes its own runtime, so no engine fixture here.</summary>
 public class SimulatorTests
 {
-    [Fact]
-    public void Json_lines_have_the_fields_in_order_with_invariant_numbers()
+    [Theory]
+    [InlineData(MatchDecision.Damage, null, ",\"cause\":\"damage\"")]
+    [InlineData(MatchDecision.Zone, "water", ",\"cause\":\"zone\",\"zone\":\"water\"")]
+    // Only an end zone's decision names a zone.
+    [InlineData(MatchDecision.Damage, "water", ",\"cause\":\"damage\"")]
+    [InlineData(MatchDecision.None, null, ",\"cause\":\"none\"")]
+    public void Json_lines_have_the_fields_in_order_with_invariant_numbers(MatchDecision cause, string? zone, string decision)
     {
-        var line = new MatchResult(1, 1, 1523, 30.46f, 12, 7, 0.4213f, 0f, 5, 3, 3).ToJson();
-        Assert.Equal("{\"match\":1,\"winner\":1,\"steps\":1523,\"seconds\":30.46,\"hits1\":12,\"hits2\":7,\"hp1\":0.42,\"hp2\":0,\"arena\":5,\"weapon1\":3,\"weapon2\":3}", line);
-        Assert.Equal("{\"summary\":true,\"matches\":4,\"wins1\":2,\"wins2\":1,\"timeouts\":1,\"stepsPerSecond\":6021}",
-            new SimulationSummary(4, 2, 1, 1, 6020.6).ToJson());
+        var line = new MatchResult(1, 1, 1523, 30.46f, 12, 7, 0.4213f, 0f, 5, 3, 3, cause, zone, 15, 9, 0.1249f).ToJson();
+        Assert.Equal("{\"match\":1,\"winner\":1,\"steps\":1523,\"seconds\":30.46,\"hits1\":12,\"hits2\":7,\"hp1\":0.42,\"hp2\":0,\"arena\":5,\"weapon1\":3,\"weapon2\":3" +
+            decision + ",\"blows1\":15,\"blows2\":9,\"viewShare\":0.12}", line);
+        Assert.Equal("{\"summary\":true,\"matches\":4,\"wins1\":2,\"wins2\":1,\"timeouts\":1,\"stepsPerSecond\":6021,\"viewShare\":0.13}",
+            new SimulationSummary(4, 2, 1, 1, 6020.6, 0.1264).ToJson());
     }
 
     [Theory]
@@ -59,6 +65,12 @@ public class SimulatorTests
             if (r.Winner == 0) Assert.Equal(90 * 50, r.Steps);
             else Assert.Equal(0f, r.Winner == 1 ? r.Hp2 : r.Hp1);
             Assert.True(r.Hits1 + r.Hits2 > 0);
+            // A decided match says what decided it; only an end zone's decision names one.
+            Assert.Equal(r.Winner == 0, r.Cause == MatchDecision.None);
+            Assert.Equal(r.Cause == MatchDecision.Zone, r.Zone != null);
+            // A hit is a step with at least one blow in it, so blows are never fewer than hits.
+            Assert.InRange(r.Hits1, r.Blows1 > 0 ? 1 : 0, r.Blows1);
+            Assert.InRange(r.Hits2, r.Blows2 > 0 ? 1 : 0, r.Blows2);
             using var doc = JsonDocument.Parse(r.ToJson());
             Assert.Equal(r.Winner, doc.RootElement.GetProperty("winner").GetInt32());
         }
@@ -85,8 +97,17 @@ public class SimulatorTests
     {
         Log.ToConsole = false;
         var options = new SimulationOptions { Matches = 1, Level1 = 0, Level2 = 0, Weapon1 = 1, Weapon2 = 1, Seed = 3, MaxSeconds = 1f };
+        var results = new List<MatchResult>();
         using var simulator = new MatchSimulator(options);
-        var summary = simulator.RunAll(_ => { });
+        var summary = simulator.RunAll(results.Add);
         Assert.Equal(1, summary.Timeouts);
+        var r = Assert.Single(results);
+        Assert.Equal((MatchDecision.None, (string?)null), (r.Cause, r.Zone));
+        using var doc = JsonDocument.Parse(r.ToJson());
+        Assert.Equal("none", doc.RootElement.GetProperty("cause").GetString());
+        Assert.False(doc.RootElement.TryGetProperty("zone", out _));
+        // A standing fighter fills a small but visible part of the fight camera's view.
+        Assert.InRange(r.ViewShare, 0.05f, 0.9f);
+        Assert.Equal(r.ViewShare, summary.ViewShare, 4);
     }
 }

@@ -101,6 +101,17 @@ public class ArenaLayoutTests : EngineFixture
         Assert.All(arena.EndZones.FindAll(z => z.Kind != "car"), z => Assert.True(z.Collider!.IsTrigger));
     }
 
+    [Fact]
+    public void A_match_arena_gives_each_end_zone_the_kind_it_reports_its_decision_with()
+    {
+        Registry();
+        var arena = new RegistryArena().CreateArena(19)!;
+        var zones = arena.GetComponentsInChildren<ArenaEndZone>();
+        Assert.Contains(zones, z => z.Kind == "car");
+        Assert.Contains(zones, z => z.Kind == "outside");
+        Assert.All(zones, z => Assert.Equal(z.Kind, z.Owner.GetComponent<endgame>()!.Kind));
+    }
+
     [Theory]
     [InlineData("{ this is not json", "is not valid")]
     [InlineData("{ \"spawns\": [[0, 1]], \"ground\": [{ \"shape\": \"box\" }] }", "needs two spawn points")]

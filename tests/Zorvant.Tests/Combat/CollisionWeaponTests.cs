@@ -82,6 +82,7 @@ public sealed class CollisionWeaponTests : IDisposable
         float taken = Strike();
 
         Assert.Equal(damages ? Damage / 1.2f : 0f, taken, 5);
+        Assert.Equal(damages ? 2 : 1, _bar.BlowsTaken);
         Assert.Equal(pushes ? 2 : 1, _f.Played.Count);
         // A damage-only blow restarts neither count; a push restarts both.
         Assert.Equal(pushes ? CollisionWeapon.PushCooldown : CollisionWeapon.PushCooldown - stepsLater, _weapon.TimeReCollision);
@@ -102,6 +103,7 @@ public sealed class CollisionWeaponTests : IDisposable
         _f.Runtime.FixedStep();
 
         Assert.Equal(Damage * damageFactor, 1f - _bar.Hp, 5);
+        Assert.Equal(damageFactor > 0f ? 1 : 0, _bar.BlowsTaken);
         Assert.Equal(spark, _spark.ActiveSelf);
         // The spark sits at the contact, between the two circles' edges.
         if (spark) Assert.Equal(new Vector2(0.45f, 0f), _spark.Transform.Position2, new Vector2Comparer(0.06f));
@@ -119,6 +121,21 @@ public sealed class CollisionWeaponTests : IDisposable
         _striker.Position = new Vector2(0.75f, 0f);
         _f.Steps(40);
         Assert.Equal(Damage / 1.5f, 1f - _bar.Hp, 5);
+    }
+
+    [Theory]
+    [InlineData(Damage, false, 1)]
+    // A part that deals nothing takes no health, so it lands no blow.
+    [InlineData(0f, false, 0)]
+    // Once the match is decided blows still take health, but the loser is not hit any more.
+    [InlineData(Damage, true, 0)]
+    public void ABlowCountsOnlyWhenItTakesHealthWhileTheMatchIsOpen(float damage, bool decided, int blows)
+    {
+        Build(HitTags.Head);
+        _weapon.DAMAGE = damage;
+        GameBegin.STOP = decided;
+        Assert.Equal(damage / 1.2f, Strike(), 5);
+        Assert.Equal(blows, _bar.BlowsTaken);
     }
 
     [Theory]

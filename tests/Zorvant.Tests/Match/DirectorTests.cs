@@ -80,6 +80,22 @@ public sealed class DirectorTests : IDisposable
         Assert.True(_f.Director!.player2WinText!.ActiveSelf);
         Assert.False(_f.Director.player1WinText!.ActiveSelf);
         Assert.Equal(0f, _f.RightBar.Hp);
+        Assert.Equal((MatchDecision.Damage, (string?)null), (_f.Director.DecidedBy, _f.Director.DecidingZone));
+    }
+
+    [Fact]
+    public void OnlyTheFirstDecisionIsRecordedAndASurvivalRescueOpensTheMatchAgain()
+    {
+        var director = _f.StartDirector(GameMode.Survival);
+        Assert.Equal(MatchDecision.None, director.DecidedBy);
+        director.OnGameEnd(false, "lava");
+        director.OnGameEnd(true);
+        Assert.Equal((MatchDecision.Zone, "lava"), (director.DecidedBy, director.DecidingZone));
+
+        director.RescureSurvivalPlayer();
+        Assert.Equal((MatchDecision.None, (string?)null), (director.DecidedBy, director.DecidingZone));
+        director.OnGameEnd(false);
+        Assert.Equal((MatchDecision.Damage, (string?)null), (director.DecidedBy, director.DecidingZone));
     }
 
     [Fact]

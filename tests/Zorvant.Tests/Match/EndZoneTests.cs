@@ -21,6 +21,7 @@ public sealed class EndZoneTests : IDisposable
         _zoneCollider.IsTrigger = true;
         _zone = water.AddComponent<endgame>();
         _zone.Bomb = bomb;
+        _zone.Kind = "water";
         _f.Steps(1);
     }
 
@@ -56,6 +57,9 @@ public sealed class EndZoneTests : IDisposable
         _f.Steps(2);
         Assert.Equal(player1Wins, Winner());
         Assert.Equal(player1Wins.HasValue, GameBegin.STOP);
+        // The director knows it was the water, not a health bar, that ended the match.
+        Assert.Equal(player1Wins.HasValue ? MatchDecision.Zone : MatchDecision.None, _f.Director!.DecidedBy);
+        Assert.Equal(player1Wins.HasValue ? "water" : null, _f.Director.DecidingZone);
     }
 
     [Fact]

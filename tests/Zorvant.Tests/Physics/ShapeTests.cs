@@ -44,6 +44,33 @@ public class ShapeTests : EngineFixture
         Assert.Equal(rb.Position.Y - 1f, leg.Transform.Position2.Y, 1e-3f);
     }
 
+    [Theory]
+    [InlineData(0f, 0.5f, 3f)]
+    [InlineData(90f, 3f, 0.5f)]
+    // Tilted: the caps' centres 2.5 apart seen at 45°, plus one cap's width.
+    [InlineData(-45f, 2.268f, 2.268f)]
+    public void Bounds_box_the_shapes_where_the_body_stands_and_vanish_with_the_collider(float rotation, float width, float height)
+    {
+        var obj = new SceneObject("capsule");
+        obj.Transform.LocalPosition2 = new Vector2(2f, 1f);
+        obj.Transform.LocalRotation = rotation;
+        var rb = obj.AddComponent<Rigidbody2D>();
+        rb.GravityScale = 0f;
+        var capsule = obj.AddComponent<CapsuleCollider2D>();
+        capsule.Size = new Vector2(0.5f, 3f);
+        // Moved as a body, not as a transform: the box is read from the physics world.
+        rb.Position = new Vector2(-4f, 6f);
+
+        Assert.True(capsule.TryGetBounds(out var min, out var max));
+        // Polygon parts carry a skin of a hundredth.
+        Assert.Equal(width, max.X - min.X, 0.025f);
+        Assert.Equal(height, max.Y - min.Y, 0.025f);
+        Assert.Equal(new Vector2(-4f, 6f), (min + max) * 0.5f);
+
+        capsule.Enabled = false;
+        Assert.False(capsule.TryGetBounds(out _, out _));
+    }
+
     [Fact]
     public void A_capsule_has_the_mass_of_a_true_capsule_and_a_concave_polygon_uses_its_hull()
     {

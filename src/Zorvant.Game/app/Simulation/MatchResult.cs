@@ -1,12 +1,24 @@
 using System.Globalization;
 using System.Text;
+using System.Text.Json;
 
 namespace Zorvant.Game.Simulation;
 
-/// <summary>One simulated match: who won (0 when time ran out), how long it lasted in fixed steps and seconds, the blows each fighter landed and what was left of their health.</summary>
+/// <summary>
+/// One simulated match: who won (0 when time ran out), how long it lasted in fixed steps and
+/// seconds, the hits each fighter landed (steps in which the other's health fell while the match
+/// was open) and what was left of their health; then what decided it (and which kind of end zone,
+/// when one did), the damaging blows each fighter dealt, and how much of the view's height a
+/// standing fighter filled when the fight started.
+/// </summary>
 public readonly record struct MatchResult(
-    int Match, int Winner, int Steps, float Seconds, int Hits1, int Hits2, float Hp1, float Hp2, int Arena, int Weapon1, int Weapon2)
+    int Match, int Winner, int Steps, float Seconds, int Hits1, int Hits2, float Hp1, float Hp2, int Arena, int Weapon1, int Weapon2,
+    MatchDecision Cause, string? Zone, int Blows1, int Blows2, float ViewShare)
 {
+    /// <summary>A match that could not be played.</summary>
+    public static MatchResult NotPlayed(int match) =>
+        new(match, 0, 0, 0f, 0, 0, 0f, 0f, -1, 0, 0, MatchDecision.None, null, 0, 0, 0f);
+
     public string ToJson()
     {
         var b = new StringBuilder(160);
@@ -21,21 +33,34 @@ public readonly record struct MatchResult(
         b.Append(",\"arena\":").Append(Arena.ToString(CultureInfo.InvariantCulture));
         b.Append(",\"weapon1\":").Append(Weapon1.ToString(CultureInfo.InvariantCulture));
         b.Append(",\"weapon2\":").Append(Weapon2.ToString(CultureInfo.InvariantCulture));
+        b.Append(",\"cause\":\"").Append(CauseName(Cause)).Append('"');
+        if (Cause == MatchDecision.Zone && Zone != null) b.Append(",\"zone\":\"").Append(JsonEncodedText.Encode(Zone).Value).Append('"');
+        b.Append(",\"blows1\":").Append(Blows1.ToString(CultureInfo.InvariantCulture));
+        b.Append(",\"blows2\":").Append(Blows2.ToString(CultureInfo.InvariantCulture));
+        b.Append(",\"viewShare\":").Append(Number(ViewShare));
         return b.Append('}').ToString();
     }
+
+    internal static string CauseName(MatchDecision cause) => cause switch
+    {
+        MatchDecision.Damage => "damage",
+        MatchDecision.Zone => "zone",
+        _ => "none",
+    };
 
     /// <summary>Up to two decimals, no trailing zeros, a dot whatever the machine's culture.</summary>
     internal static string Number(float value) =>
         Math.Round(float.IsFinite(value) ? value : 0f, 2).ToString("0.##", CultureInfo.InvariantCulture);
 }
 
-/// <summary>The totals of a simulation run.</summary>
-public readonly record struct SimulationSummary(int Matches, int Wins1, int Wins2, int Timeouts, double StepsPerSecond)
+/// <summary>The totals of a simulation run; <see cref="ViewShare"/> is the mean of the matches' view shares.</summary>
+public readonly record struct SimulationSummary(int Matches, int Wins1, int Wins2, int Timeouts, double StepsPerSecond, double ViewShare)
 {
     public string ToJson() =>
         "{\"summary\":true,\"matches\":" + Matches.ToString(CultureInfo.InvariantCulture) +
         ",\"wins1\":" + Wins1.ToString(CultureInfo.InvariantCulture) +
         ",\"wins2\":" + Wins2.ToString(CultureInfo.InvariantCulture) +
         ",\"timeouts\":" + Timeouts.ToString(CultureInfo.InvariantCulture) +
-        ",\"stepsPerSecond\":" + Math.Round(StepsPerSecond).ToString("0", CultureInfo.InvariantCulture) + "}";
+        ",\"stepsPerSecond\":" + Math.Round(StepsPerSecond).ToString("0", CultureInfo.InvariantCulture) +
+        ",\"viewShare\":" + MatchResult.Number((float)ViewShare) + "}";
 }

@@ -25,6 +25,9 @@ public sealed class MatchSimulator : IDisposable
     private readonly Stopwatch _watch = new();
     private long _steps;
     private bool _fightStarted;
+    private float _viewShare;
+    private readonly HitTally _hits1 = new();
+    private readonly HitTally _hits2 = new();
     private readonly List<Rigidbody2D> _bodies = new(512);
     private readonly HashSet<Rigidbody2D> _broken = new();
 
@@ -65,16 +68,23 @@ public sealed class MatchSimulator : IDisposable
     /// <summary>Runs every match, handing each result over as it ends, and returns the totals.</summary>
     public SimulationSummary RunAll(Action<MatchResult> onMatch)
     {
-        int wins1 = 0, wins2 = 0, timeouts = 0;
+        int wins1 = 0, wins2 = 0, timeouts = 0, measured = 0;
+        double viewShares = 0;
         for (int i = 1; i <= _options.Matches; i++)
         {
             var result = RunMatch(i);
             if (result.Winner == 1) wins1++;
             else if (result.Winner == 2) wins2++;
             else timeouts++;
+            // A match whose fight never started has nothing to measure.
+            if (result.ViewShare > 0f)
+            {
+                viewShares += result.ViewShare;
+                measured++;
+            }
             onMatch(result);
         }
-        return new SimulationSummary(_options.Matches, wins1, wins2, timeouts, StepsPerSecond);
+        return new SimulationSummary(_options.Matches, wins1, wins2, timeouts, StepsPerSecond, measured > 0 ? viewShares / measured : 0);
     }
 
     /// <summary>Builds the match scene afresh, plays it to its decision or to the time limit, and reports it.</summary>
@@ -85,7 +95,7 @@ public sealed class MatchSimulator : IDisposable
         if (manager == null || scenes == null)
         {
             Log.Error("SIMULATOR: the long-lived game objects are missing");
-            return new MatchResult(number, 0, 0, 0f, 0, 0, 0f, 0f, -1, 0, 0);
+            return MatchResult.NotPlayed(number);
         }
         manager.GameMode = _options.Mode;
         manager.AiLevel = _options.Level2;
@@ -96,6 +106,7 @@ public sealed class MatchSimulator : IDisposable
 
         var previous = GameBegin.Instance;
         _fightStarted = false;
+        _viewShare = 0f;
         scenes.ReplayGame();
         int frames = 0;
         while ((GameBegin.Instance == null || GameBegin.Instance == previous) && frames++ < SetUpFrameLimit) Frame(timed: false);
@@ -103,7 +114,7 @@ public sealed class MatchSimulator : IDisposable
         if (director == null || director == previous)
         {
             Log.Error("SIMULATOR: the match scene did not come up");
-            return new MatchResult(number, 0, 0, 0f, 0, 0, 0f, 0f, -1, 0, 0);
+            return MatchResult.NotPlayed(number);
         }
         DriveByComputer(director.Character1, _options.Level1, everyMode: true);
         DriveByComputer(director.Character2, _options.Level2, everyMode: _options.Mode == GameMode.Versus);
@@ -113,8 +124,9 @@ public sealed class MatchSimulator : IDisposable
 
         var bar1 = Bar(director.LeftHealthBar);
         var bar2 = Bar(director.RightHealthBar);
-        float last1 = bar1?.Hp ?? 1f, last2 = bar2?.Hp ?? 1f;
-        int hits1 = 0, hits2 = 0;
+        // Fighter 1 lands the hits fighter 2's bar takes, and the other way round.
+        _hits1.Begin(bar2);
+        _hits2.Begin(bar1);
         int maxSteps = (int)MathF.Ceiling(_options.MaxSeconds / Time.FixedDeltaTime);
         int steps = 0;
         int collections = TotalCollections();
@@ -128,21 +140,20 @@ public sealed class MatchSimulator : IDisposable
                 nextCheck = steps + BodyCheckInterval;
                 FindBrokenBodies();
             }
-            float hp1 = bar1?.Hp ?? 1f, hp2 = bar2?.Hp ?? 1f;
-            // A fall in the opponent's health is a blow landed (several contacts in one step count once).
-            if (hp2 < last2) hits1++;
-            if (hp1 < last1) hits2++;
-            last1 = hp1;
-            last2 = hp2;
+            _hits1.Step(GameBegin.STOP);
+            _hits2.Step(GameBegin.STOP);
         }
         LastFightCollections = TotalCollections() - collections;
         FindBrokenBodies();
         _brokenNames.Clear();
         foreach (var body in _broken) _brokenNames.Add(body.Name);
 
-        int winner = GameBegin.STOP ? Winner(director) : 0;
-        return new MatchResult(number, winner, steps, steps * Time.FixedDeltaTime, hits1, hits2,
-            Math.Max(0f, bar1?.Hp ?? 0f), Math.Max(0f, bar2?.Hp ?? 0f), director.MapIndex, director.weaponIndex1, director.weaponIndex2);
+        bool decided = GameBegin.STOP;
+        int winner = decided ? Winner(director) : 0;
+        var cause = decided ? director.DecidedBy : MatchDecision.None;
+        return new MatchResult(number, winner, steps, steps * Time.FixedDeltaTime, _hits1.Hits, _hits2.Hits,
+            Math.Max(0f, bar1?.Hp ?? 0f), Math.Max(0f, bar2?.Hp ?? 0f), director.MapIndex, director.weaponIndex1, director.weaponIndex2,
+            cause, cause == MatchDecision.Zone ? director.DecidingZone : null, bar2?.BlowsTaken ?? 0, bar1?.BlowsTaken ?? 0, _viewShare);
     }
 
     /// <summary>
@@ -211,7 +222,46 @@ public sealed class MatchSimulator : IDisposable
 
     private static int TotalCollections() => GC.CollectionCount(0);
 
-    private void OnFightStarts() => _fightStarted = true;
+    private void OnFightStarts()
+    {
+        _fightStarted = true;
+        _viewShare = ViewShare(GameBegin.Instance);
+    }
+
+    /// <summary>
+    /// A standing fighter's height over the height of the match view (twice the fight camera's
+    /// half-height), the mean of both fighters; 0 when there is no fighter or camera to measure.
+    /// </summary>
+    private float ViewShare(GameBegin? director)
+    {
+        var camera = FightCamera();
+        if (director == null || camera == null || camera.OrthographicSize <= 0f) return 0f;
+        float view = 2f * camera.OrthographicSize;
+        float sum = 0f;
+        int fighters = 0;
+        if (director.Character1 != null)
+        {
+            sum += FighterFrame.Height(director.Character1) / view;
+            fighters++;
+        }
+        if (director.Character2 != null)
+        {
+            sum += FighterFrame.Height(director.Character2) / view;
+            fighters++;
+        }
+        return fighters > 0 ? sum / fighters : 0f;
+    }
+
+    private Camera? FightCamera()
+    {
+        var roots = _runtime.Scenes.ActiveScene.RootObjects;
+        for (int i = 0; i < roots.Count; i++)
+        {
+            var follow = roots[i].GetComponentInChildren<cameraDualJoystick>();
+            if (follow != null) return follow.cam;
+        }
+        return null;
+    }
 
     public void Dispose()
     {

@@ -24,7 +24,10 @@ public sealed class RegistryArena : IArenaBuilder
         for (int i = 0; i < arena.EndZones.Count; i++)
         {
             var zone = arena.EndZones[i];
-            if (zone.Owner.GetComponent<endgame>() == null) zone.Owner.AddComponent<endgame>().Bomb = zone.Bomb;
+            if (zone.Owner.GetComponent<endgame>() != null) continue;
+            var behaviour = zone.Owner.AddComponent<endgame>();
+            behaviour.Bomb = zone.Bomb;
+            behaviour.Kind = zone.Kind;
         }
         Place(fighter1, arena.SpawnPoint(0));
         Place(fighter2, arena.SpawnPoint(1));
