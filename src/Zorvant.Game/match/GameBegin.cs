@@ -62,6 +62,8 @@ public sealed class GameBegin : Component
         Instance = this;
         STOP = false;
         survialeScore = 0;
+        // The in-match menu asks this match, not a flag of its own, whether pausing is still allowed.
+        GamePlayMenu.IsMatchDecided = static () => STOP;
         GameSceneManager.OnLoadingComplete += OnLoadingComplete;
         ReadyFightingAnimation.OnAnimationComplete += ReadyComplete;
         ContinueOffer.OnContinueComplete += OnContinueComplete;
