@@ -60,8 +60,9 @@ public sealed class Character : Component
         int index = characterPicker.faceIndex;
         if (index == 0)
         {
-            int count = GameData.Instance?.Faces.Count ?? 0;
-            index = isAI ? GameRandom.Range(1, Math.Max(2, count - 1)) : GameManager.GetPlayerRandomFaceIndex();
+            // The same draw as the match's own: 1 to count − 1 for the computer, an unlocked face for a player.
+            var faces = GameData.Instance?.Faces;
+            index = faces != null ? MatchRandom.ResolveFace(0, isAI, faces) : GameManager.GetPlayerRandomFaceIndex();
         }
         characterFace?.SetFace(index);
     }

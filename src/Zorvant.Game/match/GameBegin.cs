@@ -69,6 +69,8 @@ public sealed class GameBegin : Component
         STOP = false;
         survialeScore = 0;
         Reopen();
+        // The in-match menu asks this match, not a flag of its own, whether pausing is still allowed.
+        GamePlayMenu.IsMatchDecided = static () => STOP;
         GameSceneManager.OnLoadingComplete += OnLoadingComplete;
         ReadyFightingAnimation.OnAnimationComplete += ReadyComplete;
         ContinueOffer.OnContinueComplete += OnContinueComplete;

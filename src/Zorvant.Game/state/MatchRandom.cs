@@ -11,9 +11,12 @@ public static class MatchRandom
     /// <summary>
     /// Final weapon numbers of both fighters. A 0 becomes a draw from 1 to <paramref name="weaponCount"/> − 1,
     /// fighter 1 first; with <paramref name="randomSameWeapon"/> fighter 2 then takes fighter 1's weapon.
+    /// A choice of a weapon not built yet (a saved bracket, a command line) is drawn like a 0.
     /// </summary>
     public static (int Weapon1, int Weapon2) ResolveWeapons(int weapon1, int weapon2, bool randomSameWeapon, int weaponCount)
     {
+        weapon1 = Content.WeaponAssemblies.Choosable(weapon1);
+        weapon2 = Content.WeaponAssemblies.Choosable(weapon2);
         // Until every weapon is built, a draw picks among the built ones.
         if (weapon1 == 0) weapon1 = Content.WeaponAssemblies.DrawBuilt(weaponCount);
         if (weapon2 == 0) weapon2 = Content.WeaponAssemblies.DrawBuilt(weaponCount);

@@ -85,6 +85,24 @@ public class AppearanceTests : FighterFixture
     }
 
     [Fact]
+    public void The_computer_s_random_face_reaches_every_face_but_zero_the_last_one_too()
+    {
+        var f = FighterBuilder.Build(2, Vector2.Zero);
+        var renderer = f.characterFace!.FaceHolder!.GetComponent<SpriteRenderer>()!;
+        var indexOf = new Dictionary<Sprite, int>();
+        for (int i = 0; i < _data.Faces.Count; i++) indexOf.Add(_data.Faces[i].FaceSprite!, i);
+
+        GameRandom.Seed(2024);
+        var seen = new HashSet<int>();
+        for (int i = 0; i < 40 * _data.Faces.Count; i++)
+        {
+            f.SetFace(new CharacterPicker { faceIndex = 0 }, isAI: true);
+            seen.Add(indexOf[renderer.Sprite!]);
+        }
+        Assert.Equal(Enumerable.Range(1, _data.Faces.Count - 1), seen.Order());
+    }
+
+    [Fact]
     public void Every_face_has_its_own_picture()
     {
         var seen = new HashSet<string>();

@@ -126,6 +126,24 @@ public class GameManagerTests : StateFixture
         }
     }
 
+    [Theory]
+    [InlineData(14, 0, false)]
+    [InlineData(33, 33, false)]
+    [InlineData(20, 0, true)]
+    [InlineData(34, -1, false)]
+    public void A_weapon_not_built_or_off_the_catalogue_is_drawn_among_the_built_ones(int chosen1, int chosen2, bool same)
+    {
+        var weapons = new SceneObject("GameData").AddComponent<GameData>().Weapons; // real catalogues next to the tests
+        bool Valid(int w) => w > 0 && w < weapons.Count && Game.Content.WeaponAssemblies.IsBuilt(weapons[w].Art.Key);
+        for (int i = 0; i < 200; i++)
+        {
+            var (w1, w2) = MatchRandom.ResolveWeapons(chosen1, chosen2, same, weapons.Count);
+            Assert.True(Valid(w1) && Valid(w2), $"drawn {w1} and {w2}");
+            if (Valid(chosen1)) Assert.Equal(chosen1, w1);
+            if (same) Assert.Equal(w1, w2);
+        }
+    }
+
     [Fact]
     public void Resolving_a_match_keeps_colours_and_repeats_under_the_same_seed()
     {

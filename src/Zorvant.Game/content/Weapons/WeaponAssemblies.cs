@@ -25,6 +25,22 @@ public static class WeaponAssemblies
 
     public static bool IsBuilt(string key) => key.Length > 0 && Builders.ContainsKey(key);
 
+    /// <summary>Whether catalogue entry <paramref name="index"/> is a weapon a fighter can hold (never the random entry 0).</summary>
+    public static bool IsBuilt(IReadOnlyList<WeaponData> weapons, int index) =>
+        index > 0 && index < weapons.Count && IsBuilt(weapons[index].Art.Key);
+
+    /// <summary>
+    /// A weapon choice as a match may use it: a built weapon or the random choice stays, anything else
+    /// (a weapon still to come, an index off the catalogue) becomes the random choice 0, so no choice
+    /// leaves a fighter bare-handed. Kept as it is while the catalogue is not loaded.
+    /// </summary>
+    public static int Choosable(int index)
+    {
+        var weapons = GameData.Instance?.Weapons;
+        if (weapons == null || index == 0) return index;
+        return IsBuilt(weapons, index) ? index : 0;
+    }
+
     public static bool TryGet(string key, out Builder builder) => Builders.TryGetValue(key, out builder!);
 
     /// <summary>
@@ -36,12 +52,12 @@ public static class WeaponAssemblies
         var weapons = GameData.Instance?.Weapons;
         if (weapons == null || weapons.Count != weaponCount) return GameRandom.Range(1, weaponCount);
         int built = 0;
-        for (int i = 1; i < weapons.Count; i++) if (IsBuilt(weapons[i].Art.Key)) built++;
+        for (int i = 1; i < weapons.Count; i++) if (IsBuilt(weapons, i)) built++;
         if (built == 0 || built == weapons.Count - 1) return GameRandom.Range(1, weaponCount);
         int pick = GameRandom.Range(0, built);
         for (int i = 1; i < weapons.Count; i++)
         {
-            if (!IsBuilt(weapons[i].Art.Key)) continue;
+            if (!IsBuilt(weapons, i)) continue;
             if (pick-- == 0) return i;
         }
         return 1;

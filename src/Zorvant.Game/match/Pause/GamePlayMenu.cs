@@ -13,8 +13,9 @@ public sealed class GamePlayMenu : Component
     public UIRect? coinPosition;
 
     /// <summary>
-    /// Whether the match is decided; once it is, the back key no longer pauses. Set by the match
-    /// director (to read its stop flag); until one is there a match is never decided.
+    /// Whether the match is decided; once it is, neither the back key nor the pause button pauses,
+    /// so the result plays out and the replay comes. The match director points it at its stop flag
+    /// when it wakes; until one is there a match is never decided.
     /// </summary>
     public static Func<bool> IsMatchDecided { get; set; } = static () => false;
 
@@ -31,9 +32,10 @@ public sealed class GamePlayMenu : Component
         if (Instance == this) Instance = null;
     }
 
-    /// <summary>Stops game time and shows the pause dialog.</summary>
+    /// <summary>Stops game time and shows the pause dialog, while the match is still being fought.</summary>
     public void OnPauseButtonClicked()
     {
+        if (IsMatchDecided()) return;
         if (PauseDialog.Instance == null || DialogManager.Instance == null)
         {
             Log.Warning("GAMEPLAYMENU: no pause dialog to show");

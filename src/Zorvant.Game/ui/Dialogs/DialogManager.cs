@@ -241,8 +241,8 @@ public sealed partial class DialogManager : Singleton<DialogManager>
                 GameSceneManager.LoadScene(none ? GameSceneManager.SELECT_SCENE : GameSceneManager.HOME_SCENE);
                 return true;
             case GameSceneManager.GAMEPLAY_SCENE:
-                var menu = GamePlayMenu.Instance;
-                if (menu != null && !GamePlayMenu.IsMatchDecided()) menu.OnPauseButtonClicked();
+                // The menu itself refuses once the match is decided.
+                GamePlayMenu.Instance?.OnPauseButtonClicked();
                 return true;
             default:
                 return false;

@@ -124,8 +124,10 @@ public sealed class CharacterPickerUI : Component
 
     private void OnOutlineChanged(bool shown) => preview?.ShowOutline(shown);
 
+    /// <summary>Shows weapon <paramref name="index"/>; one not built yet becomes the random choice, so the panel never holds bare fists.</summary>
     public void SetWeapon(int index)
     {
+        index = Content.WeaponAssemblies.Choosable(index);
         picker.weaponIndex = index;
         var holder = Holder;
         if (holder != null) TransformUtil.ActiveChild(holder, index);

@@ -221,7 +221,7 @@ public static class PickerDialogBuilder
         return button;
     }
 
-    /// <summary>Weapon cell: child 0 the lock overlay, then the focus ring, the icon and the name.</summary>
+    /// <summary>Weapon cell: child 0 the lock overlay, then the focus ring, the icon, the name and the tag of a weapon still to come.</summary>
     public static UIButton WeaponButton(SceneObject grid, int index)
     {
         var button = Cell_(grid, "Weapon" + index, Palette.PanelRaised);
@@ -247,7 +247,23 @@ public static class PickerDialogBuilder
         icon.RaycastTarget = false;
         var name = MenuWidgets.Text(obj, "Name", "", 26f, new Vector2(0.5f, 0f), new Vector2(0f, 24f), new Vector2(Cell - 16f, 34f), bold: true, color: Palette.TextSecondary);
         name.ShrinkToFit = true;
+        SoonTag(obj);
         return button;
+    }
+
+    /// <summary>The "Soon" pill laid across the icon of a weapon that is not in the game yet (hidden until then).</summary>
+    private static void SoonTag(SceneObject cell)
+    {
+        var tag = new SceneObject("Soon", cell);
+        MenuWidgets.Rect(tag, new Vector2(0.5f, 1f), new Vector2(0f, -74f), new Vector2(116f, 40f));
+        var img = tag.AddComponent<UIImage>();
+        img.Color = Palette.NearBlack * 0.8f;
+        img.CornerRadius = 20f;
+        img.OutlineColor = Palette.PanelOutline;
+        img.OutlineWidth = 3f;
+        img.RaycastTarget = false;
+        MenuWidgets.Text(tag, "SoonText", "SOON", 24f, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(104f, 32f), bold: true, color: Palette.DisabledText);
+        tag.SetActive(false);
     }
 
     /// <summary>Face cell: child 0 the focus ring, child 1 the holder of the face and its lock badges.</summary>

@@ -1,33 +1,57 @@
 using Microsoft.Xna.Framework;
 using Zorvant.Engine;
+using Zorvant.Game.Content;
 
 namespace Zorvant.Game;
 
-/// <summary>The weapon grid. A locked weapon shows its lock but can still be chosen and played.</summary>
+/// <summary>
+/// The weapon grid. A locked weapon shows its lock but can still be chosen and played. A weapon not
+/// in the game yet shows dimmed under a "Soon" tag and cannot be chosen: its button takes no click
+/// and no focus, and nothing else can select it either.
+/// </summary>
 public sealed class WeaponPickerDialog : PickerDialog<WeaponPickerDialog>
 {
+    /// <summary>How much of the icon of a weapon still to come shows through.</summary>
+    public const float SoonIconAlpha = 0.45f;
+
     private int _pendingFrame = -1;
 
     protected override int EntryCount => GameData.Instance?.Weapons.Count ?? 0;
 
     protected override void FillButton(UIButton button, int index)
     {
-        var weapon = GameData.Instance!.Weapons[index];
+        var weapons = GameData.Instance!.Weapons;
+        var weapon = weapons[index];
+        bool soon = index > 0 && !WeaponAssemblies.IsBuilt(weapons, index);
         var obj = button.Owner;
-        if (obj.ChildCount > 0) obj.GetChild(0).SetActive(weapon.IsLocked());
-        if (obj.FindChild("Icon")?.GetComponent<UIImage>() is { } icon) icon.Sprite = weapon.Icon;
-        if (obj.FindChild("Name")?.GetComponent<UIText>() is { } name) name.Text = weapon.Name;
+        button.Interactable = !soon;
+        if (obj.ChildCount > 0) obj.GetChild(0).SetActive(weapon.IsLocked() && !soon);
+        if (obj.FindChild("Icon")?.GetComponent<UIImage>() is { } icon)
+        {
+            icon.Sprite = weapon.Icon;
+            icon.Color = soon ? Color.White * SoonIconAlpha : Color.White;
+        }
+        if (obj.FindChild("Name")?.GetComponent<UIText>() is { } name)
+        {
+            name.Text = weapon.Name;
+            name.Color = soon ? Palette.DisabledText * 0.6f : Palette.TextSecondary;
+        }
+        obj.FindChild("Soon")?.SetActive(soon);
     }
 
+    /// <summary>Opens on the panel's weapon; a weapon not in the game (a choice carried over) opens on the random choice instead.</summary>
     public void SetCharacter(CharacterPickerUI character)
     {
         characterPicker = character;
-        SelectButton(character.picker.weaponIndex);
-        ShowChosen(character.picker.weaponIndex);
+        int index = WeaponAssemblies.Choosable(character.picker.weaponIndex);
+        SelectButton(index);
+        ShowChosen(index);
     }
 
     public override void SelectButton(int index)
     {
+        // A weapon still to come is never chosen, whichever way the press came; the choice stays as it was.
+        if (WeaponAssemblies.Choosable(index) != index) return;
         characterPicker?.SetWeapon(index);
         // The frame follows at the end of the frame, once the grid has laid the button out.
         _pendingFrame = index;
