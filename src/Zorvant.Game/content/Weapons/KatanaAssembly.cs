@@ -18,14 +18,14 @@ public static class KatanaAssembly
     public const float HingeLimit = 70f;
 
     // Blows: a clean cut to the torso takes Damage / 1.5, a head cut Damage / 1.2, a limb Damage / 2.
-    public const float Damage = 0.025f;
+    public const float Damage = 0.03f;
     public const float PushWeapon = 5f;
     public const float PushHead = 150f;
     public const float PushLimb = 150f;
     public const float PushWeakPoint = 200f;
 
     // The burning blade adds its own blow to the steel's.
-    public const float FireDamage = 0.02f;
+    public const float FireDamage = 0.024f;
     public const float FirePush = 200f;
 
     public static readonly Color FireCore = new(255, 210, 90);

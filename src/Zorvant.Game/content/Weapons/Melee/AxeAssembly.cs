@@ -17,7 +17,7 @@ public static class AxeAssembly
     public const float HaftDensity = 0.9f;
     public const float HeadDensity = 1.5f;
     public const float HingeLimit = 60f;
-    public const float Damage = 0.0238f;
+    public const float Damage = 0.0286f;
     public const float PushWeapon = 6f, PushHead = 180f, PushLimb = 170f, PushWeakPoint = 220f;
 
     /// <summary>The head's ground sensor, a little larger than the head.</summary>
@@ -28,7 +28,7 @@ public static class AxeAssembly
     public const float ShockRadius = 1.5f;
     public const int ShockHurtSteps = 6;
     public const int ShockLifeSteps = 32;
-    public const float ShockDamage = 0.0875f;
+    public const float ShockDamage = 0.105f;
     public const float ShockPush = 220f;
 
     public static readonly Color Dust = new(0xD8, 0xC3, 0x9A);

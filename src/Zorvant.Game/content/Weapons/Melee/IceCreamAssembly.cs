@@ -15,14 +15,14 @@ public static class IceCreamAssembly
     public const float HingeLimit = 70f;
 
     // A blunt cone: softer blows than a blade.
-    public const float Damage = 0.0182f;
+    public const float Damage = 0.0218f;
     public const float PushWeapon = 5f, PushHead = 140f, PushLimb = 120f, PushWeakPoint = 160f;
 
     // The thrown scoop: heavy enough to knock a fighter over, slow enough to dodge.
     public const float ScoopMass = 1.3f;
     public const float ScoopGravity = 0.8f;
     public const int ScoopLifeSteps = 110;
-    public const float ScoopDamage = 0.06f;
+    public const float ScoopDamage = 0.072f;
     public const float ScoopPush = 240f;
 
     public static SceneObject Build(WeaponMount mount, WeaponData entry)
