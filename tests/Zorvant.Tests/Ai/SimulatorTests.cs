@@ -93,6 +93,19 @@ public class SimulatorTests
     }
 
     [Fact]
+    public void Fists_leave_the_fighter_nothing_to_strike_with_but_its_hands()
+    {
+        Log.ToConsole = false;
+        var o = SimulationOptions.Parse(new[] { "--weapon1", "fists", "--weapon2", "1", "--seed", "4", "--max-seconds", "2" }, out _)!;
+        using var simulator = new MatchSimulator(o);
+        var result = simulator.RunMatch(1);
+        Assert.Equal((SimulationOptions.Fists, 1), (result.Weapon1, result.Weapon2));
+        var strikers = GameBegin.Instance!.Character1!.Owner.GetComponentsInChildren<CollisionWeapon>();
+        Assert.NotEmpty(strikers);
+        Assert.All(strikers, s => Assert.Equal(Zorvant.Game.Content.FistWiring.FistDamage, s.DAMAGE));
+    }
+
+    [Fact]
     public void A_short_time_limit_reports_the_match_undecided()
     {
         Log.ToConsole = false;

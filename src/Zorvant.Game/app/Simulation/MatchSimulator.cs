@@ -100,8 +100,8 @@ public sealed class MatchSimulator : IDisposable
         manager.GameMode = _options.Mode;
         manager.AiLevel = _options.Level2;
         manager.MapUIIndex = _options.Arena < 0 ? 0 : _options.Arena + 1;
-        manager.character1Picker.weaponIndex = _options.Weapon1;
-        manager.character2Picker.weaponIndex = _options.Weapon2;
+        manager.character1Picker.weaponIndex = Math.Max(0, _options.Weapon1);
+        manager.character2Picker.weaponIndex = Math.Max(0, _options.Weapon2);
         manager.character2Picker.colorIndex = Math.Min(1, Math.Max(0, (GameData.Instance?.Colors.Count ?? 1) - 1));
 
         var previous = GameBegin.Instance;
@@ -121,6 +121,8 @@ public sealed class MatchSimulator : IDisposable
 
         frames = 0;
         while (!_fightStarted && frames++ < SetUpFrameLimit) Frame(timed: true);
+        if (_options.Weapon1 == SimulationOptions.Fists) director.weaponIndex1 = DisarmForTheRun(director.Character1);
+        if (_options.Weapon2 == SimulationOptions.Fists) director.weaponIndex2 = DisarmForTheRun(director.Character2);
 
         var bar1 = Bar(director.LeftHealthBar);
         var bar2 = Bar(director.RightHealthBar);
@@ -172,6 +174,24 @@ public sealed class MatchSimulator : IDisposable
         _watch.Stop();
         _steps += ran;
         return ran;
+    }
+
+    /// <summary>
+    /// Puts a weapon still to come in the fighter's hand: it holds nothing, so it fights with its
+    /// fists. The game never offers this; the run measures bare hands with it. Returns
+    /// <see cref="SimulationOptions.Fists"/>, what the match line reports for the weapon.
+    /// </summary>
+    private static int DisarmForTheRun(Character? fighter)
+    {
+        var weapons = GameData.Instance?.Weapons;
+        if (fighter == null || weapons == null) return SimulationOptions.Fists;
+        for (int i = 1; i < weapons.Count; i++)
+        {
+            if (Content.WeaponAssemblies.IsBuilt(weapons, i)) continue;
+            fighter.SetWeapon(i);
+            break;
+        }
+        return SimulationOptions.Fists;
     }
 
     /// <summary>The first fighter is computer-driven only when told so; its level, like the second's, is its own.</summary>

@@ -13,9 +13,12 @@ public sealed class SimulationOptions
     /// <summary>Arena index, or -1 to draw one per match as the game does.</summary>
     public int Arena = -1;
 
-    /// <summary>Weapon catalogue indices; 0 draws a random weapon per match as the game does.</summary>
+    /// <summary>Weapon catalogue indices; 0 draws a random weapon per match as the game does, <see cref="Fists"/> fights bare-handed.</summary>
     public int Weapon1;
     public int Weapon2;
+
+    /// <summary>The weapon value of a fighter with nothing in hand ("--weapon1 fists").</summary>
+    public const int Fists = -1;
 
     public int? Seed;
 
@@ -24,7 +27,7 @@ public sealed class SimulationOptions
 
     public const string Usage =
         "usage: zorvant simulate --matches N --mode single|versus [--level L] [--level1 L1] [--level2 L2]\n" +
-        "                        [--arena I] [--weapon1 W] [--weapon2 W] [--seed S] [--max-seconds T]\n";
+        "                        [--arena I] [--weapon1 W|fists] [--weapon2 W|fists] [--seed S] [--max-seconds T]\n";
 
     /// <summary>Reads the options after the word "simulate"; null with <paramref name="error"/> set when they do not make sense.</summary>
     public static SimulationOptions? Parse(IReadOnlyList<string> args, out string? error)
@@ -48,8 +51,8 @@ public sealed class SimulationOptions
                 "--level1" => Int(value, 0, 9, out o.Level1),
                 "--level2" => Int(value, 0, 9, out o.Level2),
                 "--arena" => Int(value, 0, 1000, out o.Arena),
-                "--weapon1" => Int(value, 0, 1000, out o.Weapon1),
-                "--weapon2" => Int(value, 0, 1000, out o.Weapon2),
+                "--weapon1" => WeaponValue(value, out o.Weapon1),
+                "--weapon2" => WeaponValue(value, out o.Weapon2),
                 "--seed" => SeedValue(value, out o.Seed),
                 "--max-seconds" => Seconds(value, out o.MaxSeconds),
                 _ => Unknown(name, out error),
@@ -65,6 +68,16 @@ public sealed class SimulationOptions
 
     private static bool Int(string s, int min, int max, out int value) =>
         int.TryParse(s, NumberStyles.Integer, CultureInfo.InvariantCulture, out value) && value >= min && value <= max;
+
+    private static bool WeaponValue(string s, out int weapon)
+    {
+        if (s == "fists")
+        {
+            weapon = Fists;
+            return true;
+        }
+        return Int(s, 0, 1000, out weapon);
+    }
 
     private static bool SeedValue(string s, out int? seed)
     {
