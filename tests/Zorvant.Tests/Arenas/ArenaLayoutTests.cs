@@ -16,7 +16,7 @@ public class ArenaLayoutTests : EngineFixture
         return data;
     }
 
-    private static MapController Registry()
+    internal static MapController Registry()
     {
         new SceneObject("GameData").AddComponent<GameData>();
         return new SceneObject("MapController").AddComponent<MapController>();
