@@ -9,7 +9,7 @@ namespace Zorvant.Game.Content;
 public static class FistWiring
 {
     public const float FistDamage = 0.012f;
-    public const float FistPush = 100f;
+    public const float FistPush = 200f;
 
     /// <summary>Makes <paramref name="fighter"/>'s hands strike <paramref name="opponent"/> and its parts take blows.</summary>
     public static void Wire(Character fighter, Character opponent, barre opponentBar, bool isFighter2)

@@ -27,15 +27,15 @@ public static class BazoukaAssembly
     public const float BigRocketMass = 0.03f;
     public const float BigRocketScale = 1.8f;
     public const int BigRocketLifetime = 200;
-    public const float BigRocketDamage = 0.6f;
+    public const float BigRocketDamage = 0.6596f;
     public const float BigRocketPush = 350f;
 
     public const float BlastSize = 1f;
-    public const float BlastDamage = 0.234f;
+    public const float BlastDamage = 0.2573f;
     public const float BlastKnockBack = 50f;
     public const int BlastLifetime = 22;
     public const float BigBlastSize = 1.6f;
-    public const float BigBlastDamage = 0.21f;
+    public const float BigBlastDamage = 0.2309f;
     public const float BigBlastKnockBack = 90f;
 
     public static SceneObject Build(WeaponMount mount, WeaponData entry)

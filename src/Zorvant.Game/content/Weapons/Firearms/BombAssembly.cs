@@ -24,9 +24,9 @@ public static class BombAssembly
     public const float BombRadius = 0.17f;
     public const float BombBounce = 0.45f;
     public const int Fuse = 110;
-    public const float ContactDamage = 0.36f;
+    public const float ContactDamage = 0.3099f;
     public const float BlastSize = 1.4f;
-    public const float BlastDamage = 0.6f;
+    public const float BlastDamage = 0.5166f;
     public const float BlastKnockBack = 70f;
     public const int BlastLifetime = 26;
 

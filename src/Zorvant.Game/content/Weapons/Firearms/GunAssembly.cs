@@ -24,9 +24,9 @@ public static class GunAssembly
     public const int PoolSize = 6;
     public const float BulletMass = 0.05f;
     public const int BulletLifetime = 60;
-    public const float BulletDamage = 0.3f;
+    public const float BulletDamage = 0.2682f;
     public const float BulletPush = 250f;
-    public const float FanDamage = 0.36f;
+    public const float FanDamage = 0.3218f;
     public const float FanPush = 300f;
 
     public static SceneObject Build(WeaponMount mount, WeaponData entry)

@@ -27,7 +27,7 @@ public static class SniperAssembly
     public const float BulletPush = 250f;
     public const float SuperMass = 0.08f;
     public const int SuperLifetime = 45;
-    public const float SuperDamage = 0.9f;
+    public const float SuperDamage = 1f;
     public const float SuperPush = 450f;
 
     public static SceneObject Build(WeaponMount mount, WeaponData entry)

@@ -17,8 +17,8 @@ public static class AxeAssembly
     public const float HaftDensity = 0.9f;
     public const float HeadDensity = 1.5f;
     public const float HingeLimit = 60f;
-    public const float Damage = 0.0286f;
-    public const float PushWeapon = 6f, PushHead = 180f, PushLimb = 170f, PushWeakPoint = 220f;
+    public const float Damage = 0.0214f;
+    public const float PushWeapon = 6f, PushHead = 360f, PushLimb = 340f, PushWeakPoint = 440f;
 
     /// <summary>The head's ground sensor, a little larger than the head.</summary>
     public static readonly Vector2 SensorCentre = new(0.25f, 1.1f);
@@ -28,8 +28,8 @@ public static class AxeAssembly
     public const float ShockRadius = 1.5f;
     public const int ShockHurtSteps = 6;
     public const int ShockLifeSteps = 32;
-    public const float ShockDamage = 0.105f;
-    public const float ShockPush = 220f;
+    public const float ShockDamage = 0.0785f;
+    public const float ShockPush = 440f;
 
     public static readonly Color Dust = new(0xD8, 0xC3, 0x9A);
     public static readonly Color Flash = new(0xFF, 0xE6, 0x9A);

@@ -15,15 +15,15 @@ public static class IceCreamAssembly
     public const float HingeLimit = 70f;
 
     // A blunt cone: softer blows than a blade.
-    public const float Damage = 0.0218f;
-    public const float PushWeapon = 5f, PushHead = 140f, PushLimb = 120f, PushWeakPoint = 160f;
+    public const float Damage = 0.0201f;
+    public const float PushWeapon = 5f, PushHead = 280f, PushLimb = 240f, PushWeakPoint = 320f;
 
     // The thrown scoop: heavy enough to knock a fighter over, slow enough to dodge.
     public const float ScoopMass = 1.3f;
     public const float ScoopGravity = 0.8f;
     public const int ScoopLifeSteps = 110;
-    public const float ScoopDamage = 0.072f;
-    public const float ScoopPush = 240f;
+    public const float ScoopDamage = 0.0664f;
+    public const float ScoopPush = 480f;
 
     public static SceneObject Build(WeaponMount mount, WeaponData entry)
     {

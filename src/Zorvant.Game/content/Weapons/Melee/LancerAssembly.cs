@@ -18,14 +18,14 @@ public static class LancerAssembly
     public const float ShaftDensity = 0.8f;
     public const float HeadDensity = 2f;
     public const float HingeLimit = 50f;
-    public const float Damage = 0.0239f;
-    public const float PushWeapon = 5f, PushHead = 160f, PushLimb = 140f, PushWeakPoint = 200f;
+    public const float Damage = 0.021f;
+    public const float PushWeapon = 5f, PushHead = 320f, PushLimb = 280f, PushWeakPoint = 400f;
 
     public const float HeadMass = 0.7f;
     public const float HeadGravity = 0.4f;
     public const int HeadLifeSteps = 80;
-    public const float HeadDamage = 0.075f;
-    public const float HeadPush = 180f;
+    public const float HeadDamage = 0.0658f;
+    public const float HeadPush = 360f;
 
     public static SceneObject Build(WeaponMount mount, WeaponData entry)
     {

@@ -15,8 +15,8 @@ public static class SawAssembly
     public const float HandleDensity = 1f;
     public const float BladeDensity = 0.8f;
     public const float HingeLimit = 70f;
-    public const float Damage = 0.0247f;
-    public const float PushWeapon = 5f, PushHead = 150f, PushLimb = 140f, PushWeakPoint = 190f;
+    public const float Damage = 0.0168f;
+    public const float PushWeapon = 5f, PushHead = 300f, PushLimb = 280f, PushWeakPoint = 380f;
 
     public static SceneObject Build(WeaponMount mount, WeaponData entry)
     {

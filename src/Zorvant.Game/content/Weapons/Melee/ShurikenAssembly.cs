@@ -16,8 +16,8 @@ public static class ShurikenAssembly
 
     public const float Density = 1.4f;
     public const float HingeLimit = 80f;
-    public const float Damage = 0.0432f;
-    public const float PushWeapon = 5f, PushHead = 150f, PushLimb = 140f, PushWeakPoint = 180f;
+    public const float Damage = 0.0339f;
+    public const float PushWeapon = 5f, PushHead = 300f, PushLimb = 280f, PushWeakPoint = 360f;
 
     public const float StarMass = 0.7f;
     public const float StarGravity = 0.35f;
@@ -26,8 +26,8 @@ public static class ShurikenAssembly
     /// <summary>Shorter than the star cool-down, so a star is always home before it is thrown again.</summary>
     public const int StarLifeSteps = 48;
 
-    public const float StarDamage = 0.075f;
-    public const float StarPush = 160f;
+    public const float StarDamage = 0.0589f;
+    public const float StarPush = 320f;
 
     public static readonly Color FireCore = new(255, 220, 110);
     public static readonly Color FireOuter = new(255, 90, 20);
