@@ -25,7 +25,7 @@ public static class ArcAssembly
     public const float ArrowMass = 0.06f;
     public const float ArrowGravity = 0.35f;
     public const int ArrowLifetime = 100;
-    public const float ArrowDamage = 0.3376f;
+    public const float ArrowDamage = 0.3f;
     public const float ArrowPush = 250f;
     public const float StringWidth = 0.022f;
 

@@ -10,7 +10,7 @@ namespace Zorvant.Game.Content;
 /// </summary>
 public static class SniperAssembly
 {
-    public const float Maniment = 4000f;
+    public const float Maniment = 6000f;
     public const float HingeLimit = 80f;
     public const float Density = 0.8f;
 
@@ -24,11 +24,11 @@ public static class SniperAssembly
     public const int PoolSize = 4;
     public const float BulletMass = 0.06f;
     public const int BulletLifetime = 50;
-    public const float BulletPush = 250f;
+    public const float BulletPush = 600f;
     public const float SuperMass = 0.08f;
     public const int SuperLifetime = 45;
     public const float SuperDamage = 1f;
-    public const float SuperPush = 450f;
+    public const float SuperPush = 900f;
 
     public static SceneObject Build(WeaponMount mount, WeaponData entry)
     {

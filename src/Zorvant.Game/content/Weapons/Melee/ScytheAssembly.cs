@@ -15,12 +15,12 @@ public static class ScytheAssembly
     public const float ShaftDensity = 0.8f;
     public const float BladeDensity = 1.2f;
     public const float HingeLimit = 70f;
-    public const float Damage = 0.0107f;
+    public const float Damage = 0.0065f;
     public const float PushWeapon = 5f, PushHead = 300f, PushLimb = 300f, PushWeakPoint = 380f;
 
     // The ring touches again every few steps while it closes, so its bite stays light: it is there to throw.
     public const float RingDamage = 0.0021f;
-    public const float RingPush = 12f;
+    public const float RingPush = 5f;
     public const int RingLifeSteps = 100;
 
     public static SceneObject Build(WeaponMount mount, WeaponData entry)
