@@ -74,6 +74,34 @@ public class CameraTests : EngineFixture
         Assert.Equal(6f, follow.SmouthCamera);
     }
 
+    [Theory]
+    // window size, fighter 2's place (fighter 1 at the origin): once the camera has glided there, both are inside the view
+    [InlineData(1280, 720, 6f, 0f)]
+    [InlineData(960, 720, 20f, 0f)]
+    [InlineData(800, 800, 24f, 3f)]
+    [InlineData(2560, 1080, 2f, 6f)]
+    public void Two_players_on_one_screen_always_see_both_fighters(int width, int height, float x2, float y2)
+    {
+        Runtime.ScreenWidth = width;
+        Runtime.ScreenHeight = height;
+        var (_, camera) = Rig(GameMode.Versus, Vector2.Zero, new Vector2(x2, y2));
+        Runtime.RunFrames(400);
+        var margin = cameraDualJoystick.SharedViewMargin;
+        var centre = camera.Transform.Position2;
+        foreach (var f in new[] { Vector2.Zero, new Vector2(x2, y2) })
+        {
+            Assert.True(MathF.Abs(f.X - centre.X) + margin.X <= camera.HalfWidth + 0.01f, "off the side at " + f);
+            Assert.True(MathF.Abs(f.Y - centre.Y) + margin.Y <= camera.OrthographicSize + 0.01f, "off the top or bottom at " + f);
+        }
+    }
+
+    [Fact]
+    public void Close_fighters_keep_the_table_s_zoom()
+    {
+        var f2 = new Vector3(WorldScale.Length(16.9f), 0f, 0f);
+        Assert.True(cameraDualJoystick.KeepBothInView(Vector3.Zero, f2, 16f / 9f) < cameraDualJoystick.ReferenceZoom);
+    }
+
     [Fact]
     public void A_paused_game_freezes_the_camera()
     {

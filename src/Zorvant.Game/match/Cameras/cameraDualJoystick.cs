@@ -38,6 +38,9 @@ public sealed class cameraDualJoystick : Component
 
     public float cameraSurvialSize = WorldScale.Length(18f);
 
+    /// <summary>Room kept around each followed body when two players share the view: a fighter's half-width and half-height with its weapon.</summary>
+    public static readonly Vector2 SharedViewMargin = new(1.2f, 1.7f);
+
     /// <summary>What the camera aims at this frame, how hard it pulls sideways, and the zoom it ends with.</summary>
     public readonly struct Aim
     {
@@ -76,6 +79,21 @@ public sealed class cameraDualJoystick : Component
         }
     }
 
+    /// <summary>
+    /// The smallest zoom that shows both followed bodies, with their margins, around their middle
+    /// in a view of the given width-to-height ratio. Two players on one screen must always see
+    /// both fighters, whatever the window's shape: the zoom of the table is never allowed below it.
+    /// </summary>
+    public static float KeepBothInView(Vector3 f1, Vector3 f2, float aspect)
+    {
+        float halfWidth = MathF.Abs(f1.X - f2.X) * 0.5f + SharedViewMargin.X;
+        float halfHeight = MathF.Abs(f1.Y - f2.Y) * 0.5f + SharedViewMargin.Y;
+        return MathF.Max(halfHeight, aspect > 0f ? halfWidth / aspect : 0f);
+    }
+
+    private static bool SharesTheView(GameMode mode, bool twoPlayerSurvival) =>
+        mode == GameMode.Versus || (mode == GameMode.Survival && twoPlayerSurvival);
+
     private static GameMode Mode => GameManager.Instance?.GameMode ?? GameMode.Single;
 
     private static bool TwoPlayerSurvival => GameManager.Instance?.TwoPlayerSurvival ?? false;
@@ -111,7 +129,11 @@ public sealed class cameraDualJoystick : Component
         c.Y += ypos * dt;
         Transform.Position = c;
         Zoom = new Vector3(c.X - f1.X, c.Y - f1.Y, 0f);
-        if (aim.Zoom is float zoom) tailleCamera = zoom;
+        if (aim.Zoom is float zoom)
+        {
+            if (SharesTheView(Mode, TwoPlayerSurvival)) zoom = MathF.Max(zoom, KeepBothInView(f1, f2, cam.Aspect));
+            tailleCamera = zoom;
+        }
         cam.OrthographicSize = tailleCamera;
     }
 }
