@@ -254,16 +254,8 @@ public static class PickerDialogBuilder
     /// <summary>The "Soon" pill laid across the icon of a weapon that is not in the game yet (hidden until then).</summary>
     private static void SoonTag(SceneObject cell)
     {
-        var tag = new SceneObject("Soon", cell);
-        MenuWidgets.Rect(tag, new Vector2(0.5f, 1f), new Vector2(0f, -74f), new Vector2(116f, 40f));
-        var img = tag.AddComponent<UIImage>();
-        img.Color = Palette.NearBlack * 0.8f;
-        img.CornerRadius = 20f;
-        img.OutlineColor = Palette.PanelOutline;
-        img.OutlineWidth = 3f;
-        img.RaycastTarget = false;
+        var tag = Pill(cell, "Soon", new Vector2(0.5f, 1f), new Vector2(0f, -74f), new Vector2(116f, 40f), 0.8f, Palette.PanelOutline, 3f);
         MenuWidgets.Text(tag, "SoonText", "SOON", 24f, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(104f, 32f), bold: true, color: Palette.DisabledText);
-        tag.SetActive(false);
     }
 
     /// <summary>Face cell: child 0 the focus ring, child 1 the holder of the face and its lock badges.</summary>
@@ -311,18 +303,22 @@ public static class PickerDialogBuilder
         return button;
     }
 
-    private static SceneObject Badge(SceneObject holder, string name)
+    private static SceneObject Badge(SceneObject holder, string name) =>
+        Pill(holder, name, new Vector2(0.5f, 0f), new Vector2(0f, 26f), new Vector2(140f, 42f), 0.85f, Palette.CoinRim, 2f);
+
+    /// <summary>A dark rounded pill with a rim, laid over a cell and hidden until it is needed.</summary>
+    private static SceneObject Pill(SceneObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size, float darkness, Color rim, float rimWidth)
     {
-        var badge = new SceneObject(name, holder);
-        MenuWidgets.Rect(badge, new Vector2(0.5f, 0f), new Vector2(0f, 26f), new Vector2(140f, 42f));
-        var img = badge.AddComponent<UIImage>();
-        img.Color = Palette.NearBlack * 0.85f;
-        img.CornerRadius = 21f;
-        img.OutlineColor = Palette.CoinRim;
-        img.OutlineWidth = 2f;
+        var pill = new SceneObject(name, parent);
+        MenuWidgets.Rect(pill, anchor, position, size);
+        var img = pill.AddComponent<UIImage>();
+        img.Color = Palette.NearBlack * darkness;
+        img.CornerRadius = size.Y * 0.5f;
+        img.OutlineColor = rim;
+        img.OutlineWidth = rimWidth;
         img.RaycastTarget = false;
-        badge.SetActive(false);
-        return badge;
+        pill.SetActive(false);
+        return pill;
     }
 
     /// <summary>Colour cell: a round swatch in the body colour with the outline colour as its rim.</summary>
