@@ -38,8 +38,12 @@ public sealed class cameraDualJoystick : Component
 
     public float cameraSurvialSize = WorldScale.Length(18f);
 
-    /// <summary>Room kept around each followed body when two players share the view: a fighter's half-width and half-height with its weapon.</summary>
-    public static readonly Vector2 SharedViewMargin = new(1.2f, 1.7f);
+    /// <summary>
+    /// Room kept around each followed body when two players share the view: a fighter's half-width
+    /// and half-height with its weapon, and sideways the way the gliding camera trails a fighter
+    /// walking at full speed (speed over the camera's pull of 3 a second).
+    /// </summary>
+    public static readonly Vector2 SharedViewMargin = new(2.4f, 1.9f);
 
     /// <summary>What the camera aims at this frame, how hard it pulls sideways, and the zoom it ends with.</summary>
     public readonly struct Aim
