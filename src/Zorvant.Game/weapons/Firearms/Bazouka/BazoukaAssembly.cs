@@ -6,75 +6,47 @@ namespace Zorvant.Game.Content;
 /// <summary>
 /// The bazooka: an olive tube with a white band that shows the skill (white when the big rocket is
 /// ready, gone while it cools), rockets with fins and trailing flames that blow up where they
-/// land, the big rocket with its bigger blast, and the muzzle blast of the big shot. Every tuning
-/// number of the bazooka is here.
+/// land, the big rocket with its bigger blast, and the muzzle blast of the big shot. Every tuning number of the bazooka is in <see cref="BazoukaTuning"/>.
 /// </summary>
 public static class BazoukaAssembly
 {
-    public const float Maniment = 2400f;
-    public const float Density = 0.7f;
-
-    /// <summary>Rockets leave along the launcher's −y with −SpeedBull: a positive strength is forward.</summary>
-    public const float SpeedBull = 1.4f;
-
-    /// <summary>Small and positive: the rocket jump lifts the launcher, the big rocket barely nudges it.</summary>
-    public const float Recoil = 0.5f;
-
-    public const int PoolSize = 4;
-    public const float RocketMass = 0.1f;
-    public const int RocketLifetime = 110;
-    public const float RocketPush = 200f;
-    public const float BigRocketMass = 0.03f;
-    public const float BigRocketScale = 1.8f;
-    public const int BigRocketLifetime = 200;
-    public const float BigRocketDamage = 0.6596f;
-    public const float BigRocketPush = 350f;
-
-    public const float BlastSize = 1f;
-    public const float BlastDamage = 0.2573f;
-    public const float BlastKnockBack = 50f;
-    public const int BlastLifetime = 22;
-    public const float BigBlastSize = 1.6f;
-    public const float BigBlastDamage = 0.2309f;
-    public const float BigBlastKnockBack = 90f;
-
     public static SceneObject Build(WeaponMount mount, WeaponData entry)
     {
         var root = FirearmKit.Body(mount, entry, "Bazooka", muzzleBack: true, FirearmShapes.BazookaMuzzle, 0f, out var body, out var hinge, out var art);
-        FirearmKit.Collider(art, new Vector2(0f, 0.12f), new Vector2(0.27f, 0.95f), Density);
+        FirearmKit.Collider(art, new Vector2(0f, 0.12f), new Vector2(0.27f, 0.95f), BazoukaTuning.Density);
         var drawn = FirearmKit.Draw(art, FirearmShapes.Launcher());
         var muzzleBlast = MuzzleBlast(art);
 
         var shots = FirearmKit.ShotRoot(mount, "Bazooka");
         var boom = SoundBank.Get(SoundNames.RocketExplosion);
-        var rocket = new FirearmKit.ShotSettings(FirearmShapes.Rocket(), true, 0.08f, RocketMass, 0f, RocketLifetime, Bazouka.RocketDamage,
-            RocketPush, new Color(0x9A, 0x9E, 0xAA, 150), 0.12f, 10);
-        var pool = new SceneObject[PoolSize];
-        for (int i = 0; i < PoolSize; i++)
+        var rocket = new FirearmKit.ShotSettings(FirearmShapes.Rocket(), true, 0.08f, BazoukaTuning.RocketMass, 0f, BazoukaTuning.RocketLifetime, Bazouka.RocketDamage,
+            BazoukaTuning.RocketPush, new Color(0x9A, 0x9E, 0xAA, 150), 0.12f, 10);
+        var pool = new SceneObject[BazoukaTuning.PoolSize];
+        for (int i = 0; i < BazoukaTuning.PoolSize; i++)
         {
             pool[i] = FirearmKit.Shot(shots, mount, "Rocket " + i, rocket, out var flight);
             FirearmKit.Flames(pool[i], new Vector2(0f, -FirearmShapes.RocketTail), 0.12f, 70f);
-            flight.shootExplosion = FirearmKit.Blast(shots, mount, "Rocket Blast " + i, BlastSize, BlastDamage, BlastKnockBack, BlastLifetime, boom);
+            flight.shootExplosion = FirearmKit.Blast(shots, mount, "Rocket Blast " + i, BazoukaTuning.BlastSize, BazoukaTuning.BlastDamage, BazoukaTuning.BlastKnockBack, BazoukaTuning.BlastLifetime, boom);
         }
         var bigParts = new WeaponPart[FirearmShapes.Rocket().Length];
-        for (int i = 0; i < bigParts.Length; i++) bigParts[i] = FirearmShapes.Rocket()[i].Scaled(BigRocketScale);
-        var big = new FirearmKit.ShotSettings(bigParts, true, 0.08f * BigRocketScale, BigRocketMass, 0f, BigRocketLifetime, BigRocketDamage,
-            BigRocketPush, new Color(0x9A, 0x9E, 0xAA, 170), 0.25f, 14);
+        for (int i = 0; i < bigParts.Length; i++) bigParts[i] = FirearmShapes.Rocket()[i].Scaled(BazoukaTuning.BigRocketScale);
+        var big = new FirearmKit.ShotSettings(bigParts, true, 0.08f * BazoukaTuning.BigRocketScale, BazoukaTuning.BigRocketMass, 0f, BazoukaTuning.BigRocketLifetime, BazoukaTuning.BigRocketDamage,
+            BazoukaTuning.BigRocketPush, new Color(0x9A, 0x9E, 0xAA, 170), 0.25f, 14);
         var bigRocket = FirearmKit.Shot(shots, mount, "Big Rocket", big, out var bigFlight);
-        FirearmKit.Flames(bigRocket, new Vector2(0f, -FirearmShapes.RocketTail * BigRocketScale), 0.22f, 110f);
-        bigFlight.shootExplosion = FirearmKit.Blast(shots, mount, "Big Rocket Blast", BigBlastSize, BigBlastDamage, BigBlastKnockBack, BlastLifetime + 6, boom);
+        FirearmKit.Flames(bigRocket, new Vector2(0f, -FirearmShapes.RocketTail * BazoukaTuning.BigRocketScale), 0.22f, 110f);
+        bigFlight.shootExplosion = FirearmKit.Blast(shots, mount, "Big Rocket Blast", BazoukaTuning.BigBlastSize, BazoukaTuning.BigBlastDamage, BazoukaTuning.BigBlastKnockBack, BazoukaTuning.BlastLifetime + 6, boom);
 
         var controller = root.AddComponent<Bazouka>();
         controller.PlayerOneOrTwo = mount.PlayerTwo;
         controller.isBlue = mount.IsBlue;
-        controller.maniment = Maniment;
+        controller.maniment = BazoukaTuning.Maniment;
         controller.rb = body;
         controller.Corps = mount.Torso;
         controller.gunsprite = drawn[0];
         controller.arrow = pool;
         controller.SuperBullet = bigRocket;
-        controller.SpeedBull = SpeedBull;
-        controller.speed = Recoil;
+        controller.SpeedBull = BazoukaTuning.SpeedBull;
+        controller.speed = BazoukaTuning.Recoil;
         controller.mainHing = hinge;
         controller.SuperShootParticle = muzzleBlast;
         controller.PowerAbility = SoundBank.Get(SoundNames.BazookaLaunch);

@@ -6,58 +6,39 @@ namespace Zorvant.Game.Content;
 /// <summary>
 /// The pistol: a dark slide that shows the skill (sky blue or red when the fan is ready, black while
 /// it cools), its grip and trigger guard, a pool of brass bullets with short streaks, the three
-/// glowing bullets of the fan and the reload smoke. Every tuning number of the pistol is here.
+/// glowing bullets of the fan and the reload smoke. Every tuning number of the pistol is in <see cref="GunTuning"/>.
 /// </summary>
 public static class GunAssembly
 {
-    public const float Maniment = 2200f;
-    public const float HingeLimit = 80f;
-    public const float Density = 1.4f;
-
-    /// <summary>Bullets leave along the pistol's −y: a negative strength is forward.</summary>
-    public const float Speed = -1.1f;
-    public const float BulletSideways = 0f;
-
-    /// <summary>Recoil: negative moves the pistol back against the aim.</summary>
-    public const float Recoil = -6f;
-
-    public const int PoolSize = 6;
-    public const float BulletMass = 0.05f;
-    public const int BulletLifetime = 60;
-    public const float BulletDamage = 0.2682f;
-    public const float BulletPush = 250f;
-    public const float FanDamage = 0.3218f;
-    public const float FanPush = 300f;
-
     public static SceneObject Build(WeaponMount mount, WeaponData entry)
     {
-        var root = FirearmKit.Body(mount, entry, "Pistol", muzzleBack: true, FirearmShapes.PistolMuzzle, HingeLimit, out var body, out _, out var art);
-        FirearmKit.Collider(art, new Vector2(0.05f, 0.24f), new Vector2(0.26f, 0.62f), Density);
+        var root = FirearmKit.Body(mount, entry, "Pistol", muzzleBack: true, FirearmShapes.PistolMuzzle, GunTuning.HingeLimit, out var body, out _, out var art);
+        FirearmKit.Collider(art, new Vector2(0.05f, 0.24f), new Vector2(0.26f, 0.62f), GunTuning.Density);
         var drawn = FirearmKit.Draw(art, FirearmShapes.Pistol());
         var smoke = FirearmKit.Smoke(art, new Vector2(0f, FirearmShapes.PistolMuzzle), Gun.ReloadSteps, 28f);
 
         var shots = FirearmKit.ShotRoot(mount, "Pistol");
         var spark = FirearmShapes.Flash;
-        var bullet = new FirearmKit.ShotSettings(FirearmShapes.Bullet(), true, 0.05f, BulletMass, 0.08f, BulletLifetime, BulletDamage,
-            BulletPush, new Color(0xFF, 0xF4, 0xC2, 200), 0.05f, 5);
-        var pool = FirearmKit.PuffedPool(shots, mount, "Bullet", bullet, PoolSize, spark);
-        var fan = new FirearmKit.ShotSettings(FirearmShapes.FanBullet(), true, 0.07f, BulletMass, 0.05f, BulletLifetime, FanDamage,
-            FanPush, new Color(FirearmShapes.Hot.R, FirearmShapes.Hot.G, FirearmShapes.Hot.B, (byte)220), 0.09f, 8);
+        var bullet = new FirearmKit.ShotSettings(FirearmShapes.Bullet(), true, 0.05f, GunTuning.BulletMass, 0.08f, GunTuning.BulletLifetime, GunTuning.BulletDamage,
+            GunTuning.BulletPush, new Color(0xFF, 0xF4, 0xC2, 200), 0.05f, 5);
+        var pool = FirearmKit.PuffedPool(shots, mount, "Bullet", bullet, GunTuning.PoolSize, spark);
+        var fan = new FirearmKit.ShotSettings(FirearmShapes.FanBullet(), true, 0.07f, GunTuning.BulletMass, 0.05f, GunTuning.BulletLifetime, GunTuning.FanDamage,
+            GunTuning.FanPush, new Color(FirearmShapes.Hot.R, FirearmShapes.Hot.G, FirearmShapes.Hot.B, (byte)220), 0.09f, 8);
         var fanShots = FirearmKit.PuffedPool(shots, mount, "Fan Bullet", fan, 3, FirearmShapes.Hot);
 
         var controller = root.AddComponent<Gun>();
         controller.PlayerOneOrTwo = mount.PlayerTwo;
         controller.isBlue = mount.IsBlue;
-        controller.maniment = Maniment;
+        controller.maniment = GunTuning.Maniment;
         controller.rb = body;
         controller.gunsprite = drawn[0];
         controller.arrow = pool;
         controller.SuperBullet = fanShots[0];
         controller.SuperBullet1 = fanShots[1];
         controller.SuperBullet2 = fanShots[2];
-        controller.Speed = Speed;
-        controller.BulletSpeed = new Vector2(BulletSideways, Speed);
-        controller.speed = Recoil;
+        controller.Speed = GunTuning.Speed;
+        controller.BulletSpeed = new Vector2(GunTuning.BulletSideways, GunTuning.Speed);
+        controller.speed = GunTuning.Recoil;
         controller.Fumer = smoke;
         controller.PowerAbility = SoundBank.Get(SoundNames.GunShot);
         controller.PowerAbilityBigShot = SoundBank.Get(SoundNames.SuperBullet);
