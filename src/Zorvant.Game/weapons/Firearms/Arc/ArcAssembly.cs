@@ -12,7 +12,7 @@ public static class ArcAssembly
 {
     public static SceneObject Build(WeaponMount mount, WeaponData entry)
     {
-        var root = FirearmKit.Body(mount, entry, "Bow", muzzleBack: false, 0f, ArcTuning.HingeLimit, out var body, out _, out var art);
+        var root = FirearmKit.Body(mount, entry, "Bow", muzzleBack: false, muzzle: 0f, hingeLimit: ArcTuning.HingeLimit, out var body, out _, out var art);
         body.AngularDrag = ArcTuning.AngularDrag;
         FirearmKit.Collider(art, new Vector2(0f, 0.26f), new Vector2(1.1f, 0.24f), ArcTuning.Density);
         var drawn = FirearmKit.Draw(art, FirearmShapes.Bow());
@@ -34,8 +34,9 @@ public static class ArcAssembly
         rest.Transform.LocalPosition2 = new Vector2(0f, FirearmShapes.BowRiser);
 
         var shots = FirearmKit.ShotRoot(mount, "Bow");
-        var shotSettings = new FirearmKit.ShotSettings(FirearmShapes.Arrow(), false, 0.06f, ArcTuning.ArrowMass, ArcTuning.ArrowGravity, ArcTuning.ArrowLifetime, ArcTuning.ArrowDamage,
-            ArcTuning.ArrowPush, new Color(0xF5, 0xE6, 0xC8, 120), 0.04f, 6);
+        var shotSettings = new FirearmKit.ShotSettings(FirearmShapes.Arrow(), FliesBack: false, Radius: ArcTuning.ArrowRadius, Mass: ArcTuning.ArrowMass, Gravity: ArcTuning.ArrowGravity,
+            Lifetime: ArcTuning.ArrowLifetime, Damage: ArcTuning.ArrowDamage, Push: ArcTuning.ArrowPush,
+            TrailColour: new Color(0xF5, 0xE6, 0xC8, 120), TrailWidth: 0.04f, TrailLength: 6);
         var pool = FirearmKit.PuffedPool(shots, mount, "Arrow", shotSettings, ArcTuning.PoolSize, FirearmShapes.BowAccent);
 
         var fighter = mount.Fighter?.GetComponent<Character>();

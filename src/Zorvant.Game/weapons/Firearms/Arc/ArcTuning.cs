@@ -21,4 +21,6 @@ public static class ArcTuning
     public const float ArrowDamage = 0.3f;
     public const float ArrowPush = 250f;
     public const float StringWidth = 0.022f;
+
+    public const float ArrowRadius = 0.06f;
 }

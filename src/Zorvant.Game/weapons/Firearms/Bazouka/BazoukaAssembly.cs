@@ -12,15 +12,16 @@ public static class BazoukaAssembly
 {
     public static SceneObject Build(WeaponMount mount, WeaponData entry)
     {
-        var root = FirearmKit.Body(mount, entry, "Bazooka", muzzleBack: true, FirearmShapes.BazookaMuzzle, 0f, out var body, out var hinge, out var art);
+        var root = FirearmKit.Body(mount, entry, "Bazooka", muzzleBack: true, muzzle: FirearmShapes.BazookaMuzzle, hingeLimit: BazoukaTuning.HingeLimit, out var body, out var hinge, out var art);
         FirearmKit.Collider(art, new Vector2(0f, 0.12f), new Vector2(0.27f, 0.95f), BazoukaTuning.Density);
         var drawn = FirearmKit.Draw(art, FirearmShapes.Launcher());
         var muzzleBlast = MuzzleBlast(art);
 
         var shots = FirearmKit.ShotRoot(mount, "Bazooka");
         var boom = SoundBank.Get(SoundNames.RocketExplosion);
-        var rocket = new FirearmKit.ShotSettings(FirearmShapes.Rocket(), true, 0.08f, BazoukaTuning.RocketMass, 0f, BazoukaTuning.RocketLifetime, Bazouka.RocketDamage,
-            BazoukaTuning.RocketPush, new Color(0x9A, 0x9E, 0xAA, 150), 0.12f, 10);
+        var rocket = new FirearmKit.ShotSettings(FirearmShapes.Rocket(), FliesBack: true, Radius: BazoukaTuning.RocketRadius, Mass: BazoukaTuning.RocketMass, Gravity: BazoukaTuning.RocketGravity,
+            Lifetime: BazoukaTuning.RocketLifetime, Damage: Bazouka.RocketDamage, Push: BazoukaTuning.RocketPush,
+            TrailColour: new Color(0x9A, 0x9E, 0xAA, 150), TrailWidth: 0.12f, TrailLength: 10);
         var pool = new SceneObject[BazoukaTuning.PoolSize];
         for (int i = 0; i < BazoukaTuning.PoolSize; i++)
         {
@@ -30,11 +31,12 @@ public static class BazoukaAssembly
         }
         var bigParts = new WeaponPart[FirearmShapes.Rocket().Length];
         for (int i = 0; i < bigParts.Length; i++) bigParts[i] = FirearmShapes.Rocket()[i].Scaled(BazoukaTuning.BigRocketScale);
-        var big = new FirearmKit.ShotSettings(bigParts, true, 0.08f * BazoukaTuning.BigRocketScale, BazoukaTuning.BigRocketMass, 0f, BazoukaTuning.BigRocketLifetime, BazoukaTuning.BigRocketDamage,
-            BazoukaTuning.BigRocketPush, new Color(0x9A, 0x9E, 0xAA, 170), 0.25f, 14);
+        var big = new FirearmKit.ShotSettings(bigParts, FliesBack: true, Radius: BazoukaTuning.RocketRadius * BazoukaTuning.BigRocketScale, Mass: BazoukaTuning.BigRocketMass, Gravity: BazoukaTuning.RocketGravity,
+            Lifetime: BazoukaTuning.BigRocketLifetime, Damage: BazoukaTuning.BigRocketDamage, Push: BazoukaTuning.BigRocketPush,
+            TrailColour: new Color(0x9A, 0x9E, 0xAA, 170), TrailWidth: 0.25f, TrailLength: 14);
         var bigRocket = FirearmKit.Shot(shots, mount, "Big Rocket", big, out var bigFlight);
         FirearmKit.Flames(bigRocket, new Vector2(0f, -FirearmShapes.RocketTail * BazoukaTuning.BigRocketScale), 0.22f, 110f);
-        bigFlight.shootExplosion = FirearmKit.Blast(shots, mount, "Big Rocket Blast", BazoukaTuning.BigBlastSize, BazoukaTuning.BigBlastDamage, BazoukaTuning.BigBlastKnockBack, BazoukaTuning.BlastLifetime + 6, boom);
+        bigFlight.shootExplosion = FirearmKit.Blast(shots, mount, "Big Rocket Blast", BazoukaTuning.BigBlastSize, BazoukaTuning.BigBlastDamage, BazoukaTuning.BigBlastKnockBack, BazoukaTuning.BigBlastLifetime, boom);
 
         var controller = root.AddComponent<Bazouka>();
         controller.PlayerOneOrTwo = mount.PlayerTwo;

@@ -29,4 +29,14 @@ public static class BazoukaTuning
     public const float BigBlastSize = 1.6f;
     public const float BigBlastDamage = 0.2309f;
     public const float BigBlastKnockBack = 90f;
+
+    public const float RocketRadius = 0.08f;
+
+    /// <summary>Rockets fly straight: no gravity pulls them down.</summary>
+    public const float RocketGravity = 0f;
+
+    /// <summary>No limits: the launcher swings free on the hand.</summary>
+    public const float HingeLimit = 0f;
+
+    public const int BigBlastLifetime = BlastLifetime + 6;
 }

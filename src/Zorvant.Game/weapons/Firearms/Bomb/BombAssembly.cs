@@ -13,7 +13,7 @@ public static class BombAssembly
 {
     public static SceneObject Build(WeaponMount mount, WeaponData entry)
     {
-        var root = FirearmKit.Body(mount, entry, "Bomb Launcher", muzzleBack: true, FirearmShapes.BombMouth, BombTuning.HingeLimit, out var body, out _, out var art);
+        var root = FirearmKit.Body(mount, entry, "Bomb Launcher", muzzleBack: true, muzzle: FirearmShapes.BombMouth, hingeLimit: BombTuning.HingeLimit, out var body, out _, out var art);
         FirearmKit.Collider(art, new Vector2(0f, 0.2f), new Vector2(0.36f, 0.6f), BombTuning.Density);
         var drawn = FirearmKit.Draw(art, FirearmShapes.Mortar());
 
@@ -44,17 +44,17 @@ public static class BombAssembly
         shell.SetActive(false);
         var rb = shell.AddComponent<Rigidbody2D>();
         rb.IsBullet = true;
-        rb.AngularDrag = 0.3f;
+        rb.AngularDrag = BombTuning.BombAngularDrag;
         var circle = shell.AddComponent<CircleCollider2D>();
         circle.Radius = BombTuning.BombRadius;
         circle.Bounciness = BombTuning.BombBounce;
-        circle.Friction = 0.6f;
+        circle.Friction = BombTuning.BombFriction;
         rb.Mass = BombTuning.BombMass;
         FirearmKit.Draw(shell, FirearmShapes.Bomb());
         var fuse = FirearmKit.Flames(shell, FirearmShapes.BombFuseTip, 0.07f, 45f);
         fuse.SpeedMax = 1.5f;
 
-        var hits = mount.AddStriker(shell, BombTuning.ContactDamage, 2f, 8f, 8f, 8f);
+        var hits = mount.AddStriker(shell, BombTuning.ContactDamage, BombTuning.ContactPushWeapon, BombTuning.ContactPush, BombTuning.ContactPush, BombTuning.ContactPush);
 
         shell.AddComponent<DestroyInTime>().timeToDesactive = BombTuning.Fuse;
         var blast = shell.AddComponent<BombExplosion>();

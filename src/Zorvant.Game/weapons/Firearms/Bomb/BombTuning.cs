@@ -21,4 +21,11 @@ public static class BombTuning
     public const float BlastDamage = 0.5166f;
     public const float BlastKnockBack = 70f;
     public const int BlastLifetime = 26;
+
+    public const float BombAngularDrag = 0.3f;
+    public const float BombFriction = 0.6f;
+
+    /// <summary>A bomb bumping into something barely shoves it; the blast does the throwing.</summary>
+    public const float ContactPushWeapon = 2f;
+    public const float ContactPush = 8f;
 }

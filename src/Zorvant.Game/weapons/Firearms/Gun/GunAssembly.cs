@@ -12,18 +12,20 @@ public static class GunAssembly
 {
     public static SceneObject Build(WeaponMount mount, WeaponData entry)
     {
-        var root = FirearmKit.Body(mount, entry, "Pistol", muzzleBack: true, FirearmShapes.PistolMuzzle, GunTuning.HingeLimit, out var body, out _, out var art);
+        var root = FirearmKit.Body(mount, entry, "Pistol", muzzleBack: true, muzzle: FirearmShapes.PistolMuzzle, hingeLimit: GunTuning.HingeLimit, out var body, out _, out var art);
         FirearmKit.Collider(art, new Vector2(0.05f, 0.24f), new Vector2(0.26f, 0.62f), GunTuning.Density);
         var drawn = FirearmKit.Draw(art, FirearmShapes.Pistol());
         var smoke = FirearmKit.Smoke(art, new Vector2(0f, FirearmShapes.PistolMuzzle), Gun.ReloadSteps, 28f);
 
         var shots = FirearmKit.ShotRoot(mount, "Pistol");
         var spark = FirearmShapes.Flash;
-        var bullet = new FirearmKit.ShotSettings(FirearmShapes.Bullet(), true, 0.05f, GunTuning.BulletMass, 0.08f, GunTuning.BulletLifetime, GunTuning.BulletDamage,
-            GunTuning.BulletPush, new Color(0xFF, 0xF4, 0xC2, 200), 0.05f, 5);
+        var bullet = new FirearmKit.ShotSettings(FirearmShapes.Bullet(), FliesBack: true, Radius: GunTuning.BulletRadius, Mass: GunTuning.BulletMass,
+            Gravity: GunTuning.BulletGravity, Lifetime: GunTuning.BulletLifetime, Damage: GunTuning.BulletDamage, Push: GunTuning.BulletPush,
+            TrailColour: new Color(0xFF, 0xF4, 0xC2, 200), TrailWidth: 0.05f, TrailLength: 5);
         var pool = FirearmKit.PuffedPool(shots, mount, "Bullet", bullet, GunTuning.PoolSize, spark);
-        var fan = new FirearmKit.ShotSettings(FirearmShapes.FanBullet(), true, 0.07f, GunTuning.BulletMass, 0.05f, GunTuning.BulletLifetime, GunTuning.FanDamage,
-            GunTuning.FanPush, new Color(FirearmShapes.Hot.R, FirearmShapes.Hot.G, FirearmShapes.Hot.B, (byte)220), 0.09f, 8);
+        var fan = new FirearmKit.ShotSettings(FirearmShapes.FanBullet(), FliesBack: true, Radius: GunTuning.FanRadius, Mass: GunTuning.BulletMass,
+            Gravity: GunTuning.FanGravity, Lifetime: GunTuning.BulletLifetime, Damage: GunTuning.FanDamage, Push: GunTuning.FanPush,
+            TrailColour: new Color(FirearmShapes.Hot.R, FirearmShapes.Hot.G, FirearmShapes.Hot.B, (byte)220), TrailWidth: 0.09f, TrailLength: 8);
         var fanShots = FirearmKit.PuffedPool(shots, mount, "Fan Bullet", fan, 3, FirearmShapes.Hot);
 
         var controller = root.AddComponent<Gun>();

@@ -21,4 +21,9 @@ public static class GunTuning
     public const float BulletPush = 250f;
     public const float FanDamage = 0.3218f;
     public const float FanPush = 300f;
+
+    public const float BulletRadius = 0.05f;
+    public const float BulletGravity = 0.08f;
+    public const float FanRadius = 0.07f;
+    public const float FanGravity = 0.05f;
 }

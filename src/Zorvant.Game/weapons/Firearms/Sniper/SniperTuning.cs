@@ -22,4 +22,9 @@ public static class SniperTuning
     public const int SuperLifetime = 45;
     public const float SuperDamage = 1f;
     public const float SuperPush = 900f;
+
+    public const float BulletRadius = 0.045f;
+    public const float BulletGravity = 0.03f;
+    public const float SuperRadius = 0.09f;
+    public const float SuperGravity = 0f;
 }

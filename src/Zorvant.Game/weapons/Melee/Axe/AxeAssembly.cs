@@ -22,7 +22,7 @@ public static class AxeAssembly
         var body = MeleeParts.Body(root);
         MeleeParts.Box(root, new Vector2(0f, (S.HaftBottom + S.HaftTop) * 0.5f), new Vector2(S.HaftWidth, S.HaftTop - S.HaftBottom), AxeTuning.HaftDensity);
         MeleeParts.Polygon(root, S.BitHull(), AxeTuning.HeadDensity);
-        var sensor = MeleeParts.Circle(root, AxeTuning.SensorCentre, AxeTuning.SensorRadius, 0.01f);
+        var sensor = MeleeParts.Circle(root, AxeTuning.SensorCentre, AxeTuning.SensorRadius, AxeTuning.SensorDensity);
         sensor.IsTrigger = true;
         MeleeParts.Hinge(root, mount.Hand, AxeTuning.HingeLimit);
         MeleeParts.Hits(root, mount, AxeTuning.Damage, AxeTuning.PushWeapon, AxeTuning.PushHead, AxeTuning.PushLimb, AxeTuning.PushWeakPoint);
@@ -71,8 +71,8 @@ public static class AxeAssembly
     {
         var shock = MeleeParts.Loose("Axe Shock " + (mount.PlayerTwo ? "2" : "1"), mount.WeaponLayer);
         MeleeParts.Kinematic(shock);
-        var blast = MeleeParts.Circle(shock, Vector2.Zero, AxeTuning.ShockRadius, 1f);
-        var hits = MeleeParts.Hits(shock, mount, AxeTuning.ShockDamage, AxeTuning.ShockPush * 0.3f, AxeTuning.ShockPush, AxeTuning.ShockPush, AxeTuning.ShockPush);
+        var blast = MeleeParts.Circle(shock, Vector2.Zero, AxeTuning.ShockRadius, AxeTuning.ShockDensity);
+        var hits = MeleeParts.Hits(shock, mount, AxeTuning.ShockDamage, AxeTuning.ShockWeaponPush, AxeTuning.ShockPush, AxeTuning.ShockPush, AxeTuning.ShockPush);
         hits.PlayerBout = null;
 
         var ring = shock.AddComponent<ShapeRenderer>();

@@ -24,4 +24,12 @@ public static class AxeTuning
     public const int ShockLifeSteps = 32;
     public const float ShockDamage = 0.0785f;
     public const float ShockPush = 440f;
+
+    /// <summary>Next to nothing: the sensor only feels the ground, it must not weigh the head down.</summary>
+    public const float SensorDensity = 0.01f;
+
+    public const float ShockDensity = 1f;
+
+    /// <summary>A weapon caught in the shock wave is shoved less than a fighter.</summary>
+    public const float ShockWeaponPush = ShockPush * 0.3f;
 }

@@ -50,10 +50,10 @@ public static class IceCreamAssembly
         var body = scoop.AddComponent<Rigidbody2D>();
         body.GravityScale = IceCreamTuning.ScoopGravity;
         body.IsBullet = true;
-        MeleeParts.Circle(scoop, Vector2.Zero, S.ScoopRadius, 1f);
+        MeleeParts.Circle(scoop, Vector2.Zero, S.ScoopRadius, IceCreamTuning.ScoopDensity);
         body.UseAutoMass = false;
         body.Mass = IceCreamTuning.ScoopMass;
-        var hits = MeleeParts.Hits(scoop, mount, IceCreamTuning.ScoopDamage, IceCreamTuning.ScoopPush * 0.3f, IceCreamTuning.ScoopPush, IceCreamTuning.ScoopPush, IceCreamTuning.ScoopPush);
+        var hits = MeleeParts.Hits(scoop, mount, IceCreamTuning.ScoopDamage, IceCreamTuning.ScoopWeaponPush, IceCreamTuning.ScoopPush, IceCreamTuning.ScoopPush, IceCreamTuning.ScoopPush);
         hits.PlayerBout = null;
         MeleeParts.Lifetime(scoop, IceCreamTuning.ScoopLifeSteps);
         // Drawn turned back, since the scoop flies turned half round from the cone.

@@ -17,4 +17,10 @@ public static class IceCreamTuning
     public const int ScoopLifeSteps = 110;
     public const float ScoopDamage = 0.0664f;
     public const float ScoopPush = 480f;
+
+    /// <summary>The thrown scoop's collider; its mass is set on its own.</summary>
+    public const float ScoopDensity = 1f;
+
+    /// <summary>A weapon the scoop hits is shoved less than a fighter.</summary>
+    public const float ScoopWeaponPush = ScoopPush * 0.3f;
 }

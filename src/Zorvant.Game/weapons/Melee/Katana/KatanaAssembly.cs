@@ -119,7 +119,7 @@ public static class KatanaAssembly
         // The flames bite: a weightless copy of the blade that strikes on its own while it burns.
         var flameEdge = fire.AddComponent<PolygonCollider2D>();
         flameEdge.SetPoints(KatanaShape.BladeHull());
-        flameEdge.Density = 0.001f;
+        flameEdge.Density = KatanaTuning.FireDensity;
         var burn = mount.AddStriker(fire, KatanaTuning.FireDamage, KatanaTuning.PushWeapon, KatanaTuning.FirePush, KatanaTuning.FirePush, KatanaTuning.FirePush);
 
         var glow = fire.AddComponent<ShapeRenderer>();

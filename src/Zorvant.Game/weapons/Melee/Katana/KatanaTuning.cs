@@ -20,4 +20,7 @@ public static class KatanaTuning
     // The burning blade adds its own blow to the steel's.
     public const float FireDamage = 0f;
     public const float FirePush = 200f;
+
+    /// <summary>The flames' copy of the blade weighs next to nothing, so burning never makes the sword heavier.</summary>
+    public const float FireDensity = 0.001f;
 }

@@ -53,11 +53,11 @@ public static class LancerAssembly
         var body = head.AddComponent<Rigidbody2D>();
         body.GravityScale = LancerTuning.HeadGravity;
         body.IsBullet = true;
-        MeleeParts.Polygon(head, PieceGeometry.Shifted(S.Head(), new Vector2(0f, -S.HeadMiddle)), 1f);
+        MeleeParts.Polygon(head, PieceGeometry.Shifted(S.Head(), new Vector2(0f, -S.HeadMiddle)), LancerTuning.ThrownHeadDensity);
         body.UseAutoMass = false;
         body.Mass = LancerTuning.HeadMass;
         head.AddComponent<FaceVelocity>().body = body;
-        var hits = MeleeParts.Hits(head, mount, LancerTuning.HeadDamage, LancerTuning.HeadPush * 0.3f, LancerTuning.HeadPush, LancerTuning.HeadPush, LancerTuning.HeadPush);
+        var hits = MeleeParts.Hits(head, mount, LancerTuning.HeadDamage, LancerTuning.HeadWeaponPush, LancerTuning.HeadPush, LancerTuning.HeadPush, LancerTuning.HeadPush);
         hits.PlayerBout = null;
         MeleeParts.Lifetime(head, LancerTuning.HeadLifeSteps);
         MeleeParts.Draw(MeleeParts.Art(head), S.HeadPieces(0f));

@@ -19,4 +19,10 @@ public static class LancerTuning
     public const int HeadLifeSteps = 80;
     public const float HeadDamage = 0.0658f;
     public const float HeadPush = 360f;
+
+    /// <summary>The thrown head's collider; its mass is set on its own.</summary>
+    public const float ThrownHeadDensity = 1f;
+
+    /// <summary>A weapon the thrown head hits is shoved less than a fighter.</summary>
+    public const float HeadWeaponPush = HeadPush * 0.3f;
 }

@@ -100,8 +100,8 @@ public static class LightSaberAssembly
     {
         var bolt = MeleeParts.Loose("Lightning " + (mount.PlayerTwo ? "2" : "1"), mount.WeaponLayer);
         MeleeParts.Kinematic(bolt);
-        MeleeParts.Box(bolt, new Vector2(0f, LightSaberTuning.BoltLength * 0.5f + 0.2f), new Vector2(LightSaberTuning.BoltWidth, LightSaberTuning.BoltLength), 1f);
-        var hits = MeleeParts.Hits(bolt, mount, LightSaberTuning.BoltDamage, LightSaberTuning.BoltPush * 0.3f, LightSaberTuning.BoltPush, LightSaberTuning.BoltPush, LightSaberTuning.BoltPush);
+        MeleeParts.Box(bolt, new Vector2(0f, LightSaberTuning.BoltLength * 0.5f + 0.2f), new Vector2(LightSaberTuning.BoltWidth, LightSaberTuning.BoltLength), LightSaberTuning.BlastDensity);
+        var hits = MeleeParts.Hits(bolt, mount, LightSaberTuning.BoltDamage, LightSaberTuning.BoltWeaponPush, LightSaberTuning.BoltPush, LightSaberTuning.BoltPush, LightSaberTuning.BoltPush);
         hits.PlayerBout = null;
         MeleeParts.Lifetime(bolt, LightSaberTuning.BoltLifeSteps);
 
@@ -160,8 +160,8 @@ public static class LightSaberAssembly
     {
         var push = MeleeParts.Loose("Force Push " + (mount.PlayerTwo ? "2" : "1"), mount.WeaponLayer);
         MeleeParts.Kinematic(push);
-        MeleeParts.Box(push, new Vector2(0f, LightSaberTuning.PushLength * 0.5f + 0.2f), new Vector2(LightSaberTuning.PushWidth, LightSaberTuning.PushLength), 1f);
-        var hits = MeleeParts.Hits(push, mount, LightSaberTuning.PushDamage, LightSaberTuning.PushPush * 0.2f, LightSaberTuning.PushPush, LightSaberTuning.PushPush, LightSaberTuning.PushPush);
+        MeleeParts.Box(push, new Vector2(0f, LightSaberTuning.PushLength * 0.5f + 0.2f), new Vector2(LightSaberTuning.PushWidth, LightSaberTuning.PushLength), LightSaberTuning.BlastDensity);
+        var hits = MeleeParts.Hits(push, mount, LightSaberTuning.PushDamage, LightSaberTuning.PushWeaponPush, LightSaberTuning.PushPush, LightSaberTuning.PushPush, LightSaberTuning.PushPush);
         hits.PlayerBout = null;
         MeleeParts.Lifetime(push, LightSaberTuning.PushLifeSteps);
 

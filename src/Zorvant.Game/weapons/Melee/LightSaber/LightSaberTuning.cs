@@ -26,4 +26,11 @@ public static class LightSaberTuning
     public const int PushLifeSteps = 20;
     public const float PushDamage = 0.005f;
     public const float PushPush = 50f;
+
+    /// <summary>The blasts' boxes; they are kinematic, so this never moves them.</summary>
+    public const float BlastDensity = 1f;
+
+    /// <summary>A weapon caught in a blast is shoved less than a fighter.</summary>
+    public const float BoltWeaponPush = BoltPush * 0.3f;
+    public const float PushWeaponPush = PushPush * 0.2f;
 }

@@ -44,8 +44,8 @@ public static class ScytheAssembly
         var ring = MeleeParts.Loose("Scythe Ring " + (mount.PlayerTwo ? "2" : "1"), mount.WeaponLayer);
         ring.Transform.LocalScale = new Vector2(WorldScale.Unit, WorldScale.Unit);
         MeleeParts.Kinematic(ring);
-        var circle = MeleeParts.Circle(ring, Vector2.Zero, Faux.RingRadius, 1f);
-        var hits = MeleeParts.Hits(ring, mount, ScytheTuning.RingDamage, ScytheTuning.RingPush * 0.5f, ScytheTuning.RingPush, ScytheTuning.RingPush, ScytheTuning.RingPush);
+        var circle = MeleeParts.Circle(ring, Vector2.Zero, Faux.RingRadius, ScytheTuning.RingDensity);
+        var hits = MeleeParts.Hits(ring, mount, ScytheTuning.RingDamage, ScytheTuning.RingWeaponPush, ScytheTuning.RingPush, ScytheTuning.RingPush, ScytheTuning.RingPush);
         hits.PlayerBout = null;
         MeleeParts.Lifetime(ring, ScytheTuning.RingLifeSteps);
 

@@ -14,4 +14,10 @@ public static class ScytheTuning
     public const float RingDamage = 0.0021f;
     public const float RingPush = 5f;
     public const int RingLifeSteps = 100;
+
+    /// <summary>The ring's collider; the ring is kinematic, so this never moves it.</summary>
+    public const float RingDensity = 1f;
+
+    /// <summary>A weapon inside the ring is shoved half as hard as a fighter.</summary>
+    public const float RingWeaponPush = RingPush * 0.5f;
 }

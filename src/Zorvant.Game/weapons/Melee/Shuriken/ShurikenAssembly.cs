@@ -60,10 +60,10 @@ public static class ShurikenAssembly
         body.GravityScale = ShurikenTuning.StarGravity;
         body.AngularDrag = ShurikenTuning.StarAngularDrag;
         body.IsBullet = true;
-        MeleeParts.Circle(star, Vector2.Zero, S.ThrownOuter * 0.85f, 1f);
+        MeleeParts.Circle(star, Vector2.Zero, S.ThrownOuter * 0.85f, ShurikenTuning.StarDensity);
         body.UseAutoMass = false;
         body.Mass = ShurikenTuning.StarMass;
-        var hits = MeleeParts.Hits(star, mount, ShurikenTuning.StarDamage, ShurikenTuning.StarPush * 0.3f, ShurikenTuning.StarPush, ShurikenTuning.StarPush, ShurikenTuning.StarPush);
+        var hits = MeleeParts.Hits(star, mount, ShurikenTuning.StarDamage, ShurikenTuning.StarWeaponPush, ShurikenTuning.StarPush, ShurikenTuning.StarPush, ShurikenTuning.StarPush);
         hits.PlayerBout = null;
         MeleeParts.Lifetime(star, ShurikenTuning.StarLifeSteps);
         MeleeParts.Draw(MeleeParts.Art(star), S.Thrown());

@@ -20,4 +20,10 @@ public static class ShurikenTuning
 
     public const float StarDamage = 0.0589f;
     public const float StarPush = 320f;
+
+    /// <summary>The thrown star's collider; its mass is set on its own.</summary>
+    public const float StarDensity = 1f;
+
+    /// <summary>A weapon the thrown star hits is shoved less than a fighter.</summary>
+    public const float StarWeaponPush = StarPush * 0.3f;
 }
