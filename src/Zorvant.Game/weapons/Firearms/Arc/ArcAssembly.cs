@@ -6,7 +6,8 @@ namespace Zorvant.Game.Content;
 /// <summary>
 /// The bow: curved limbs that show the skill (sky blue or red when the dash is ready, black after
 /// it), a wrapped riser, a string drawn back to the hand while aiming, and a quiver of arrows with
-/// steel heads and pale fletching that stick where they land. Every tuning number of the bow is in <see cref="ArcTuning"/>.
+/// steel heads and pale fletching that stick where they land. Every tuning number of the bow is in
+/// <see cref="ArcTuning"/>.
 /// </summary>
 public static class ArcAssembly
 {

@@ -1,6 +1,9 @@
 namespace Zorvant.Game.Content;
 
-/// <summary>The bow's numbers: handling, turning drag, weight and swing, arrow speed, the dash, the quiver and the arrows' flight and blow.</summary>
+/// <summary>
+/// The bow's numbers: handling, turning drag, weight and swing, arrow speed, the dash, the quiver
+/// and the arrows' flight and blow.
+/// </summary>
 public static class ArcTuning
 {
     public const float Maniment = 4000f;

@@ -5,8 +5,9 @@ namespace Zorvant.Game.Content;
 
 /// <summary>
 /// The bazooka: an olive tube with a white band that shows the skill (white when the big rocket is
-/// ready, gone while it cools), rockets with fins and trailing flames that blow up where they
-/// land, the big rocket with its bigger blast, and the muzzle blast of the big shot. Every tuning number of the bazooka is in <see cref="BazoukaTuning"/>.
+/// ready, gone while it cools), rockets with fins and trailing flames that blow up where they land,
+/// the big rocket with its bigger blast, and the muzzle blast of the big shot. Every tuning number
+/// of the bazooka is in <see cref="BazoukaTuning"/>.
 /// </summary>
 public static class BazoukaAssembly
 {

@@ -1,6 +1,9 @@
 namespace Zorvant.Game.Content;
 
-/// <summary>The bazooka's numbers: handling, weight, shot speed and recoil, the rocket pool, the rockets and their blasts. The plain rocket's damage is the controller's.</summary>
+/// <summary>
+/// The bazooka's numbers: handling, weight, shot speed and recoil, the rocket pool, the rockets and
+/// their blasts. The plain rocket's damage is the controller's.
+/// </summary>
 public static class BazoukaTuning
 {
     public const float Maniment = 2400f;

@@ -1,6 +1,9 @@
 namespace Zorvant.Game.Content;
 
-/// <summary>The bomb launcher's numbers: handling, weight and swing, the throw and recoil, the bomb pool, the bombs and their blasts.</summary>
+/// <summary>
+/// The bomb launcher's numbers: handling, weight and swing, the throw and recoil, the bomb pool,
+/// the bombs and their blasts.
+/// </summary>
 public static class BombTuning
 {
     public const float Maniment = 2200f;

@@ -4,9 +4,10 @@ using Zorvant.Engine;
 namespace Zorvant.Game.Content;
 
 /// <summary>
-/// The pistol: a dark slide that shows the skill (sky blue or red when the fan is ready, black while
-/// it cools), its grip and trigger guard, a pool of brass bullets with short streaks, the three
-/// glowing bullets of the fan and the reload smoke. Every tuning number of the pistol is in <see cref="GunTuning"/>.
+/// The pistol: a dark slide that shows the skill (sky blue or red when the fan is ready, black
+/// while it cools), its grip and trigger guard, a pool of brass bullets with short streaks, the
+/// three glowing bullets of the fan and the reload smoke. Every tuning number of the pistol is in
+/// <see cref="GunTuning"/>.
 /// </summary>
 public static class GunAssembly
 {

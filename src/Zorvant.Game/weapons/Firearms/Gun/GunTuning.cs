@@ -1,6 +1,9 @@
 namespace Zorvant.Game.Content;
 
-/// <summary>The pistol's numbers: handling, weight and swing, shot speed and recoil, the bullet pool and the blows of its bullets and of the fan.</summary>
+/// <summary>
+/// The pistol's numbers: handling, weight and swing, shot speed and recoil, the bullet pool and the
+/// blows of its bullets and of the fan.
+/// </summary>
 public static class GunTuning
 {
     public const float Maniment = 2200f;

@@ -6,7 +6,8 @@ namespace Zorvant.Game.Content;
 /// <summary>
 /// The sniper rifle: a long olive rifle with a wooden stock and scope whose body shows the skill
 /// (cyan or red when ready, black while cooling), a pool of steel bullets with white streaks and
-/// the glowing super bullet with its long trail. Every tuning number of the rifle is in <see cref="SniperTuning"/>.
+/// the glowing super bullet with its long trail. Every tuning number of the rifle is in <see
+/// cref="SniperTuning"/>.
 /// </summary>
 public static class SniperAssembly
 {

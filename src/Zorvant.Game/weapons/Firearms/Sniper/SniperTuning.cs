@@ -1,6 +1,9 @@
 namespace Zorvant.Game.Content;
 
-/// <summary>The rifle's numbers: handling, weight and swing, shot speeds and recoil, the bullet pool and the super bullet. The plain bullet's damage is the controller's.</summary>
+/// <summary>
+/// The rifle's numbers: handling, weight and swing, shot speeds and recoil, the bullet pool and the
+/// super bullet. The plain bullet's damage is the controller's.
+/// </summary>
 public static class SniperTuning
 {
     public const float Maniment = 6000f;

@@ -5,9 +5,9 @@ using S = Zorvant.Game.AxeShape;
 namespace Zorvant.Game.Content;
 
 /// <summary>
-/// The battle axe: a heavy head on a long haft, swung by the forearm; a sensor at the head feels the
-/// ground for the smash, and each smash builds a fresh shock wave there. Its tuning numbers are in
-/// <see cref="AxeTuning"/>.
+/// The battle axe: a heavy head on a long haft, swung by the forearm; a sensor at the head feels
+/// the ground for the smash, and each smash builds a fresh shock wave there. Its tuning numbers are
+/// in <see cref="AxeTuning"/>.
 /// </summary>
 public static class AxeAssembly
 {

@@ -2,7 +2,10 @@ using Microsoft.Xna.Framework;
 
 namespace Zorvant.Game.Content;
 
-/// <summary>The axe's numbers: handling, the haft's and head's weights, the swing, its blow, the ground sensor and the shock wave of the smash.</summary>
+/// <summary>
+/// The axe's numbers: handling, the haft's and head's weights, the swing, its blow, the ground
+/// sensor and the shock wave of the smash.
+/// </summary>
 public static class AxeTuning
 {
     /// <summary>Pushes the forearm; the heavy head lags behind it.</summary>

@@ -5,8 +5,9 @@ using S = Zorvant.Game.IceCreamShape;
 namespace Zorvant.Game.Content;
 
 /// <summary>
-/// The ice cream: a waffle cone with its scoop, swung like a club; the skill throws the scoop, which
-/// arcs under gravity and bursts in a pink splat. Its tuning numbers are in <see cref="IceCreamTuning"/>.
+/// The ice cream: a waffle cone with its scoop, swung like a club; the skill throws the scoop,
+/// which arcs under gravity and bursts in a pink splat. Its tuning numbers are in <see
+/// cref="IceCreamTuning"/>.
 /// </summary>
 public static class IceCreamAssembly
 {

@@ -1,6 +1,9 @@
 namespace Zorvant.Game.Content;
 
-/// <summary>The ice cream's numbers: handling, the cone's weight and swing, its blow, and the thrown scoop's flight and blow.</summary>
+/// <summary>
+/// The ice cream's numbers: handling, the cone's weight and swing, its blow, and the thrown scoop's
+/// flight and blow.
+/// </summary>
 public static class IceCreamTuning
 {
     public const float Maniment = 2000f;

@@ -5,7 +5,8 @@ namespace Zorvant.Game.Content;
 
 /// <summary>
 /// The katana: a curved blade body hinged to the hand, its guard and wrapped handle, the fire that
-/// runs along the blade during the skill, and the indicator stone in the pommel. Its tuning numbers are in <see cref="KatanaTuning"/>.
+/// runs along the blade during the skill, and the indicator stone in the pommel. Its tuning numbers
+/// are in <see cref="KatanaTuning"/>.
 /// </summary>
 public static class KatanaAssembly
 {

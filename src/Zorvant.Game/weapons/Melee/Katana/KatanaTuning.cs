@@ -1,6 +1,9 @@
 namespace Zorvant.Game.Content;
 
-/// <summary>The katana's numbers: handling, the blade's weight and swing, its cut and the burning blade's blow. The fire's length and the cool-down are the controller's.</summary>
+/// <summary>
+/// The katana's numbers: handling, the blade's weight and swing, its cut and the burning blade's
+/// blow. The fire's length and the cool-down are the controller's.
+/// </summary>
 public static class KatanaTuning
 {
     /// <summary>Handling force (the push along the aim is maniment × fixed step).</summary>

@@ -6,7 +6,8 @@ namespace Zorvant.Game.Content;
 
 /// <summary>
 /// The lancer's spear: a long shaft swung by the forearm while the upper arm braces against it, and
-/// its steel head, which the skill throws tip first. Its tuning numbers are in <see cref="LancerTuning"/>.
+/// its steel head, which the skill throws tip first. Its tuning numbers are in <see
+/// cref="LancerTuning"/>.
 /// </summary>
 public static class LancerAssembly
 {

@@ -1,6 +1,9 @@
 namespace Zorvant.Game.Content;
 
-/// <summary>The spear's numbers: handling and the arm's brace, the shaft's and head's weights, the swing, its blow, and the thrown head's flight and blow.</summary>
+/// <summary>
+/// The spear's numbers: handling and the arm's brace, the shaft's and head's weights, the swing,
+/// its blow, and the thrown head's flight and blow.
+/// </summary>
 public static class LancerTuning
 {
     public const float Maniment = 2000f;

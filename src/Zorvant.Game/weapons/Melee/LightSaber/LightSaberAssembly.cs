@@ -6,9 +6,9 @@ namespace Zorvant.Game.Content;
 
 /// <summary>
 /// The light sabre: two sabres hinged to the hand and fanned apart (the main one owns the skill),
-/// the double sabre's lower blade, the marks of an armed blast, and the two blasts: a lightning bolt
-/// and a force push, both thrown along the aim. Its tuning numbers are in <see cref="LightSaberTuning"/>; the damage and
-/// push of each mode are the controller's.
+/// the double sabre's lower blade, the marks of an armed blast, and the two blasts: a lightning
+/// bolt and a force push, both thrown along the aim. Its tuning numbers are in <see
+/// cref="LightSaberTuning"/>; the damage and push of each mode are the controller's.
 /// </summary>
 public static class LightSaberAssembly
 {

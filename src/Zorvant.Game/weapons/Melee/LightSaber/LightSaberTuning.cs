@@ -1,6 +1,9 @@
 namespace Zorvant.Game.Content;
 
-/// <summary>The light sabre's numbers: handling, the blades' weight and turning drag, the second sabre's fan and the two blasts. The damage and push of each sabre mode are the controller's.</summary>
+/// <summary>
+/// The light sabre's numbers: handling, the blades' weight and turning drag, the second sabre's fan
+/// and the two blasts. The damage and push of each sabre mode are the controller's.
+/// </summary>
 public static class LightSaberTuning
 {
     /// <summary>Handling force of each sabre: light, slow blades, since every blow of theirs hurts three to seven times a katana cut.</summary>

@@ -1,6 +1,8 @@
 namespace Zorvant.Game.Content;
 
-/// <summary>The saw's numbers: handling, the handle's and blade's weights, the swing and its blow.</summary>
+/// <summary>
+/// The saw's numbers: handling, the handle's and blade's weights, the swing and its blow.
+/// </summary>
 public static class SawTuning
 {
     public const float Maniment = 2000f;

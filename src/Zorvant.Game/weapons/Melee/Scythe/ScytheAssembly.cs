@@ -5,9 +5,10 @@ using S = Zorvant.Game.ScytheShape;
 namespace Zorvant.Game.Content;
 
 /// <summary>
-/// The scythe: a long snath and a crescent blade, and its shock ring, a disc that starts wide around
-/// the scythe, throws out whoever is inside and closes in on it. The ring's radius and its shrinking
-/// are the design's, counted in a frame at the world scale. Its tuning numbers are in <see cref="ScytheTuning"/>.
+/// The scythe: a long snath and a crescent blade, and its shock ring, a disc that starts wide
+/// around the scythe, throws out whoever is inside and closes in on it. The ring's radius and its
+/// shrinking are the design's, counted in a frame at the world scale. Its tuning numbers are in
+/// <see cref="ScytheTuning"/>.
 /// </summary>
 public static class ScytheAssembly
 {

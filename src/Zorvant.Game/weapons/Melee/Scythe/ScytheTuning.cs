@@ -1,6 +1,9 @@
 namespace Zorvant.Game.Content;
 
-/// <summary>The scythe's numbers: handling, the shaft's and blade's weights, the swing, its blow and the ring's blow and life. The ring's radius and shrinking are the controller's.</summary>
+/// <summary>
+/// The scythe's numbers: handling, the shaft's and blade's weights, the swing, its blow and the
+/// ring's blow and life. The ring's radius and shrinking are the controller's.
+/// </summary>
 public static class ScytheTuning
 {
     public const float Maniment = 1800f;

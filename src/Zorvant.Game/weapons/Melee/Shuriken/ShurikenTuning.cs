@@ -1,6 +1,9 @@
 namespace Zorvant.Game.Content;
 
-/// <summary>The shuriken's numbers: handling, the held star's weight and swing, its blow, and the thrown star's flight and blow.</summary>
+/// <summary>
+/// The shuriken's numbers: handling, the held star's weight and swing, its blow, and the thrown
+/// star's flight and blow.
+/// </summary>
 public static class ShurikenTuning
 {
     /// <summary>Light in the hand: the dash multiplies it by twenty, close to the katana's burning swing.</summary>
