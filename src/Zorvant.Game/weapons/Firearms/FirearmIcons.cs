@@ -7,7 +7,7 @@ namespace Zorvant.Game;
 /// Picker icons of the five shooters, painted from the very parts their assemblies draw, laid on
 /// the diagonal with the muzzle top right. Null for any other weapon.
 /// </summary>
-public static class FirearmIcons
+public static partial class FirearmIcons
 {
     public const int Size = WeaponIcons.Size;
 
@@ -15,11 +15,11 @@ public static class FirearmIcons
     {
         var parts = art.Key switch
         {
-            nameof(Gun) => FirearmShapes.Pistol(),
-            nameof(Sniper) => FirearmShapes.Rifle(),
-            nameof(Bazouka) => FirearmShapes.Launcher(),
-            nameof(bomb) => FirearmShapes.Mortar(),
-            nameof(Arc) => FirearmShapes.Bow(),
+            nameof(Gun) => GunParts(),
+            nameof(Sniper) => SniperParts(),
+            nameof(Bazouka) => BazoukaParts(),
+            nameof(bomb) => BombParts(),
+            nameof(Arc) => ArcParts(),
             _ => null,
         };
         if (parts == null) return null;
@@ -49,9 +49,7 @@ public static class FirearmIcons
                     break;
             }
         }
-        // The bow is strung in its icon too.
-        if (art.Key == nameof(Arc))
-            painter.Line(ToIcon(FirearmShapes.StringTop, centre, scale), ToIcon(FirearmShapes.StringBottom, centre, scale), 2f, FirearmShapes.BowAccent);
+        if (art.Key == nameof(Arc)) StringBow(painter, centre, scale);
         image.MarkChanged();
         return new Sprite(image, 100f, name: image.Name);
     }

@@ -7,7 +7,7 @@ namespace Zorvant.Game;
 /// Picker icons of the melee weapons, painted from the very pieces their assemblies draw: the
 /// weapon laid on the diagonal, grip bottom left, fitted to the icon with a margin.
 /// </summary>
-public static class MeleeIcons
+public static partial class MeleeIcons
 {
     public const int Size = 128;
     public const float Margin = 10f;
@@ -27,13 +27,13 @@ public static class MeleeIcons
     /// <summary>What each melee weapon looks like at rest, in its own frame.</summary>
     public static WeaponPiece[]? Pieces(string key) => key switch
     {
-        "lightsab" => Join(LightSaberShape.HiltPieces(), LightSaberShape.Blade(blue: true)),
-        "IceCream" => Join(IceCreamShape.ConePieces(), Shift(IceCreamShape.ScoopPieces(), new Vector2(0f, IceCreamShape.ScoopY))),
-        "Shuriken" => ShurikenShape.Held(),
-        "Hache" => AxeShape.Pieces(),
-        "Lancier" => Join(SpearShape.Shaft(), SpearShape.HeadPieces(SpearShape.HeadMiddle)),
-        "SCi" => Join(Shift(SawShape.TeethPieces(), new Vector2(0f, SawShape.BladeBase)), Shift(SawShape.PlatePieces(), new Vector2(0f, SawShape.BladeBase)), SawShape.Handle()),
-        "Faux" => ScytheShape.Pieces(),
+        "lightsab" => LightSaberPieces(),
+        "IceCream" => IceCreamPieces(),
+        "Shuriken" => ShurikenPieces(),
+        "Hache" => AxePieces(),
+        "Lancier" => LancerPieces(),
+        "SCi" => SawPieces(),
+        "Faux" => ScythePieces(),
         _ => null,
     };
 

@@ -279,7 +279,7 @@ public class MeleeWeaponTests : WeaponFixture
     /// <summary>Shows a patch of ground under the axe head's sensor for two steps.</summary>
     private void Touch(SceneObject ground)
     {
-        ground.Transform.Position2 = _weapon.Transform.TransformPoint(AxeAssembly.SensorCentre);
+        ground.Transform.Position2 = _weapon.Transform.TransformPoint(AxeTuning.SensorCentre);
         ground.SetActive(true);
         Step(2);
         ground.SetActive(false);
@@ -306,7 +306,7 @@ public class MeleeWeaponTests : WeaponFixture
         var head = lancer.Montagne!.GetComponent<Rigidbody2D>()!;
         Assert.True(lancer.Montagne.ActiveSelf);
         Assert.Equal(0f, head.Velocity.X, 1);
-        Assert.Equal(-Lancier.HeadImpulse / LancerAssembly.HeadMass, head.Velocity.Y, 0);
+        Assert.Equal(-Lancier.HeadImpulse / LancerTuning.HeadMass, head.Velocity.Y, 0);
     }
 
     [Fact]
@@ -317,7 +317,7 @@ public class MeleeWeaponTests : WeaponFixture
         Assert.True(FireSkill());
         var scoop = cone.Montagne!.GetComponent<Rigidbody2D>()!;
         var axis = _weapon.Transform.Up;
-        Assert.Equal(30f / IceCreamAssembly.ScoopMass, Vector2.Dot(scoop.Velocity, axis), 0);
+        Assert.Equal(30f / IceCreamTuning.ScoopMass, Vector2.Dot(scoop.Velocity, axis), 0);
         Assert.Equal(_weapon.Transform.Rotation + 180f, cone.Montagne.Transform.Rotation, 1);
     }
 

@@ -7,37 +7,30 @@ namespace Zorvant.Game.Content;
 /// <summary>
 /// The saw: its handle on the weapon's own object and its blade parts (plate and teeth) as direct
 /// children starting at the handle, so the skill's stretch lengthens the blade outward and never
-/// twice. Its tuning numbers are all here.
+/// twice. Its tuning numbers are in <see cref="SawTuning"/>.
 /// </summary>
 public static class SawAssembly
 {
-    public const float Maniment = 2000f;
-    public const float HandleDensity = 1f;
-    public const float BladeDensity = 0.8f;
-    public const float HingeLimit = 70f;
-    public const float Damage = 0.0168f;
-    public const float PushWeapon = 5f, PushHead = 300f, PushLimb = 280f, PushWeakPoint = 380f;
-
     public static SceneObject Build(WeaponMount mount, WeaponData entry)
     {
         var root = MeleeParts.Root(mount, MeleeParts.NameOf(entry, "Saw"));
         MeleeParts.Grip(root, mount);
         var body = MeleeParts.Body(root);
-        MeleeParts.Box(root, new Vector2(0f, 0.02f), new Vector2(0.2f, 0.42f), HandleDensity);
-        MeleeParts.Hinge(root, mount.Hand, HingeLimit);
-        MeleeParts.Hits(root, mount, Damage, PushWeapon, PushHead, PushLimb, PushWeakPoint);
+        MeleeParts.Box(root, new Vector2(0f, 0.02f), new Vector2(0.2f, 0.42f), SawTuning.HandleDensity);
+        MeleeParts.Hinge(root, mount.Hand, SawTuning.HingeLimit);
+        MeleeParts.Hits(root, mount, SawTuning.Damage, SawTuning.PushWeapon, SawTuning.PushHead, SawTuning.PushLimb, SawTuning.PushWeakPoint);
         // The handle is drawn on the weapon itself: only the blade parts below it stretch.
         MeleeParts.Draw(root, S.Handle());
         var gem = MeleeParts.Gem(root, new Vector2(0.01f, 0.01f), 0.09f);
 
         var plate = BladePart(root, "Blade", S.PlatePieces());
-        MeleeParts.Polygon(plate, S.Plate(), BladeDensity);
+        MeleeParts.Polygon(plate, S.Plate(), SawTuning.BladeDensity);
         BladePart(root, "Teeth", S.TeethPieces());
 
         var controller = root.AddComponent<SCi>();
         controller.PlayerOneOrTwo = mount.PlayerTwo;
         controller.isBlue = mount.IsBlue;
-        controller.maniment = Maniment;
+        controller.maniment = SawTuning.Maniment;
         controller.rb = body;
         controller.Bras = mount.Arm;
         controller.AutreBras = mount.OtherArm;

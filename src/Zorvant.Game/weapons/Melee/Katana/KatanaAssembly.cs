@@ -6,28 +6,10 @@ namespace Zorvant.Game.Content;
 /// <summary>
 /// The katana: a curved blade body hinged to the hand, its guard and wrapped handle, the fire that
 /// runs along the blade during the skill, and the indicator stone in the pommel. Its tuning numbers
-/// are all here.
+/// are in <see cref="KatanaTuning"/>.
 /// </summary>
 public static class KatanaAssembly
 {
-    /// <summary>Handling force (the push along the aim is maniment × fixed step).</summary>
-    public const float Maniment = 1000f;
-
-    public const float BladeDensity = 1.2f;
-    public const float AngularDrag = MeleeParts.HeldAngularDrag;
-    public const float HingeLimit = 70f;
-
-    // Blows: a clean cut to the torso takes Damage / 1.5, a head cut Damage / 1.2, a limb Damage / 2.
-    public const float Damage = 0.04f;
-    public const float PushWeapon = 5f;
-    public const float PushHead = 300f;
-    public const float PushLimb = 300f;
-    public const float PushWeakPoint = 400f;
-
-    // The burning blade adds its own blow to the steel's.
-    public const float FireDamage = 0f;
-    public const float FirePush = 200f;
-
     public static readonly Color FireCore = new(255, 210, 90);
     public static readonly Color FireOuter = new(255, 110, 30);
 
@@ -43,18 +25,18 @@ public static class KatanaAssembly
         root.Transform.Rotation = hand.Rotation + mount.GripRotation;
 
         var body = root.AddComponent<Rigidbody2D>();
-        body.AngularDrag = AngularDrag;
+        body.AngularDrag = KatanaTuning.AngularDrag;
         var blade = root.AddComponent<PolygonCollider2D>();
         blade.SetPoints(KatanaShape.BladeHull());
-        blade.Density = BladeDensity;
+        blade.Density = KatanaTuning.BladeDensity;
 
         var hinge = root.AddComponent<HingeJoint2D>();
         hinge.ConnectedBody = hand;
         hinge.Anchor = Vector2.Zero;
         hinge.UseLimits = true;
-        hinge.Limits = new JointAngleLimits2D(-HingeLimit, HingeLimit);
+        hinge.Limits = new JointAngleLimits2D(-KatanaTuning.HingeLimit, KatanaTuning.HingeLimit);
 
-        var hits = mount.AddStriker(root, Damage, PushWeapon, PushHead, PushLimb, PushWeakPoint);
+        var hits = mount.AddStriker(root, KatanaTuning.Damage, KatanaTuning.PushWeapon, KatanaTuning.PushHead, KatanaTuning.PushLimb, KatanaTuning.PushWeakPoint);
 
         MeleeParts.Grip(root, mount);
 
@@ -65,7 +47,7 @@ public static class KatanaAssembly
         var controller = root.AddComponent<katana>();
         controller.PlayerOneOrTwo = mount.PlayerTwo;
         controller.isBlue = mount.IsBlue;
-        controller.maniment = Maniment;
+        controller.maniment = KatanaTuning.Maniment;
         controller.rb = body;
         controller.symboleUlt = indicator;
         controller.fire = fire;
@@ -138,8 +120,8 @@ public static class KatanaAssembly
         // The flames bite: a weightless copy of the blade that strikes on its own while it burns.
         var flameEdge = fire.AddComponent<PolygonCollider2D>();
         flameEdge.SetPoints(KatanaShape.BladeHull());
-        flameEdge.Density = 0.001f;
-        var burn = mount.AddStriker(fire, FireDamage, PushWeapon, FirePush, FirePush, FirePush);
+        flameEdge.Density = KatanaTuning.FireDensity;
+        var burn = mount.AddStriker(fire, KatanaTuning.FireDamage, KatanaTuning.PushWeapon, KatanaTuning.FirePush, KatanaTuning.FirePush, KatanaTuning.FirePush);
 
         var glow = fire.AddComponent<ShapeRenderer>();
         glow.Shape = ShapeKind.Polygon;

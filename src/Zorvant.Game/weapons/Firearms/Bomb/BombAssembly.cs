@@ -7,49 +7,30 @@ namespace Zorvant.Game.Content;
 /// The bomb launcher: a short flared mortar with a loaded bomb in its mouth that shows the skill
 /// (black when a bomb is ready, white while reloading), and a pool of round black bombs with lit,
 /// sparking fuses that bounce about and blow up when the fuse runs out. Every tuning number of the
-/// launcher is here.
+/// launcher is in <see cref="BombTuning"/>.
 /// </summary>
 public static class BombAssembly
 {
-    public const float Maniment = 2200f;
-    public const float HingeLimit = 80f;
-    public const float Density = 1f;
-
-    /// <summary>The throw: the bomb takes the impulse Speed × the last aim.</summary>
-    public const float Speed = 0.9f;
-
-    public const float Recoil = -4f;
-    public const int PoolSize = 3;
-    public const float BombMass = 0.08f;
-    public const float BombRadius = 0.17f;
-    public const float BombBounce = 0.45f;
-    public const int Fuse = 110;
-    public const float ContactDamage = 0.3099f;
-    public const float BlastSize = 1.4f;
-    public const float BlastDamage = 0.5166f;
-    public const float BlastKnockBack = 70f;
-    public const int BlastLifetime = 26;
-
     public static SceneObject Build(WeaponMount mount, WeaponData entry)
     {
-        var root = FirearmKit.Body(mount, entry, "Bomb Launcher", muzzleBack: true, FirearmShapes.BombMouth, HingeLimit, out var body, out _, out var art);
-        FirearmKit.Collider(art, new Vector2(0f, 0.2f), new Vector2(0.36f, 0.6f), Density);
+        var root = FirearmKit.Body(mount, entry, "Bomb Launcher", muzzleBack: true, muzzle: FirearmShapes.BombMouth, hingeLimit: BombTuning.HingeLimit, out var body, out _, out var art);
+        FirearmKit.Collider(art, new Vector2(0f, 0.2f), new Vector2(0.36f, 0.6f), BombTuning.Density);
         var drawn = FirearmKit.Draw(art, FirearmShapes.Mortar());
 
         var shots = FirearmKit.ShotRoot(mount, "Bomb");
-        var pool = new SceneObject[PoolSize];
+        var pool = new SceneObject[BombTuning.PoolSize];
         var boom = SoundBank.Get(SoundNames.BombExplosion);
-        for (int i = 0; i < PoolSize; i++) pool[i] = Bomb(shots, mount, i, boom);
+        for (int i = 0; i < BombTuning.PoolSize; i++) pool[i] = Bomb(shots, mount, i, boom);
 
         var controller = root.AddComponent<bomb>();
         controller.PlayerOneOrTwo = mount.PlayerTwo;
         controller.isBlue = mount.IsBlue;
-        controller.maniment = Maniment;
+        controller.maniment = BombTuning.Maniment;
         controller.rb = body;
         controller.gunsprite = drawn[0];
         controller.SuperBullet = pool;
-        controller.Speed = Speed;
-        controller.speed = Recoil;
+        controller.Speed = BombTuning.Speed;
+        controller.speed = BombTuning.Recoil;
         controller.PowerAbility = SoundBank.Get(SoundNames.BombFuse);
 
         root.AddComponent<PauseWeapon>().scripts.Add(controller);
@@ -63,21 +44,21 @@ public static class BombAssembly
         shell.SetActive(false);
         var rb = shell.AddComponent<Rigidbody2D>();
         rb.IsBullet = true;
-        rb.AngularDrag = 0.3f;
+        rb.AngularDrag = BombTuning.BombAngularDrag;
         var circle = shell.AddComponent<CircleCollider2D>();
-        circle.Radius = BombRadius;
-        circle.Bounciness = BombBounce;
-        circle.Friction = 0.6f;
-        rb.Mass = BombMass;
+        circle.Radius = BombTuning.BombRadius;
+        circle.Bounciness = BombTuning.BombBounce;
+        circle.Friction = BombTuning.BombFriction;
+        rb.Mass = BombTuning.BombMass;
         FirearmKit.Draw(shell, FirearmShapes.Bomb());
         var fuse = FirearmKit.Flames(shell, FirearmShapes.BombFuseTip, 0.07f, 45f);
         fuse.SpeedMax = 1.5f;
 
-        var hits = mount.AddStriker(shell, ContactDamage, 2f, 8f, 8f, 8f);
+        var hits = mount.AddStriker(shell, BombTuning.ContactDamage, BombTuning.ContactPushWeapon, BombTuning.ContactPush, BombTuning.ContactPush, BombTuning.ContactPush);
 
-        shell.AddComponent<DestroyInTime>().timeToDesactive = Fuse;
+        shell.AddComponent<DestroyInTime>().timeToDesactive = BombTuning.Fuse;
         var blast = shell.AddComponent<BombExplosion>();
-        blast.Explosion = FirearmKit.Blast(parent, mount, "Bomb Blast " + index, BlastSize, BlastDamage, BlastKnockBack, BlastLifetime, null);
+        blast.Explosion = FirearmKit.Blast(parent, mount, "Bomb Blast " + index, BombTuning.BlastSize, BombTuning.BlastDamage, BombTuning.BlastKnockBack, BombTuning.BlastLifetime, null);
         blast.PowerAbilityEXPLOSE = boom;
         return shell;
     }

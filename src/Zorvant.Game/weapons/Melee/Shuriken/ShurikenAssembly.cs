@@ -7,28 +7,10 @@ namespace Zorvant.Game.Content;
 /// <summary>
 /// The shuriken: a big throwing star held by its grip, one small star thrown by the skill, and the
 /// fire that trails the weapon during the dash. The fire lives outside the fighter so it stays
-/// visible while the fighter is a ghost. Its tuning numbers are all here.
+/// visible while the fighter is a ghost. Its tuning numbers are in <see cref="ShurikenTuning"/>.
 /// </summary>
 public static class ShurikenAssembly
 {
-    /// <summary>Light in the hand: the dash multiplies it by twenty, close to the katana's burning swing.</summary>
-    public const float Maniment = 1000f;
-
-    public const float Density = 1.4f;
-    public const float HingeLimit = 80f;
-    public const float Damage = 0.0339f;
-    public const float PushWeapon = 5f, PushHead = 300f, PushLimb = 280f, PushWeakPoint = 360f;
-
-    public const float StarMass = 0.7f;
-    public const float StarGravity = 0.35f;
-    public const float StarAngularDrag = 0.3f;
-
-    /// <summary>Shorter than the star cool-down, so a star is always home before it is thrown again.</summary>
-    public const int StarLifeSteps = 48;
-
-    public const float StarDamage = 0.0589f;
-    public const float StarPush = 320f;
-
     public static readonly Color FireCore = new(255, 220, 110);
     public static readonly Color FireOuter = new(255, 90, 20);
 
@@ -37,9 +19,9 @@ public static class ShurikenAssembly
         var root = MeleeParts.Root(mount, MeleeParts.NameOf(entry, "Shuriken"));
         MeleeParts.Grip(root, mount);
         var body = MeleeParts.Body(root);
-        var own = MeleeParts.Circle(root, new Vector2(0f, S.StarY), S.HeldOuter * 0.85f, Density);
-        MeleeParts.Hinge(root, mount.Hand, HingeLimit);
-        MeleeParts.Hits(root, mount, Damage, PushWeapon, PushHead, PushLimb, PushWeakPoint);
+        var own = MeleeParts.Circle(root, new Vector2(0f, S.StarY), S.HeldOuter * 0.85f, ShurikenTuning.Density);
+        MeleeParts.Hinge(root, mount.Hand, ShurikenTuning.HingeLimit);
+        MeleeParts.Hits(root, mount, ShurikenTuning.Damage, ShurikenTuning.PushWeapon, ShurikenTuning.PushHead, ShurikenTuning.PushLimb, ShurikenTuning.PushWeakPoint);
 
         var art = MeleeParts.Art(root);
         MeleeParts.Draw(art, S.Held());
@@ -51,7 +33,7 @@ public static class ShurikenAssembly
         var controller = root.AddComponent<Shuriken>();
         controller.PlayerOneOrTwo = mount.PlayerTwo;
         controller.isBlue = mount.IsBlue;
-        controller.maniment = Maniment;
+        controller.maniment = ShurikenTuning.Maniment;
         controller.rb = body;
         controller.ownCollider = own;
         controller.symboleUlt = ready;
@@ -75,15 +57,15 @@ public static class ShurikenAssembly
     {
         var star = MeleeParts.Loose("Shuriken Star " + (mount.PlayerTwo ? "2" : "1"), mount.WeaponLayer);
         var body = star.AddComponent<Rigidbody2D>();
-        body.GravityScale = StarGravity;
-        body.AngularDrag = StarAngularDrag;
+        body.GravityScale = ShurikenTuning.StarGravity;
+        body.AngularDrag = ShurikenTuning.StarAngularDrag;
         body.IsBullet = true;
-        MeleeParts.Circle(star, Vector2.Zero, S.ThrownOuter * 0.85f, 1f);
+        MeleeParts.Circle(star, Vector2.Zero, S.ThrownOuter * 0.85f, ShurikenTuning.StarDensity);
         body.UseAutoMass = false;
-        body.Mass = StarMass;
-        var hits = MeleeParts.Hits(star, mount, StarDamage, StarPush * 0.3f, StarPush, StarPush, StarPush);
+        body.Mass = ShurikenTuning.StarMass;
+        var hits = MeleeParts.Hits(star, mount, ShurikenTuning.StarDamage, ShurikenTuning.StarWeaponPush, ShurikenTuning.StarPush, ShurikenTuning.StarPush, ShurikenTuning.StarPush);
         hits.PlayerBout = null;
-        MeleeParts.Lifetime(star, StarLifeSteps);
+        MeleeParts.Lifetime(star, ShurikenTuning.StarLifeSteps);
         MeleeParts.Draw(MeleeParts.Art(star), S.Thrown());
         return star;
     }

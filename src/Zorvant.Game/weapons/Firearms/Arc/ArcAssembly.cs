@@ -6,34 +6,16 @@ namespace Zorvant.Game.Content;
 /// <summary>
 /// The bow: curved limbs that show the skill (sky blue or red when the dash is ready, black after
 /// it), a wrapped riser, a string drawn back to the hand while aiming, and a quiver of arrows with
-/// steel heads and pale fletching that stick where they land. Every tuning number of the bow is here.
+/// steel heads and pale fletching that stick where they land. Every tuning number of the bow is in
+/// <see cref="ArcTuning"/>.
 /// </summary>
 public static class ArcAssembly
 {
-    public const float Maniment = 4000f;
-
-    /// <summary>The drawing forces throw the arm about; a heavily damped bow still holds its line.</summary>
-    public const float AngularDrag = 12f;
-    public const float HingeLimit = 80f;
-    public const float Density = 0.6f;
-
-    /// <summary>Arrows leave along the bow's +y.</summary>
-    public const float Speed = 1f;
-
-    public const float Dash = 90f;
-    public const int PoolSize = 4;
-    public const float ArrowMass = 0.06f;
-    public const float ArrowGravity = 0.35f;
-    public const int ArrowLifetime = 100;
-    public const float ArrowDamage = 0.3f;
-    public const float ArrowPush = 250f;
-    public const float StringWidth = 0.022f;
-
     public static SceneObject Build(WeaponMount mount, WeaponData entry)
     {
-        var root = FirearmKit.Body(mount, entry, "Bow", muzzleBack: false, 0f, HingeLimit, out var body, out _, out var art);
-        body.AngularDrag = AngularDrag;
-        FirearmKit.Collider(art, new Vector2(0f, 0.26f), new Vector2(1.1f, 0.24f), Density);
+        var root = FirearmKit.Body(mount, entry, "Bow", muzzleBack: false, muzzle: 0f, hingeLimit: ArcTuning.HingeLimit, out var body, out _, out var art);
+        body.AngularDrag = ArcTuning.AngularDrag;
+        FirearmKit.Collider(art, new Vector2(0f, 0.26f), new Vector2(1.1f, 0.24f), ArcTuning.Density);
         var drawn = FirearmKit.Draw(art, FirearmShapes.Bow());
         var top = new SceneObject("String Top", art) { Layer = art.Layer };
         top.Transform.LocalPosition2 = FirearmShapes.StringTop;
@@ -41,7 +23,7 @@ public static class ArcAssembly
         bottom.Transform.LocalPosition2 = FirearmShapes.StringBottom;
         var stringObj = new SceneObject("String", root) { Layer = root.Layer, Tag = GhostMode.WeaponTag };
         var bowString = stringObj.AddComponent<LineRenderer>();
-        bowString.Width = StringWidth;
+        bowString.Width = ArcTuning.StringWidth;
         bowString.Color = FirearmShapes.BowAccent;
         bowString.SortingLayer = SortingLayers.Weapons;
         bowString.SortingOrder = 2;
@@ -53,21 +35,22 @@ public static class ArcAssembly
         rest.Transform.LocalPosition2 = new Vector2(0f, FirearmShapes.BowRiser);
 
         var shots = FirearmKit.ShotRoot(mount, "Bow");
-        var shotSettings = new FirearmKit.ShotSettings(FirearmShapes.Arrow(), false, 0.06f, ArrowMass, ArrowGravity, ArrowLifetime, ArrowDamage,
-            ArrowPush, new Color(0xF5, 0xE6, 0xC8, 120), 0.04f, 6);
-        var pool = FirearmKit.PuffedPool(shots, mount, "Arrow", shotSettings, PoolSize, FirearmShapes.BowAccent);
+        var shotSettings = new FirearmKit.ShotSettings(FirearmShapes.Arrow(), FliesBack: false, Radius: ArcTuning.ArrowRadius, Mass: ArcTuning.ArrowMass, Gravity: ArcTuning.ArrowGravity,
+            Lifetime: ArcTuning.ArrowLifetime, Damage: ArcTuning.ArrowDamage, Push: ArcTuning.ArrowPush,
+            TrailColour: new Color(0xF5, 0xE6, 0xC8, 120), TrailWidth: 0.04f, TrailLength: 6);
+        var pool = FirearmKit.PuffedPool(shots, mount, "Arrow", shotSettings, ArcTuning.PoolSize, FirearmShapes.BowAccent);
 
         var fighter = mount.Fighter?.GetComponent<Character>();
         var controller = root.AddComponent<Arc>();
         controller.PlayerOneOrTwo = mount.PlayerTwo;
         controller.isBlue = mount.IsBlue;
-        controller.maniment = Maniment;
+        controller.maniment = ArcTuning.Maniment;
         controller.rb = body;
         controller.gunsprite = drawn[0];
         controller.SuperBullet = pool;
-        controller.Speed = Speed;
-        controller.BulletSpeed = new Vector2(0f, Speed);
-        controller.dash = Dash;
+        controller.Speed = ArcTuning.Speed;
+        controller.BulletSpeed = new Vector2(0f, ArcTuning.Speed);
+        controller.dash = ArcTuning.Dash;
         controller.AvantBras = fighter?.Bras2;
         controller.Bras = fighter?.main2;
         controller.AvantBras2 = fighter?.Bras1;

@@ -6,36 +6,20 @@ namespace Zorvant.Game.Content;
 
 /// <summary>
 /// The lancer's spear: a long shaft swung by the forearm while the upper arm braces against it, and
-/// its steel head, which the skill throws tip first. Its tuning numbers are all here.
+/// its steel head, which the skill throws tip first. Its tuning numbers are in <see
+/// cref="LancerTuning"/>.
 /// </summary>
 public static class LancerAssembly
 {
-    public const float Maniment = 2000f;
-
-    /// <summary>The brace of the other arm: a quarter of the swing, enough to feel two-handed.</summary>
-    public const float ReculLance = 600f;
-
-    public const float ShaftDensity = 0.8f;
-    public const float HeadDensity = 2f;
-    public const float HingeLimit = 50f;
-    public const float Damage = 0.021f;
-    public const float PushWeapon = 5f, PushHead = 320f, PushLimb = 280f, PushWeakPoint = 400f;
-
-    public const float HeadMass = 0.7f;
-    public const float HeadGravity = 0.4f;
-    public const int HeadLifeSteps = 80;
-    public const float HeadDamage = 0.0658f;
-    public const float HeadPush = 360f;
-
     public static SceneObject Build(WeaponMount mount, WeaponData entry)
     {
         var root = MeleeParts.Root(mount, MeleeParts.NameOf(entry, "Lancer"));
         MeleeParts.Grip(root, mount);
         var body = MeleeParts.Body(root);
-        MeleeParts.Box(root, new Vector2(0f, (S.ShaftBottom + S.ShaftTop) * 0.5f), new Vector2(S.ShaftWidth, S.ShaftTop - S.ShaftBottom), ShaftDensity);
-        MeleeParts.Polygon(root, S.Head(), HeadDensity);
-        MeleeParts.Hinge(root, mount.Hand, HingeLimit);
-        MeleeParts.Hits(root, mount, Damage, PushWeapon, PushHead, PushLimb, PushWeakPoint);
+        MeleeParts.Box(root, new Vector2(0f, (S.ShaftBottom + S.ShaftTop) * 0.5f), new Vector2(S.ShaftWidth, S.ShaftTop - S.ShaftBottom), LancerTuning.ShaftDensity);
+        MeleeParts.Polygon(root, S.Head(), LancerTuning.HeadDensity);
+        MeleeParts.Hinge(root, mount.Hand, LancerTuning.HingeLimit);
+        MeleeParts.Hits(root, mount, LancerTuning.Damage, LancerTuning.PushWeapon, LancerTuning.PushHead, LancerTuning.PushLimb, LancerTuning.PushWeakPoint);
 
         var art = MeleeParts.Art(root);
         MeleeParts.Draw(art, S.Shaft());
@@ -51,8 +35,8 @@ public static class LancerAssembly
         var controller = root.AddComponent<Lancier>();
         controller.PlayerOneOrTwo = mount.PlayerTwo;
         controller.isBlue = mount.IsBlue;
-        controller.maniment = Maniment;
-        controller.ReculLance = ReculLance;
+        controller.maniment = LancerTuning.Maniment;
+        controller.ReculLance = LancerTuning.ReculLance;
         controller.rb = body;
         controller.Bras = mount.Arm;
         controller.AutreBras = mount.OtherArm;
@@ -68,15 +52,15 @@ public static class LancerAssembly
     {
         var head = MeleeParts.Loose("Spear Head " + (mount.PlayerTwo ? "2" : "1"), mount.WeaponLayer);
         var body = head.AddComponent<Rigidbody2D>();
-        body.GravityScale = HeadGravity;
+        body.GravityScale = LancerTuning.HeadGravity;
         body.IsBullet = true;
-        MeleeParts.Polygon(head, PieceGeometry.Shifted(S.Head(), new Vector2(0f, -S.HeadMiddle)), 1f);
+        MeleeParts.Polygon(head, PieceGeometry.Shifted(S.Head(), new Vector2(0f, -S.HeadMiddle)), LancerTuning.ThrownHeadDensity);
         body.UseAutoMass = false;
-        body.Mass = HeadMass;
+        body.Mass = LancerTuning.HeadMass;
         head.AddComponent<FaceVelocity>().body = body;
-        var hits = MeleeParts.Hits(head, mount, HeadDamage, HeadPush * 0.3f, HeadPush, HeadPush, HeadPush);
+        var hits = MeleeParts.Hits(head, mount, LancerTuning.HeadDamage, LancerTuning.HeadWeaponPush, LancerTuning.HeadPush, LancerTuning.HeadPush, LancerTuning.HeadPush);
         hits.PlayerBout = null;
-        MeleeParts.Lifetime(head, HeadLifeSteps);
+        MeleeParts.Lifetime(head, LancerTuning.HeadLifeSteps);
         MeleeParts.Draw(MeleeParts.Art(head), S.HeadPieces(0f));
         var trail = MeleeParts.Particles(head, 40, 60f, new Color(255, 255, 255, 180), new Color(200, 210, 230, 0));
         trail.SpeedMin = 0f;

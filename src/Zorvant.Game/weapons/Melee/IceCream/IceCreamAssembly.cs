@@ -5,35 +5,21 @@ using S = Zorvant.Game.IceCreamShape;
 namespace Zorvant.Game.Content;
 
 /// <summary>
-/// The ice cream: a waffle cone with its scoop, swung like a club; the skill throws the scoop, which
-/// arcs under gravity and bursts in a pink splat. Its tuning numbers are all here.
+/// The ice cream: a waffle cone with its scoop, swung like a club; the skill throws the scoop,
+/// which arcs under gravity and bursts in a pink splat. Its tuning numbers are in <see
+/// cref="IceCreamTuning"/>.
 /// </summary>
 public static class IceCreamAssembly
 {
-    public const float Maniment = 2000f;
-    public const float ConeDensity = 1.1f;
-    public const float HingeLimit = 70f;
-
-    // A blunt cone: softer blows than a blade.
-    public const float Damage = 0.0201f;
-    public const float PushWeapon = 5f, PushHead = 280f, PushLimb = 240f, PushWeakPoint = 320f;
-
-    // The thrown scoop: heavy enough to knock a fighter over, slow enough to dodge.
-    public const float ScoopMass = 1.3f;
-    public const float ScoopGravity = 0.8f;
-    public const int ScoopLifeSteps = 110;
-    public const float ScoopDamage = 0.0664f;
-    public const float ScoopPush = 480f;
-
     public static SceneObject Build(WeaponMount mount, WeaponData entry)
     {
         var root = MeleeParts.Root(mount, MeleeParts.NameOf(entry, "Ice Cream"));
         MeleeParts.Grip(root, mount);
         var body = MeleeParts.Body(root);
-        MeleeParts.Polygon(root, S.ConeOutline(), ConeDensity);
-        MeleeParts.Circle(root, new Vector2(0f, S.ScoopY), S.ScoopRadius, ConeDensity);
-        MeleeParts.Hinge(root, mount.Hand, HingeLimit);
-        MeleeParts.Hits(root, mount, Damage, PushWeapon, PushHead, PushLimb, PushWeakPoint);
+        MeleeParts.Polygon(root, S.ConeOutline(), IceCreamTuning.ConeDensity);
+        MeleeParts.Circle(root, new Vector2(0f, S.ScoopY), S.ScoopRadius, IceCreamTuning.ConeDensity);
+        MeleeParts.Hinge(root, mount.Hand, IceCreamTuning.HingeLimit);
+        MeleeParts.Hits(root, mount, IceCreamTuning.Damage, IceCreamTuning.PushWeapon, IceCreamTuning.PushHead, IceCreamTuning.PushLimb, IceCreamTuning.PushWeakPoint);
 
         var art = MeleeParts.Art(root);
         MeleeParts.Draw(art, S.ConePieces());
@@ -50,7 +36,7 @@ public static class IceCreamAssembly
         var controller = root.AddComponent<IceCream>();
         controller.PlayerOneOrTwo = mount.PlayerTwo;
         controller.isBlue = mount.IsBlue;
-        controller.maniment = Maniment;
+        controller.maniment = IceCreamTuning.Maniment;
         controller.rb = body;
         controller.symboleUlt = gem;
         controller.Montagne = scoop;
@@ -63,14 +49,14 @@ public static class IceCreamAssembly
     {
         var scoop = MeleeParts.Loose("Scoop " + (mount.PlayerTwo ? "2" : "1"), mount.WeaponLayer);
         var body = scoop.AddComponent<Rigidbody2D>();
-        body.GravityScale = ScoopGravity;
+        body.GravityScale = IceCreamTuning.ScoopGravity;
         body.IsBullet = true;
-        MeleeParts.Circle(scoop, Vector2.Zero, S.ScoopRadius, 1f);
+        MeleeParts.Circle(scoop, Vector2.Zero, S.ScoopRadius, IceCreamTuning.ScoopDensity);
         body.UseAutoMass = false;
-        body.Mass = ScoopMass;
-        var hits = MeleeParts.Hits(scoop, mount, ScoopDamage, ScoopPush * 0.3f, ScoopPush, ScoopPush, ScoopPush);
+        body.Mass = IceCreamTuning.ScoopMass;
+        var hits = MeleeParts.Hits(scoop, mount, IceCreamTuning.ScoopDamage, IceCreamTuning.ScoopWeaponPush, IceCreamTuning.ScoopPush, IceCreamTuning.ScoopPush, IceCreamTuning.ScoopPush);
         hits.PlayerBout = null;
-        MeleeParts.Lifetime(scoop, ScoopLifeSteps);
+        MeleeParts.Lifetime(scoop, IceCreamTuning.ScoopLifeSteps);
         // Drawn turned back, since the scoop flies turned half round from the cone.
         var art = MeleeParts.Art(scoop);
         art.Transform.LocalRotation = 180f;

@@ -5,33 +5,22 @@ using S = Zorvant.Game.ScytheShape;
 namespace Zorvant.Game.Content;
 
 /// <summary>
-/// The scythe: a long snath and a crescent blade, and its shock ring, a disc that starts wide around
-/// the scythe, throws out whoever is inside and closes in on it. The ring's radius and its shrinking
-/// are the design's, counted in a frame at the world scale. Its tuning numbers are all here.
+/// The scythe: a long snath and a crescent blade, and its shock ring, a disc that starts wide
+/// around the scythe, throws out whoever is inside and closes in on it. The ring's radius and its
+/// shrinking are the design's, counted in a frame at the world scale. Its tuning numbers are in
+/// <see cref="ScytheTuning"/>.
 /// </summary>
 public static class ScytheAssembly
 {
-    public const float Maniment = 1800f;
-    public const float ShaftDensity = 0.8f;
-    public const float BladeDensity = 1.2f;
-    public const float HingeLimit = 70f;
-    public const float Damage = 0.0065f;
-    public const float PushWeapon = 5f, PushHead = 300f, PushLimb = 300f, PushWeakPoint = 380f;
-
-    // The ring touches again every few steps while it closes, so its bite stays light: it is there to throw.
-    public const float RingDamage = 0.0021f;
-    public const float RingPush = 5f;
-    public const int RingLifeSteps = 100;
-
     public static SceneObject Build(WeaponMount mount, WeaponData entry)
     {
         var root = MeleeParts.Root(mount, MeleeParts.NameOf(entry, "Scythe"));
         MeleeParts.Grip(root, mount);
         var body = MeleeParts.Body(root);
-        MeleeParts.Box(root, new Vector2(0f, (S.ShaftBottom + S.ShaftTop) * 0.5f), new Vector2(S.ShaftWidth, S.ShaftTop - S.ShaftBottom), ShaftDensity);
-        foreach (var hull in S.BladeHulls()) MeleeParts.Polygon(root, hull, BladeDensity);
-        MeleeParts.Hinge(root, mount.Hand, HingeLimit);
-        MeleeParts.Hits(root, mount, Damage, PushWeapon, PushHead, PushLimb, PushWeakPoint);
+        MeleeParts.Box(root, new Vector2(0f, (S.ShaftBottom + S.ShaftTop) * 0.5f), new Vector2(S.ShaftWidth, S.ShaftTop - S.ShaftBottom), ScytheTuning.ShaftDensity);
+        foreach (var hull in S.BladeHulls()) MeleeParts.Polygon(root, hull, ScytheTuning.BladeDensity);
+        MeleeParts.Hinge(root, mount.Hand, ScytheTuning.HingeLimit);
+        MeleeParts.Hits(root, mount, ScytheTuning.Damage, ScytheTuning.PushWeapon, ScytheTuning.PushHead, ScytheTuning.PushLimb, ScytheTuning.PushWeakPoint);
 
         var art = MeleeParts.Art(root);
         MeleeParts.Draw(art, S.Pieces());
@@ -40,7 +29,7 @@ public static class ScytheAssembly
         var controller = root.AddComponent<Faux>();
         controller.PlayerOneOrTwo = mount.PlayerTwo;
         controller.isBlue = mount.IsBlue;
-        controller.maniment = Maniment;
+        controller.maniment = ScytheTuning.Maniment;
         controller.rb = body;
         controller.Bras = mount.Arm;
         controller.PlayerParent = mount.Fighter;
@@ -56,10 +45,10 @@ public static class ScytheAssembly
         var ring = MeleeParts.Loose("Scythe Ring " + (mount.PlayerTwo ? "2" : "1"), mount.WeaponLayer);
         ring.Transform.LocalScale = new Vector2(WorldScale.Unit, WorldScale.Unit);
         MeleeParts.Kinematic(ring);
-        var circle = MeleeParts.Circle(ring, Vector2.Zero, Faux.RingRadius, 1f);
-        var hits = MeleeParts.Hits(ring, mount, RingDamage, RingPush * 0.5f, RingPush, RingPush, RingPush);
+        var circle = MeleeParts.Circle(ring, Vector2.Zero, Faux.RingRadius, ScytheTuning.RingDensity);
+        var hits = MeleeParts.Hits(ring, mount, ScytheTuning.RingDamage, ScytheTuning.RingWeaponPush, ScytheTuning.RingPush, ScytheTuning.RingPush, ScytheTuning.RingPush);
         hits.PlayerBout = null;
-        MeleeParts.Lifetime(ring, RingLifeSteps);
+        MeleeParts.Lifetime(ring, ScytheTuning.RingLifeSteps);
 
         var fill = ring.AddComponent<ShapeRenderer>();
         fill.Shape = ShapeKind.Circle;

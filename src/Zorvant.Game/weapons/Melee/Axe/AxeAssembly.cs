@@ -5,32 +5,12 @@ using S = Zorvant.Game.AxeShape;
 namespace Zorvant.Game.Content;
 
 /// <summary>
-/// The battle axe: a heavy head on a long haft, swung by the forearm; a sensor at the head feels the
-/// ground for the smash, and each smash builds a fresh shock wave there. Its tuning numbers are all
-/// here.
+/// The battle axe: a heavy head on a long haft, swung by the forearm; a sensor at the head feels
+/// the ground for the smash, and each smash builds a fresh shock wave there. Its tuning numbers are
+/// in <see cref="AxeTuning"/>.
 /// </summary>
 public static class AxeAssembly
 {
-    /// <summary>Pushes the forearm; the heavy head lags behind it.</summary>
-    public const float Maniment = 2200f;
-
-    public const float HaftDensity = 0.9f;
-    public const float HeadDensity = 1.5f;
-    public const float HingeLimit = 60f;
-    public const float Damage = 0.0214f;
-    public const float PushWeapon = 6f, PushHead = 360f, PushLimb = 340f, PushWeakPoint = 440f;
-
-    /// <summary>The head's ground sensor, a little larger than the head.</summary>
-    public static readonly Vector2 SensorCentre = new(0.25f, 1.1f);
-    public const float SensorRadius = 0.42f;
-
-    // Shock wave: a short blast that throws everything near the landing.
-    public const float ShockRadius = 1.5f;
-    public const int ShockHurtSteps = 6;
-    public const int ShockLifeSteps = 32;
-    public const float ShockDamage = 0.0785f;
-    public const float ShockPush = 440f;
-
     public static readonly Color Dust = new(0xD8, 0xC3, 0x9A);
     public static readonly Color Flash = new(0xFF, 0xE6, 0x9A);
 
@@ -40,12 +20,12 @@ public static class AxeAssembly
         var root = MeleeParts.Root(mount, MeleeParts.NameOf(entry, "Battle Axe"));
         MeleeParts.Grip(root, mount);
         var body = MeleeParts.Body(root);
-        MeleeParts.Box(root, new Vector2(0f, (S.HaftBottom + S.HaftTop) * 0.5f), new Vector2(S.HaftWidth, S.HaftTop - S.HaftBottom), HaftDensity);
-        MeleeParts.Polygon(root, S.BitHull(), HeadDensity);
-        var sensor = MeleeParts.Circle(root, SensorCentre, SensorRadius, 0.01f);
+        MeleeParts.Box(root, new Vector2(0f, (S.HaftBottom + S.HaftTop) * 0.5f), new Vector2(S.HaftWidth, S.HaftTop - S.HaftBottom), AxeTuning.HaftDensity);
+        MeleeParts.Polygon(root, S.BitHull(), AxeTuning.HeadDensity);
+        var sensor = MeleeParts.Circle(root, AxeTuning.SensorCentre, AxeTuning.SensorRadius, AxeTuning.SensorDensity);
         sensor.IsTrigger = true;
-        MeleeParts.Hinge(root, mount.Hand, HingeLimit);
-        MeleeParts.Hits(root, mount, Damage, PushWeapon, PushHead, PushLimb, PushWeakPoint);
+        MeleeParts.Hinge(root, mount.Hand, AxeTuning.HingeLimit);
+        MeleeParts.Hits(root, mount, AxeTuning.Damage, AxeTuning.PushWeapon, AxeTuning.PushHead, AxeTuning.PushLimb, AxeTuning.PushWeakPoint);
 
         var art = MeleeParts.Art(root);
         MeleeParts.Draw(art, S.Pieces());
@@ -56,7 +36,7 @@ public static class AxeAssembly
         var controller = root.AddComponent<Hache>();
         controller.PlayerOneOrTwo = mount.PlayerTwo;
         controller.isBlue = mount.IsBlue;
-        controller.maniment = Maniment;
+        controller.maniment = AxeTuning.Maniment;
         controller.rb = body;
         controller.Bras = mount.Arm;
         controller.AutreBras = mount.OtherArm;
@@ -91,8 +71,8 @@ public static class AxeAssembly
     {
         var shock = MeleeParts.Loose("Axe Shock " + (mount.PlayerTwo ? "2" : "1"), mount.WeaponLayer);
         MeleeParts.Kinematic(shock);
-        var blast = MeleeParts.Circle(shock, Vector2.Zero, ShockRadius, 1f);
-        var hits = MeleeParts.Hits(shock, mount, ShockDamage, ShockPush * 0.3f, ShockPush, ShockPush, ShockPush);
+        var blast = MeleeParts.Circle(shock, Vector2.Zero, AxeTuning.ShockRadius, AxeTuning.ShockDensity);
+        var hits = MeleeParts.Hits(shock, mount, AxeTuning.ShockDamage, AxeTuning.ShockWeaponPush, AxeTuning.ShockPush, AxeTuning.ShockPush, AxeTuning.ShockPush);
         hits.PlayerBout = null;
 
         var ring = shock.AddComponent<ShapeRenderer>();
@@ -120,9 +100,9 @@ public static class AxeAssembly
         wave.blast = blast;
         wave.ring = ring;
         wave.flash = flash;
-        wave.hurtSteps = ShockHurtSteps;
-        wave.lifeSteps = ShockLifeSteps;
-        wave.endDiameter = ShockRadius * 3f;
+        wave.hurtSteps = AxeTuning.ShockHurtSteps;
+        wave.lifeSteps = AxeTuning.ShockLifeSteps;
+        wave.endDiameter = AxeTuning.ShockRadius * 3f;
         return shock;
     }
 }

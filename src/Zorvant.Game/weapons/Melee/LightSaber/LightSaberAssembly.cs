@@ -6,36 +6,12 @@ namespace Zorvant.Game.Content;
 
 /// <summary>
 /// The light sabre: two sabres hinged to the hand and fanned apart (the main one owns the skill),
-/// the double sabre's lower blade, the marks of an armed blast, and the two blasts: a lightning bolt
-/// and a force push, both thrown along the aim. Its tuning numbers are all here; the damage and
-/// push of each mode are the controller's.
+/// the double sabre's lower blade, the marks of an armed blast, and the two blasts: a lightning
+/// bolt and a force push, both thrown along the aim. Its tuning numbers are in <see
+/// cref="LightSaberTuning"/>; the damage and push of each mode are the controller's.
 /// </summary>
 public static class LightSaberAssembly
 {
-    /// <summary>Handling force of each sabre: light, slow blades, since every blow of theirs hurts three to seven times a katana cut.</summary>
-    public const float Maniment = 1500f;
-
-    public const float BladeDensity = 6f;
-    public const float AngularDrag = 1f;
-    public const float HeadPush = 4f;
-
-    /// <summary>The second sabre rests this far turned from the first.</summary>
-    public const float SecondTurn = 35f;
-
-    // Lightning: a long bolt that strikes hard but only hurts for the first nine steps.
-    public const float BoltLength = 5.5f;
-    public const float BoltWidth = 0.5f;
-    public const int BoltLifeSteps = 24;
-    public const float BoltDamage = 0.015f;
-    public const float BoltPush = 20f;
-
-    // Force push: a short, wide shove that barely hurts.
-    public const float PushLength = 3.2f;
-    public const float PushWidth = 1.6f;
-    public const int PushLifeSteps = 20;
-    public const float PushDamage = 0.005f;
-    public const float PushPush = 50f;
-
     public static readonly Color Lightning = new(0xFF, 0xE4, 0x3A);
     public static readonly Color LightningCore = new(0xFF, 0xFF, 0xF0);
     public static readonly Color Force = new(0xA8, 0xE6, 0xFF);
@@ -43,7 +19,7 @@ public static class LightSaberAssembly
     public static SceneObject Build(WeaponMount mount, WeaponData entry)
     {
         var main = Sabre(mount, MeleeParts.NameOf(entry, "Light Saber"), 0f, out var mainSabre);
-        var second = Sabre(mount, "Second Saber", SecondTurn, out var secondSabre);
+        var second = Sabre(mount, "Second Saber", LightSaberTuning.SecondTurn, out var secondSabre);
         // The second sabre belongs to the weapon: it comes and goes with the main one.
         second.SetParent(main, keepWorldPose: true);
         second.SetActive(true);
@@ -68,17 +44,17 @@ public static class LightSaberAssembly
     private static SceneObject Sabre(WeaponMount mount, string name, float turn, out lightsab controller)
     {
         var root = MeleeParts.Root(mount, name, turn);
-        var body = MeleeParts.Body(root, AngularDrag);
-        MeleeParts.Box(root, new Vector2(0f, 0f), new Vector2(S.HiltWidth, S.HiltTop - S.HiltBottom), BladeDensity);
+        var body = MeleeParts.Body(root, LightSaberTuning.AngularDrag);
+        MeleeParts.Box(root, new Vector2(0f, 0f), new Vector2(S.HiltWidth, S.HiltTop - S.HiltBottom), LightSaberTuning.BladeDensity);
 
         // The blade's collider lives in its own scaled frame, where its numbers are the controller's.
         var frame = new SceneObject("Blade", root) { Layer = root.Layer, Tag = GhostMode.WeaponTag };
         frame.Transform.LocalPosition2 = new Vector2(0f, S.FrameY);
         frame.Transform.LocalScale = new Vector2(S.FrameScale, S.FrameScale);
-        var box = MeleeParts.Box(frame, lightsab.SingleOffset, lightsab.SingleSize, BladeDensity);
+        var box = MeleeParts.Box(frame, lightsab.SingleOffset, lightsab.SingleSize, LightSaberTuning.BladeDensity);
 
         var hinge = MeleeParts.Hinge(root, mount.Hand, lightsab.SingleLimit);
-        var hits = MeleeParts.Hits(root, mount, lightsab.SingleDamage, lightsab.SingleWeapon, HeadPush, lightsab.SingleLimb, lightsab.SingleWeakPoint);
+        var hits = MeleeParts.Hits(root, mount, lightsab.SingleDamage, lightsab.SingleWeapon, LightSaberTuning.HeadPush, lightsab.SingleLimb, lightsab.SingleWeakPoint);
 
         var art = MeleeParts.Art(root);
         MeleeParts.Draw(art, S.HiltPieces());
@@ -87,7 +63,7 @@ public static class LightSaberAssembly
         controller = root.AddComponent<lightsab>();
         controller.PlayerOneOrTwo = mount.PlayerTwo;
         controller.isBlue = mount.IsBlue;
-        controller.maniment = Maniment;
+        controller.maniment = LightSaberTuning.Maniment;
         controller.rb = body;
         controller.bladeBox = box;
         controller.saberStat = hits;
@@ -124,16 +100,16 @@ public static class LightSaberAssembly
     {
         var bolt = MeleeParts.Loose("Lightning " + (mount.PlayerTwo ? "2" : "1"), mount.WeaponLayer);
         MeleeParts.Kinematic(bolt);
-        MeleeParts.Box(bolt, new Vector2(0f, BoltLength * 0.5f + 0.2f), new Vector2(BoltWidth, BoltLength), 1f);
-        var hits = MeleeParts.Hits(bolt, mount, BoltDamage, BoltPush * 0.3f, BoltPush, BoltPush, BoltPush);
+        MeleeParts.Box(bolt, new Vector2(0f, LightSaberTuning.BoltLength * 0.5f + 0.2f), new Vector2(LightSaberTuning.BoltWidth, LightSaberTuning.BoltLength), LightSaberTuning.BlastDensity);
+        var hits = MeleeParts.Hits(bolt, mount, LightSaberTuning.BoltDamage, LightSaberTuning.BoltWeaponPush, LightSaberTuning.BoltPush, LightSaberTuning.BoltPush, LightSaberTuning.BoltPush);
         hits.PlayerBout = null;
-        MeleeParts.Lifetime(bolt, BoltLifeSteps);
+        MeleeParts.Lifetime(bolt, LightSaberTuning.BoltLifeSteps);
 
         var look = bolt.AddComponent<BlastLook>();
-        look.lifeSteps = BoltLifeSteps;
+        look.lifeSteps = LightSaberTuning.BoltLifeSteps;
         look.flicker = true;
-        look.boltLength = BoltLength;
-        var path = Zigzag(BoltLength, look.boltPoints, look.boltAmplitude);
+        look.boltLength = LightSaberTuning.BoltLength;
+        var path = Zigzag(LightSaberTuning.BoltLength, look.boltPoints, look.boltAmplitude);
         var halo = BoltLine(bolt, path, 0.62f, MeleeParts.WithAlpha(Lightning, 70), 0);
         var glow = BoltLine(bolt, path, 0.26f, MeleeParts.WithAlpha(Lightning, 210), 1);
         var core = BoltLine(bolt, path, 0.09f, LightningCore, 2);
@@ -184,14 +160,14 @@ public static class LightSaberAssembly
     {
         var push = MeleeParts.Loose("Force Push " + (mount.PlayerTwo ? "2" : "1"), mount.WeaponLayer);
         MeleeParts.Kinematic(push);
-        MeleeParts.Box(push, new Vector2(0f, PushLength * 0.5f + 0.2f), new Vector2(PushWidth, PushLength), 1f);
-        var hits = MeleeParts.Hits(push, mount, PushDamage, PushPush * 0.2f, PushPush, PushPush, PushPush);
+        MeleeParts.Box(push, new Vector2(0f, LightSaberTuning.PushLength * 0.5f + 0.2f), new Vector2(LightSaberTuning.PushWidth, LightSaberTuning.PushLength), LightSaberTuning.BlastDensity);
+        var hits = MeleeParts.Hits(push, mount, LightSaberTuning.PushDamage, LightSaberTuning.PushWeaponPush, LightSaberTuning.PushPush, LightSaberTuning.PushPush, LightSaberTuning.PushPush);
         hits.PlayerBout = null;
-        MeleeParts.Lifetime(push, PushLifeSteps);
+        MeleeParts.Lifetime(push, LightSaberTuning.PushLifeSteps);
 
         var look = push.AddComponent<BlastLook>();
-        look.lifeSteps = PushLifeSteps;
-        look.travel = PushLength * 0.6f;
+        look.lifeSteps = LightSaberTuning.PushLifeSteps;
+        look.travel = LightSaberTuning.PushLength * 0.6f;
         for (int i = 0; i < 3; i++)
         {
             var wave = push.AddComponent<ShapeRenderer>();
@@ -209,8 +185,8 @@ public static class LightSaberAssembly
         }
         var haze = push.AddComponent<ShapeRenderer>();
         haze.Shape = ShapeKind.Ellipse;
-        haze.Size = new Vector2(PushWidth, PushLength);
-        haze.Offset = new Vector2(0f, PushLength * 0.5f + 0.2f);
+        haze.Size = new Vector2(LightSaberTuning.PushWidth, LightSaberTuning.PushLength);
+        haze.Offset = new Vector2(0f, LightSaberTuning.PushLength * 0.5f + 0.2f);
         haze.Color = MeleeParts.WithAlpha(Force, 55);
         haze.SortingLayer = SortingLayers.Effects;
         look.fading.Add(haze);

@@ -1,0 +1,9 @@
+using Microsoft.Xna.Framework;
+
+namespace Zorvant.Game;
+
+/// <summary>The ice cream's icon: the scoop on its cone.</summary>
+public static partial class MeleeIcons
+{
+    private static WeaponPiece[] IceCreamPieces() => Join(IceCreamShape.ConePieces(), Shift(IceCreamShape.ScoopPieces(), new Vector2(0f, IceCreamShape.ScoopY)));
+}

@@ -1,0 +1,7 @@
+namespace Zorvant.Game;
+
+/// <summary>The shuriken's icon, as it is held.</summary>
+public static partial class MeleeIcons
+{
+    private static WeaponPiece[] ShurikenPieces() => ShurikenShape.Held();
+}
