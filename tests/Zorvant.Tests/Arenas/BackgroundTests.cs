@@ -129,8 +129,10 @@ public class BackgroundTests : EngineFixture
             low = Math.Min(low, now);
             high = Math.Max(high, now);
         }
-        Assert.InRange(low, 0.0199f, 0.0300f);
-        Assert.InRange(high, 0.0300f, 0.0601f);
+        // A wander may overshoot a bound by one step before it turns; float sums leave a hair more.
+        const float slack = waveModulation.MaxStep + 1e-5f;
+        Assert.InRange(low, waveModulation.Lower - slack, 0.0300f);
+        Assert.InRange(high, 0.0300f - slack, waveModulation.Upper + slack);
     }
 
     [Fact]
