@@ -45,6 +45,20 @@ public abstract class ShooterController : WeaponController
         PushWeapon();
     }
 
+    /// <summary>Ready: the ready colour, and the trigger may fire; cooling down: the spent colour.</summary>
+    protected void ShowSkillState(Color spent)
+    {
+        if (Cooldown <= 0)
+        {
+            ShowReady();
+            ReleaseTrigger();
+        }
+        else
+        {
+            Paint(spent);
+        }
+    }
+
     protected void Paint(Color colour)
     {
         if (gunsprite != null) gunsprite.Color = colour;

@@ -66,15 +66,7 @@ public sealed class Bazouka : ShooterController
         CountSteps();
         ReadAimThenPush();
 
-        if (Cooldown <= 0)
-        {
-            ShowReady();
-            ReleaseTrigger();
-        }
-        else
-        {
-            Paint(FirearmColours.Clear);
-        }
+        ShowSkillState(FirearmColours.Clear);
 
         if (directionChosen) FireBigRocket();
 

@@ -28,15 +28,7 @@ public sealed class bomb : ShooterController
         ClearConstraints();
         ReadAimThenPush();
 
-        if (Cooldown <= 0)
-        {
-            ShowReady();
-            ReleaseTrigger();
-        }
-        else
-        {
-            Paint(WeaponColours.White);
-        }
+        ShowSkillState(WeaponColours.White);
 
         if (directionChosen) Throw();
     }

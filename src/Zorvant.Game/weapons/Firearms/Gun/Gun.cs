@@ -43,15 +43,7 @@ public sealed class Gun : ShooterController
         ClearConstraints();
         ReadAimThenPush();
 
-        if (Cooldown <= 0)
-        {
-            ShowReady();
-            ReleaseTrigger();
-        }
-        else
-        {
-            Paint(WeaponColours.Black);
-        }
+        ShowSkillState(WeaponColours.Black);
 
         if (directionChosen) FireFan();
 

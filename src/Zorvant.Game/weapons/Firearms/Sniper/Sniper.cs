@@ -35,15 +35,7 @@ public sealed class Sniper : ShooterController
         CountSteps();
         ReadAimThenPush();
 
-        if (Cooldown <= 0)
-        {
-            ShowReady();
-            ReleaseTrigger();
-        }
-        else
-        {
-            Paint(WeaponColours.Black);
-        }
+        ShowSkillState(WeaponColours.Black);
 
         if (directionChosen) FireSuperBullet();
 
