@@ -1,5 +1,6 @@
 using Microsoft.Xna.Framework;
 using nkast.Aether.Physics2D.Dynamics;
+using nkast.Aether.Physics2D.Dynamics.Joints;
 
 namespace Zorvant.Engine;
 
@@ -70,5 +71,30 @@ public abstract class AnchoredJoint2D : Joint2D
             otherWorld = connected != null ? connected.Transform.TransformPoint(_connectedAnchor) : _connectedAnchor;
         }
         otherLocal = other.GetLocalPoint(otherWorld);
+    }
+
+    private protected override void RescaleAnchors(float ratio)
+    {
+        switch (AetherJoint)
+        {
+            case RevoluteJoint r:
+                r.LocalAnchorA *= ratio;
+                r.LocalAnchorB *= ratio;
+                break;
+            case WeldJoint w:
+                w.LocalAnchorA *= ratio;
+                w.LocalAnchorB *= ratio;
+                break;
+            case DistanceJoint d:
+                d.LocalAnchorA *= ratio;
+                d.LocalAnchorB *= ratio;
+                d.Length *= ratio;
+                break;
+            case RopeJoint rope:
+                rope.LocalAnchorA *= ratio;
+                rope.LocalAnchorB *= ratio;
+                rope.MaxLength *= ratio;
+                break;
+        }
     }
 }

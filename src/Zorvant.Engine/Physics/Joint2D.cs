@@ -19,6 +19,8 @@ public abstract class Joint2D : Component
     private bool _live;
     private bool _pending;
     private bool _warnedNoBody;
+    private float _builtScale = 1f;
+    private Action? _onScaleChanged;
 
     private protected PhysicsWorld? PhysicsWorld;
 
@@ -70,6 +72,9 @@ public abstract class Joint2D : Component
     {
         _live = true;
         PhysicsWorld ??= Runtime.Current.Physics;
+        _onScaleChanged ??= FollowScale;
+        Transform.ScaleChanged -= _onScaleChanged;
+        Transform.ScaleChanged += _onScaleChanged;
         if (AetherJoint != null)
         {
             AetherJoint.Enabled = true;
@@ -82,6 +87,7 @@ public abstract class Joint2D : Component
     protected internal override void OnDisable()
     {
         _live = false;
+        if (_onScaleChanged != null) Transform.ScaleChanged -= _onScaleChanged;
         if (AetherJoint != null) AetherJoint.Enabled = false;
     }
 
@@ -153,6 +159,7 @@ public abstract class Joint2D : Component
             return true;
         }
         AetherJoint = joint;
+        _builtScale = UniformScale();
         _builtOwn = own;
         _builtConnected = UsesConnectedBody ? _connected : null;
         own.Joints.Add(this);
@@ -178,6 +185,31 @@ public abstract class Joint2D : Component
             catch (Exception e) { Log.Exception(e, "removing " + this); }
         }
     }
+
+    /// <summary>
+    /// The object (or one of its parents) was resized: the anchors, which live in the bodies' own
+    /// unscaled frames, move out or in with it, so a resized assembly keeps its proportions. The
+    /// rest angle and limits stay. The joint is expected to be resized with both its bodies, as
+    /// when a whole fighter is.
+    /// </summary>
+    private void FollowScale()
+    {
+        float scale = UniformScale();
+        if (AetherJoint == null || scale <= 0f || _builtScale <= 0f || scale == _builtScale) return;
+        RescaleAnchors(scale / _builtScale);
+        _builtScale = scale;
+        if (AetherJoint.BodyA != null) AetherJoint.BodyA.Awake = true;
+        if (AetherJoint.BodyB != null) AetherJoint.BodyB.Awake = true;
+    }
+
+    private float UniformScale()
+    {
+        var s = Transform.LossyScale;
+        return MathF.Max(MathF.Abs(s.X), MathF.Abs(s.Y));
+    }
+
+    /// <summary>Multiplies the joint's anchors (and lengths, where it has them) by <paramref name="ratio"/>.</summary>
+    private protected virtual void RescaleAnchors(float ratio) { }
 
     /// <summary>One of the two bodies is going away: so is the joint, until it is set up again.</summary>
     internal void OnBodyRemoved(Rigidbody2D body) => Teardown();
