@@ -29,6 +29,8 @@ public static class GameplaySceneBuilder
         var canvas = MenuWidgets.Canvas("HUD", 0);
         var tint = SlowMotionTint(canvas);
         var joysticks = JoystickRig.Build(canvas);
+        WeaponTriggerController.ClearListeners();
+        SkillButtonBuilder.Build(canvas);
 
         var leftBar = HealthBarBuilder.Build(canvas, "LeftHealthBar", true);
         var rightBar = HealthBarBuilder.Build(canvas, "RightHealthBar", false);

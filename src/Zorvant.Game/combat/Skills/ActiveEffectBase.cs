@@ -1,0 +1,11 @@
+using Zorvant.Engine;
+
+namespace Zorvant.Game;
+
+/// <summary>Shows that a weapon's skill is ready.</summary>
+public abstract class ActiveEffectBase : Component
+{
+    public abstract void Active();
+
+    public abstract void DeActive();
+}
