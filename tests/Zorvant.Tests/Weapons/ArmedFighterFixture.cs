@@ -17,7 +17,7 @@ public class ArmedFighterFixture : FighterFixture
     protected Character Owner { get; private set; } = null!;
     protected SceneObject Weapon { get; private set; } = null!;
 
-    protected T Arm<T>(string key) where T : WeaponController
+    protected T Arm<T>(string key) where T : Component
     {
         new SceneObject("GameManager").AddComponent<GameManager>().GameMode = GameMode.Versus;
         var data = new SceneObject("GameData").AddComponent<GameData>();
@@ -29,7 +29,8 @@ public class ArmedFighterFixture : FighterFixture
         Owner.SetWeapon(index);
         Weapon = Owner.characterWeapon!.weaponHolder!.GetChild(index);
         var controller = Weapon.GetComponent<T>()!;
-        controller.sticks = Sticks;
+        if (controller is WeaponController handled) handled.sticks = Sticks;
+        else if (controller is WeaponSkill skill) skill.sticks = Sticks;
         Owner.playerDirection!.InputOverride = Steering;
         Weapon.GetComponent<PauseWeapon>()!.UnPause();
         return controller;

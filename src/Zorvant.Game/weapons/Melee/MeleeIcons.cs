@@ -34,6 +34,8 @@ public static partial class MeleeIcons
         "Lancier" => LancerPieces(),
         "SCi" => SawPieces(),
         "Faux" => ScythePieces(),
+        "MagnifyingGlass" => MagnifyingGlassPieces(),
+        "PaperFan" => PaperFanPieces(),
         _ => null,
     };
 

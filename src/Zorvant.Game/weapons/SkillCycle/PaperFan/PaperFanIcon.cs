@@ -1,0 +1,7 @@
+namespace Zorvant.Game;
+
+/// <summary>The paper fan's icon: the fan spread open.</summary>
+public static partial class MeleeIcons
+{
+    private static WeaponPiece[] PaperFanPieces() => PaperFanShape.Pieces();
+}
