@@ -89,7 +89,7 @@ public abstract class ShooterController : WeaponController
     }
 
     /// <summary>This step's aim first, then the push with it.</summary>
-    protected void ReadAimThenPush()
+    private void ReadAimThenPush()
     {
         ReadAim();
         PushWeapon();

@@ -41,8 +41,8 @@ public sealed class Arc : ShooterController
     public SceneObject? NockedArrow;
     public SceneObject? ArrowRest;
 
-    /// <summary>Distance from the nocked arrow's origin back to its notch.</summary>
-    public float NockLength = 0.42f;
+    /// <summary>Distance from the nocked arrow's origin back to its notch: the arrow's own shape.</summary>
+    public float NockLength = FirearmShapes.ArrowNock;
 
     /// <summary>The owner's root (ghost mode) and torso (the dash).</summary>
     public SceneObject? PlayerParent;
