@@ -15,27 +15,54 @@ public class PoolAndGhostTests : EngineFixture
         return o;
     }
 
+    private static float Heading(Vector2 v) => MathHelper.ToDegrees(MathF.Atan2(v.Y, v.X));
+
     [Fact]
     public void Pool_fires_the_first_inactive_element_until_all_are_in_use()
     {
         var items = new[] { Projectile("a"), Projectile("b"), Projectile("c") };
-        var pool = new WeaponPool(items);
         items[0].SetActive(true);
 
-        var fired = pool.Fire(new Vector2(2f, 3f), 45f, new Vector2(5f, 0f));
+        var fired = ShooterController.FirstInactive(items);
         Assert.Same(items[1], fired);
+        ShooterController.Launch(fired!, new Vector2(2f, 3f), 45f, new Vector2(5f, 0f));
         Assert.True(items[1].ActiveSelf);
         Assert.Equal(new Vector2(2f, 3f), items[1].Transform.Position2);
         Assert.Equal(45f, items[1].Transform.Rotation, 3);
         Runtime.FixedStep();
-        Assert.True(items[1].GetComponent<Rigidbody2D>()!.Velocity.X > 1f);
+        var v = items[1].GetComponent<Rigidbody2D>()!.Velocity;
+        Assert.True(v.Length() > 1f);
+        Assert.Equal(45f, Heading(v), 1);
 
-        Assert.Same(items[2], pool.Fire(Vector2.Zero, 0f, Vector2.Zero));
-        Assert.Null(pool.Fire(Vector2.Zero, 0f, Vector2.Zero));
+        Assert.Same(items[2], ShooterController.FirstInactive(items));
+        ShooterController.Launch(items[2], Vector2.Zero, 0f, Vector2.Zero);
+        Assert.Null(ShooterController.FirstInactive(items));
 
         // A returned element is the next one out, even behind others still flying.
         items[0].SetActive(false);
-        Assert.Same(items[0], pool.FirstInactive());
+        Assert.Same(items[0], ShooterController.FirstInactive(items));
+    }
+
+    [Theory]
+    [InlineData(90f, false, 90f)] // in the shot's own frame: its x turned a quarter is up
+    [InlineData(-30f, false, -30f)]
+    [InlineData(90f, true, 0f)] // in world axes the turn does not steer it
+    public void Launch_restarts_a_flying_shot_and_sends_it_from_rest(float rotation, bool worldFrame, float heading)
+    {
+        var shot = Projectile("shot");
+        var flight = shot.AddComponent<arrow>();
+        shot.SetActive(true);
+        var body = shot.GetComponent<Rigidbody2D>()!;
+        body.Velocity = new Vector2(-4f, -9f);
+        body.AngularVelocity = 12f;
+        flight.HasTouch = true;
+
+        ShooterController.Launch(shot, new Vector2(1f, -1f), rotation, new Vector2(5f, 0f), worldFrame);
+
+        // Off and on again: its components start afresh.
+        Assert.False(flight.HasTouch);
+        Assert.Equal(0f, body.AngularVelocity);
+        Assert.Equal(heading, Heading(body.Velocity), 1);
     }
 
     private static (SceneObject Fighter, ShapeRenderer Body, ShapeRenderer Weapon) Fighter(int bodyLayer)

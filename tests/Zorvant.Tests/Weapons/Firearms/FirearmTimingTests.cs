@@ -239,6 +239,91 @@ public class FirearmTimingTests : FirearmFixture
         Assert.Equal(rifle.arrow.Length, flying);
     }
 
+    private List<string> Played => ((NullAudioBackend)Runtime.Audio).Played;
+
+    private int Count(string clip) => Played.FindAll(name => name == clip).Count;
+
+    private void ListenToSounds()
+    {
+        var sound = new SceneObject("SoundManager");
+        sound.AddComponent<AudioSource>();
+        sound.AddComponent<SoundManager>();
+    }
+
+    [Theory]
+    [InlineData("Gun", 40)]
+    [InlineData("Sniper", 55)]
+    [InlineData("Bazouka", 60)]
+    [InlineData("Arc", 50)]
+    public void Full_pool_restarts_the_pace_silently_and_leaves_the_magazine_and_the_draw_alone(string key, int interval)
+    {
+        ListenToSounds();
+        Build(key);
+        string shotClip = Controller is Arc bow ? bow.ReleaseSound!.Name : Controller.PowerAbility!.Name;
+        WarmUp();
+        // Every shot already out, far off and lasting for ever.
+        for (int i = 0; i < OrdinaryPool.Length; i++)
+        {
+            OrdinaryPool[i].Transform.Position2 = new Vector2(100f + 10f * i, 100f);
+            OrdinaryPool[i].GetComponent<DestroyInTime>()!.time = -100000;
+            OrdinaryPool[i].SetActive(true);
+        }
+        int sounds = Count(shotClip);
+        int cooldown = Controller.Cooldown;
+
+        Hold(Right);
+        Step();
+        Assert.Equal(0, Controller.CoolDownShoot);
+        Assert.Equal(sounds, Count(shotClip));
+        Assert.Equal(cooldown - 1, Controller.Cooldown);
+        if (Controller is Gun gun) Assert.Equal((0, 0), (gun.ShootNumber, gun.ReloadTime));
+
+        // One shot back: the next beat fires it, with its sound.
+        OrdinaryPool[0].SetActive(false);
+        Step(interval);
+        Assert.True(OrdinaryPool[0].ActiveSelf);
+        Assert.Equal(sounds + 1, Count(shotClip));
+        if (Controller is Gun counted) Assert.Equal(1, counted.ShootNumber);
+    }
+
+    [Theory]
+    [InlineData("Gun", 40)]
+    [InlineData("Sniper", 55)]
+    [InlineData("Bazouka", 60)]
+    [InlineData("Arc", 50)]
+    public void Ordinary_fire_keeps_its_pace_while_the_skill_cools(string key, int interval)
+    {
+        Build(key);
+        Hold(Right);
+        Step(WeaponController.WarmUpSteps + 1);
+        Assert.Equal(0, Controller.CoolDownShoot);
+        Sticks.LetGo();
+        Step();
+        Assert.True(SkillCounter > 0);
+        Hold(Right);
+        Step(interval - 2);
+        Assert.Equal(interval - 1, Controller.CoolDownShoot);
+        Step();
+        Assert.Equal(0, Controller.CoolDownShoot);
+        Assert.True(SkillCounter > 0);
+    }
+
+    [Fact]
+    public void Bow_dash_answers_its_own_counter_through_the_draw_pause_and_leaves_the_faded_bow_alone()
+    {
+        Build("Arc");
+        var bow = (Arc)Controller;
+        Hold(Right);
+        Step(WeaponController.WarmUpSteps + 1);
+        // The first arrow has just left: the string rests, the dash is ready all the same.
+        Assert.Equal(Arc.DrawPause, bow.Cooldown);
+        Sticks.LetGo();
+        Step();
+        Assert.Equal(Arc.DashCooldownSteps, bow.CooldownUlt);
+        Step(30);
+        Assert.Equal(GhostMode.Faint, bow.gunsprite!.Alpha, 2);
+    }
+
     [Fact]
     public void Bow_dash_is_a_ghost_for_exactly_sixty_steps()
     {

@@ -41,8 +41,8 @@ public sealed class Arc : ShooterController
     public SceneObject? NockedArrow;
     public SceneObject? ArrowRest;
 
-    /// <summary>Distance from the nocked arrow's origin back to its notch.</summary>
-    public float NockLength = 0.42f;
+    /// <summary>Distance from the nocked arrow's origin back to its notch: the arrow's own shape.</summary>
+    public float NockLength = FirearmShapes.ArrowNock;
 
     /// <summary>The owner's root (ghost mode) and torso (the dash).</summary>
     public SceneObject? PlayerParent;
@@ -72,31 +72,52 @@ public sealed class Arc : ShooterController
 
     protected override void ShowReady() => Paint(PlayerOneOrTwo ? WeaponColours.Red : FirearmColours.SkyBlue);
 
-    protected override void WeaponStep()
+    /// <summary>The dash paints the bow black once; the ghost phase then fades it with its owner.</summary>
+    protected override Color? SpentColour => null;
+
+    /// <summary>The dash has its own counter; the shared one is the draw pause after each arrow.</summary>
+    protected override bool IsSkillReady => CooldownUlt < 0;
+
+    /// <summary>Undoes the rotation freeze of the previous arrow.</summary>
+    protected override bool ClearsConstraintsEachStep => true;
+
+    protected override int OrdinaryInterval => ShotInterval;
+
+    protected override SceneObject[] OrdinaryPool => SuperBullet;
+
+    protected override AudioClip? ShotSound => ReleaseSound;
+
+    /// <summary>The dash's counter too; the ghost phase ends 60 steps after the dash.</summary>
+    protected override void CountSteps()
     {
-        int ultBefore = CooldownUlt;
-        Cooldown--;
-        CooldownUlt--;
-        CoolDownShoot++;
-        timeFirsAtt++;
+        base.CountSteps();
+        if (CooldownUlt-- == GhostEndsWhenWas) _ghost.Exit(PlayerParent, PlayerOneOrTwo, skipWeapons: false);
+    }
 
-        if (ultBefore == GhostEndsWhenWas) _ghost.Exit(PlayerParent, PlayerOneOrTwo, skipWeapons: false);
-        if (CooldownUlt < 0) ShowReady();
-        // Undoes the rotation freeze of the previous arrow.
-        ClearConstraints();
-
+    /// <summary>The draw: the owner's arm pulls the string while the bow is ready to shoot and aimed.</summary>
+    protected override void PhasesBeforeSkill()
+    {
         TakeOwnerArm();
-        ReadAimThenPush();
-
         if (Cooldown <= 0 && direction != Vector2.Zero) Draw();
-        if (CooldownUlt < 0) ReleaseTrigger();
-        if (directionChosen) Dash();
+    }
 
-        if (timeFirsAtt > WarmUpSteps && direction != Vector2.Zero)
-        {
-            if (CoolDownShoot == DrawSoundAt) SoundManager.PlayOneShot(PowerAbility, 1f);
-            if (CoolDownShoot >= ShotInterval) Shoot();
-        }
+    /// <summary>No sound and no shared cool-down: the dash only.</summary>
+    protected override void TriggerSkill() => FireSkill();
+
+    /// <summary>The dash along the last aim, a ghost for 60 steps.</summary>
+    protected override void FireSkill()
+    {
+        CooldownUlt = DashCooldownSteps;
+        Paint(WeaponColours.Black);
+        _ghost.Enter(PlayerParent, GhostMode.Faint, skipWeapons: false);
+        Corps?.AddForce(dash * Power, ForceMode2D.Impulse);
+    }
+
+    /// <summary>The draw's sound, partway to each arrow.</summary>
+    protected override void PhasesAfterSkill()
+    {
+        if (timeFirsAtt > WarmUpSteps && direction != Vector2.Zero && CoolDownShoot == DrawSoundAt)
+            SoundManager.PlayOneShot(PowerAbility, 1f);
     }
 
     /// <summary>The arm pulls the string back along the aim: plain forces, not scaled by the step.</summary>
@@ -108,35 +129,13 @@ public sealed class Arc : ShooterController
         Body(AvantBras2, ref _otherObject, ref _other)?.AddForce(new Vector2(d.X * 25f, (d.Y + 0.4f) * 25f));
     }
 
-    private void Dash()
+    /// <summary>The arrow leaves half a unit up the bow, a little stronger than the plain launch; the string rests for the draw pause.</summary>
+    protected override void ShootOrdinary(SceneObject shot)
     {
-        directionChosen = false;
-        CooldownUlt = DashCooldownSteps;
-        Paint(WeaponColours.Black);
-        _ghost.Enter(PlayerParent, GhostMode.Faint, skipWeapons: false);
-        Corps?.AddForce(dash * Power, ForceMode2D.Impulse);
-    }
-
-    private void Shoot()
-    {
-        CoolDownShoot = 0;
-        var shot = FirstInactive(SuperBullet);
-        if (shot == null) return;
         Cooldown = DrawPause;
-        shot.SetActive(false);
         float rotation = WeaponRotation;
-        shot.Transform.Position2 = WeaponPosition + InFrame(new Vector2(0f, ArrowOffset), rotation);
-        shot.Transform.Rotation = rotation;
-        shot.SetActive(true);
         BulletSpeed.Y = Speed;
-        var body = shot.GetComponent<Rigidbody2D>();
-        if (body != null)
-        {
-            body.Velocity = Vector2.Zero;
-            body.AngularVelocity = 0f;
-            body.AddForce(InFrame(ArrowStrength * BulletSpeed, rotation), ForceMode2D.Impulse);
-        }
-        SoundManager.PlayOneShot(ReleaseSound, 1f);
+        Launch(shot, WeaponPosition + InFrame(new Vector2(0f, ArrowOffset), rotation), rotation, ArrowStrength * BulletSpeed);
         FreezeRotation();
     }
 

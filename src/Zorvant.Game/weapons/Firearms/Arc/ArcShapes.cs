@@ -11,6 +11,9 @@ public static partial class FirearmShapes
     public static readonly Vector2 StringBottom = new(0.6f, 0.1f);
     public const float BowRiser = 0.36f;
 
+    /// <summary>How far an arrow's notch (the tail of its shaft) lies behind its origin.</summary>
+    public const float ArrowNock = 0.42f;
+
     public static WeaponPart[] Bow() => new[]
     {
         new WeaponPart(PartKind.Polygon, Limbs(), BowPrimary, 3),
@@ -41,9 +44,9 @@ public static partial class FirearmShapes
 
     public static WeaponPart[] Arrow() => new[]
     {
-        WeaponPart.Stroke(0.035f, Wood, 1, new(0f, -0.42f), new(0f, 0.26f)),
+        WeaponPart.Stroke(0.035f, Wood, 1, new(0f, -ArrowNock), new(0f, 0.26f)),
         WeaponPart.Poly(Metal, 2, new(-0.06f, 0.24f), new(0.06f, 0.24f), new(0f, 0.38f)),
-        WeaponPart.Poly(BowAccent, 2, new(0f, -0.28f), new(-0.07f, -0.42f), new(-0.07f, -0.34f), new(0f, -0.2f)),
-        WeaponPart.Poly(BowAccent, 2, new(0f, -0.28f), new(0f, -0.2f), new(0.07f, -0.34f), new(0.07f, -0.42f)),
+        WeaponPart.Poly(BowAccent, 2, new(0f, -0.28f), new(-0.07f, -ArrowNock), new(-0.07f, -0.34f), new(0f, -0.2f)),
+        WeaponPart.Poly(BowAccent, 2, new(0f, -0.28f), new(0f, -0.2f), new(0.07f, -0.34f), new(0.07f, -ArrowNock)),
     };
 }

@@ -56,32 +56,22 @@ public sealed class Bazouka : ShooterController
     {
         for (int i = 0; i < arrow.Length; i++)
             if (arrow[i] != null) arrow[i].Transform.LocalScale *= RocketScale;
+        // Every rocket of the pool hits at the launcher's fixed damage.
+        SetDamage(arrow, RocketDamage);
         if (mainHing != null) mainHing.UseLimits = false;
     }
 
     protected override void ShowReady() => Paint(WeaponColours.White);
 
-    protected override void WeaponStep()
+    protected override Color? SpentColour => FirearmColours.Clear;
+
+    protected override int OrdinaryInterval => ShotInterval;
+
+    protected override SceneObject[] OrdinaryPool => arrow;
+
+    /// <summary>The big rocket: a fifth of the strength, a recoil or rocket jump by the aim, the turn frozen until <see cref="FreeAt"/>.</summary>
+    protected override void FireSkill()
     {
-        CountSteps();
-        ReadAimThenPush();
-
-        ShowSkillState(FirearmColours.Clear);
-
-        if (directionChosen) FireBigRocket();
-
-        RecoilPhase();
-        if (Cooldown == FreeAt) ClearConstraints();
-
-        if (timeFirsAtt > WarmUpSteps && direction != Vector2.Zero && CoolDownShoot >= ShotInterval)
-            FireRocket();
-    }
-
-    private void FireBigRocket()
-    {
-        SoundManager.PlayOneShot(PowerAbilityBigShot, 1f);
-        directionChosen = false;
-        Cooldown = SkillCooldownSteps;
         if (SuperBullet != null)
         {
             BulletSpeed.Y = -SpeedBull;
@@ -96,6 +86,12 @@ public sealed class Bazouka : ShooterController
             SuperShootParticle.SetActive(true);
         }
         PowerRecul = Power.Y < SteepDown ? RocketJump : Recoil;
+    }
+
+    protected override void PhasesAfterSkill()
+    {
+        RecoilPhase();
+        if (Cooldown == FreeAt) ClearConstraints();
     }
 
     /// <summary>The kick after a big rocket, every step including the step of the shot.</summary>
@@ -116,16 +112,11 @@ public sealed class Bazouka : ShooterController
         }
     }
 
-    private void FireRocket()
+    /// <summary>A rocket along the tube, and a kick of the tube in its own frame instead of a nudge.</summary>
+    protected override void ShootOrdinary(SceneObject shot)
     {
-        CoolDownShoot = 0;
-        var rocket = FirstInactive(arrow);
-        if (rocket == null) return;
-        SoundManager.PlayOneShot(PowerAbility, 1f);
         BulletSpeed.Y = -SpeedBull;
-        Launch(rocket, WeaponPosition, WeaponRotation, BulletSpeed);
-        var hits = rocket.GetComponent<CollisionWeapon>();
-        if (hits != null) hits.DAMAGE = RocketDamage;
+        Launch(shot, WeaponPosition, WeaponRotation, BulletSpeed);
         if (rb != null) rb.AddForce(InFrame(new Vector2(0f, RocketKick), rb.Rotation), ForceMode2D.Impulse);
     }
 }

@@ -22,36 +22,21 @@ public sealed class bomb : ShooterController
 
     protected override void ShowReady() => Paint(WeaponColours.Black);
 
-    protected override void WeaponStep()
+    protected override Color? SpentColour => WeaponColours.White;
+
+    /// <summary>The throw has no sound of its own: the launcher's one clip.</summary>
+    protected override AudioClip? SkillSound => PowerAbility;
+
+    protected override bool ClearsConstraintsEachStep => true;
+
+    /// <summary>A bomb along the last aim, spinning; when every bomb is out the cool-down is spent all the same.</summary>
+    protected override void FireSkill()
     {
-        CountSteps();
-        ClearConstraints();
-        ReadAimThenPush();
-
-        ShowSkillState(WeaponColours.White);
-
-        if (directionChosen) Throw();
-    }
-
-    private void Throw()
-    {
-        directionChosen = false;
-        Cooldown = SkillCooldownSteps;
-        SoundManager.PlayOneShot(PowerAbility, 1f);
         var shell = FirstInactive(SuperBullet);
         if (shell == null) return;
-        shell.Transform.Position2 = WeaponPosition;
-        shell.Transform.Rotation = WeaponRotation;
-        shell.SetActive(true);
         BulletSpeed.X = Speed;
-        var body = shell.GetComponent<Rigidbody2D>();
-        if (body != null)
-        {
-            body.Velocity = Vector2.Zero;
-            body.AngularVelocity = 0f;
-            body.AddForce(Speed * Power, ForceMode2D.Impulse);
-            body.AddTorque(Speed * SpinFactor);
-        }
+        Launch(shell, WeaponPosition, WeaponRotation, Speed * Power, worldFrame: true);
+        shell.GetComponent<Rigidbody2D>()?.AddTorque(Speed * SpinFactor);
         MoveBy(Power * speed * 0.5f * Time.FixedDeltaTime);
     }
 }

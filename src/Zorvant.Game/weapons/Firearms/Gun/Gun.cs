@@ -36,28 +36,26 @@ public sealed class Gun : ShooterController
 
     protected override void ShowReady() => Paint(PlayerOneOrTwo ? WeaponColours.Red : FirearmColours.SkyBlue);
 
-    protected override void WeaponStep()
+    protected override Color? SpentColour => WeaponColours.Black;
+
+    /// <summary>Undoes the rotation freeze of the previous step's fan.</summary>
+    protected override bool ClearsConstraintsEachStep => true;
+
+    protected override int OrdinaryInterval => ShotInterval;
+
+    protected override SceneObject[] OrdinaryPool => arrow;
+
+    /// <summary>A reload holds the ordinary fire back.</summary>
+    protected override bool OrdinaryFireReady => ReloadTime <= 0;
+
+    protected override void PhasesAfterSkill()
     {
-        CountSteps();
-        // Undoes the rotation freeze of the previous step's fan.
-        ClearConstraints();
-        ReadAimThenPush();
-
-        ShowSkillState(WeaponColours.Black);
-
-        if (directionChosen) FireFan();
-
         if (ReloadTime > 0) ReloadTime--;
-
-        if (timeFirsAtt > WarmUpSteps && direction != Vector2.Zero && ReloadTime <= 0 && CoolDownShoot >= ShotInterval)
-            FireOrdinary();
     }
 
-    private void FireFan()
+    /// <summary>The fan: three bullets at 0, +10 and −10 degrees, and a kick that freezes the turn for a step.</summary>
+    protected override void FireSkill()
     {
-        SoundManager.PlayOneShot(PowerAbilityBigShot, 1f);
-        directionChosen = false;
-        Cooldown = SkillCooldownSteps;
         BulletSpeed.Y = Speed;
         var impulse = new Vector2(FanStrength * BulletSpeed.X, FanStrength * Speed);
         var position = WeaponPosition;
@@ -69,12 +67,9 @@ public sealed class Gun : ShooterController
         MoveBy(new Vector2(FanStrength * BulletSpeed.X * Power.X, FanStrength * Speed * Power.Y) * Time.FixedDeltaTime);
     }
 
-    private void FireOrdinary()
+    /// <summary>The magazine counts the shot first; the fourth starts the reload and the smoke.</summary>
+    protected override void ShootOrdinary(SceneObject shot)
     {
-        CoolDownShoot = 0;
-        var bullet = FirstInactive(arrow);
-        if (bullet == null) return;
-        SoundManager.PlayOneShot(PowerAbility, 1f);
         ShootNumber++;
         if (ShootNumber >= Magazine)
         {
@@ -82,8 +77,6 @@ public sealed class Gun : ShooterController
             ShootNumber = 0;
             if (Fumer != null) { Fumer.SetActive(false); Fumer.SetActive(true); }
         }
-        BulletSpeed.Y = Speed;
-        Launch(bullet, WeaponPosition, WeaponRotation, BulletSpeed);
-        MoveBy(Power * speed * 0.5f * Time.FixedDeltaTime);
+        base.ShootOrdinary(shot);
     }
 }

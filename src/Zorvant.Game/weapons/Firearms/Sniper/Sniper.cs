@@ -30,24 +30,19 @@ public sealed class Sniper : ShooterController
 
     protected override void ShowReady() => Paint(PlayerOneOrTwo ? WeaponColours.Red : WeaponColours.Cyan);
 
-    protected override void WeaponStep()
+    protected override Color? SpentColour => WeaponColours.Black;
+
+    protected override int OrdinaryInterval => ShotInterval;
+
+    protected override SceneObject[] OrdinaryPool => arrow;
+
+    protected override Vector2 Muzzle => spawnPos != null ? spawnPos.Transform.Position2 : WeaponPosition;
+
+    /// <summary>Every bullet of the pool hits at the rifle's fixed damage.</summary>
+    protected override void OnStarted() => SetDamage(arrow, BulletDamage);
+
+    protected override void FireSkill()
     {
-        CountSteps();
-        ReadAimThenPush();
-
-        ShowSkillState(WeaponColours.Black);
-
-        if (directionChosen) FireSuperBullet();
-
-        if (timeFirsAtt > WarmUpSteps && direction != Vector2.Zero && CoolDownShoot >= ShotInterval)
-            FireOrdinary();
-    }
-
-    private void FireSuperBullet()
-    {
-        SoundManager.PlayOneShot(PowerAbilityBigShot, 1f);
-        directionChosen = false;
-        Cooldown = SkillCooldownSteps;
         if (SuperBullet != null)
         {
             BulletSpeed.Y = SpeedUltime;
@@ -55,19 +50,5 @@ public sealed class Sniper : ShooterController
             Launch(SuperBullet, WeaponPosition, WeaponRotation + 180f, BulletSpeed);
         }
         MoveBy(Power * speed * Time.FixedDeltaTime);
-    }
-
-    private void FireOrdinary()
-    {
-        CoolDownShoot = 0;
-        var bullet = FirstInactive(arrow);
-        if (bullet == null) return;
-        SoundManager.PlayOneShot(PowerAbility, 1f);
-        var hits = bullet.GetComponent<CollisionWeapon>();
-        if (hits != null) hits.DAMAGE = BulletDamage;
-        BulletSpeed.Y = Speed;
-        var muzzle = spawnPos != null ? spawnPos.Transform.Position2 : WeaponPosition;
-        Launch(bullet, muzzle, WeaponRotation, BulletSpeed);
-        MoveBy(Power * speed * 0.5f * Time.FixedDeltaTime);
     }
 }
