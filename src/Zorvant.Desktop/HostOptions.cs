@@ -21,6 +21,7 @@ internal sealed class HostOptions
     public int? GalleryCount;
     public bool NoVsync;
     public bool Perf;
+    public int Weapon1, Weapon2;
 
     public const string Usage =
         """
@@ -121,6 +122,19 @@ internal sealed class HostOptions
                 case "--perf":
                     o.Perf = true;
                     break;
+                case "--weapons":
+                {
+                    // Developer switch: the pickers start on these catalogue weapons, e.g. --weapons 32,1.
+                    var parts = (Next() ?? "").Split(',');
+                    if (parts.Length != 2 || !TryInt(parts[0], out int w1) || !TryInt(parts[1], out int w2) || w1 < 0 || w2 < 0)
+                    {
+                        error = "--weapons needs two catalogue indices, like 32,1";
+                        return null;
+                    }
+                    o.Weapon1 = w1;
+                    o.Weapon2 = w2;
+                    break;
+                }
                 default:
                     error = "unknown option: " + a;
                     return null;

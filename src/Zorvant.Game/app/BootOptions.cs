@@ -14,4 +14,9 @@ public sealed class BootOptions
 
     /// <summary>Open the fighter sandbox (a flat test arena) instead of the splash.</summary>
     public bool Sandbox { get; init; }
+
+    /// <summary>Catalogue indices the two fighters' weapon pickers start on (0 = random).</summary>
+    public int Weapon1 { get; init; }
+
+    public int Weapon2 { get; init; }
 }

@@ -19,6 +19,8 @@ public static class GameBootstrap
         GameRandom.Seed(options.Seed ?? Environment.TickCount);
         ParticleSystem.Random01 = static () => GameRandom.Value;
         if (options.DataRoot != null) GameData.DataRoot = options.DataRoot;
+        GameManager.StartWeapon1 = Math.Max(0, options.Weapon1);
+        GameManager.StartWeapon2 = Math.Max(0, options.Weapon2);
 
         SoundBank.RenderAll();
         AnalyticsService.CheckDependencies();

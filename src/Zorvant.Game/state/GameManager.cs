@@ -58,6 +58,9 @@ public sealed class GameManager : Singleton<GameManager>
 
     protected override void Update() => InGameTime += Time.FrameDeltaTime;
 
+    /// <summary>Weapons the two set-up panels start on (0 = random); set from the command line to look at one weapon.</summary>
+    public static int StartWeapon1, StartWeapon2;
+
     public static bool IsOnePlayer(GameMode mode, bool twoPlayerSurvival) =>
         mode == GameMode.Single || mode == GameMode.Tournament || (mode == GameMode.Survival && !twoPlayerSurvival);
 

@@ -1,3 +1,4 @@
+using Zorvant.Game.Content;
 using Microsoft.Xna.Framework;
 using Zorvant.Engine;
 
@@ -68,7 +69,7 @@ public sealed class CharacterPickerUI : Component
     {
         if (GameData.Instance == null) Log.Error("CharacterPickerUI GameData.Instance ERROR: null");
         fighterPreview?.BuildNow();
-        SetWeapon(0);
+        SetWeapon(WeaponAssemblies.Choosable(isLeftPlayer ? GameManager.StartWeapon1 : GameManager.StartWeapon2));
         SetFace(0);
         int colors = GameData.Instance?.Colors.Count ?? 0;
         SetColor(colors > 0 ? GameRandom.Range(0, colors) : 0);
