@@ -101,7 +101,7 @@ public static class EffectKits
         fire.AddComponent<DestroyInTime>().timeToDesactive = T.FireSteps;
         fire.AddComponent<SoundOnShow>().clip = SoundBank.Get(SoundNames.DragonBreath);
         var cone = fire.AddComponent<PolygonCollider2D>();
-        cone.SetPoints(FireCone(1f, 1f));
+        cone.SetPoints(FireReach());
         cone.Density = T.FireDensity;
         mount.AddStriker(fire, T.FireDamage, T.FirePush * 0.1f, T.FirePush, T.FirePush, T.FirePush);
 
@@ -149,7 +149,14 @@ public static class EffectKits
 
     private static readonly Vector2 Mouth = new(0.22f, -0.015f);
 
-    /// <summary>The fire's cone from the mouth along +x, with a rounded, licking front.</summary>
+    /// <summary>What the fire strikes: a plain convex wedge from the mouth along +x.</summary>
+    private static Vector2[] FireReach()
+    {
+        float l = T.FireLength, w = T.FireWidth * 0.5f;
+        return new[] { new Vector2(0f, -0.03f), new Vector2(l, -w), new Vector2(l, w), new Vector2(0f, 0.03f) };
+    }
+
+    /// <summary>The fire's drawn cone from the mouth along +x, with a rounded, licking front.</summary>
     private static Vector2[] FireCone(float length, float width)
     {
         float l = T.FireLength * length, w = T.FireWidth * width * 0.5f;
