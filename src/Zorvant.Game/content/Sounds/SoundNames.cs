@@ -65,6 +65,12 @@ public static class SoundNames
     public const string PortalOpen = "portal_open";
     public const string InkBrush = "ink_brush";
 
+    // Weapon effects
+    public const string BombBeep = "bomb_beep";
+    public const string DragonBreath = "dragon_breath";
+    public const string ElectricZap = "electric_zap";
+    public const string ElectricCrackle = "electric_crackle";
+
     // Match flow
     public const string SlowMotionIn = "slowmo_in";
     public const string SlowMotionOut = "slowmo_out";

@@ -68,6 +68,11 @@ internal static partial class SoundRecipes
         [SoundNames.PortalOpen] = PortalOpen,
         [SoundNames.InkBrush] = InkBrush,
 
+        [SoundNames.BombBeep] = BombBeep,
+        [SoundNames.DragonBreath] = DragonBreath,
+        [SoundNames.ElectricZap] = ElectricZap,
+        [SoundNames.ElectricCrackle] = ElectricCrackle,
+
         [SoundNames.SlowMotionIn] = SlowMotionIn,
         [SoundNames.SlowMotionOut] = SlowMotionOut,
         [SoundNames.WaveStart] = WaveStart,
