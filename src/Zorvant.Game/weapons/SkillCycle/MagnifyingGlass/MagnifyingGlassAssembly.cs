@@ -6,7 +6,8 @@ namespace Zorvant.Game.Content;
 
 /// <summary>
 /// The magnifying glass: swung by its handle, its brass rim strikes; ahead of the lens a spot of
-/// gathered sunlight burns whatever weapon or head it catches, pulsing; the lens glows in the side
+/// gathered sunlight burns whatever weapon or head it catches, pulsing; a little time bomb hangs
+/// from the rim and goes off late in the fight; the lens glows in the side
 /// colour while the skill is ready, and the skill makes its owner a giant for a while. Its tuning
 /// numbers are in <see cref="MagnifyingGlassTuning"/>.
 /// </summary>
@@ -41,6 +42,10 @@ public static class MagnifyingGlassAssembly
         skill.playerTransform = mount.Fighter?.Transform;
         skill.playerDirection = mount.Fighter?.GetComponent<Character>()?.playerDirection;
         MeleeParts.Pause(root, skill);
+
+        // A small bomb hangs from the rim and ticks down through the fight.
+        var bomb = EffectKits.AddTimeBomb(root, mount, S.LensCentre + new Vector2(S.RimRadius * 0.92f, -0.12f), 0f);
+        root.GetComponent<PauseWeapon>()!.scripts.Add(bomb.GetComponent<TimeBomb>()!);
         return root;
     }
 

@@ -6,7 +6,7 @@ namespace Zorvant.Game.Content;
 
 /// <summary>
 /// The paper fan: its pleated leaf slaps; the skill blows a gust from its face that shoves the
-/// other fighter away, streaks of air rushing out along it. The rivet glows in the side colour
+/// other fighter away, streaks of air rushing out along it, and drops a banana peel. The rivet glows in the side colour
 /// while the skill is ready. Its tuning numbers are in <see cref="PaperFanTuning"/>.
 /// </summary>
 public static class PaperFanAssembly
@@ -73,6 +73,9 @@ public static class PaperFanAssembly
         air.Spread = S.WindHalfAngle * 2f;
         air.EmitRadius = 0.35f;
         gusts.AddComponent<EmitAlongAxis>().emitter = air;
+
+        // Each gust drops a banana peel off the fan's face for the other fighter to step on.
+        EffectKits.AddBananaPeel(wind, mount, new Vector2(0f, S.OuterRadius + 0.2f), 0f);
         return wind;
     }
 }
