@@ -36,6 +36,7 @@ public static class WeaponHolderBuilder
             child.SetActive(false);
             if (child.Parent != mount.Holder) child.SetParent(mount.Holder, keepWorldPose: true);
             child.SetSiblingIndex(i);
+            MarkSide(child, mount.PlayerTwo, i);
             PassThroughScenery(child, mount.Hand);
         }
     }
@@ -64,6 +65,15 @@ public static class WeaponHolderBuilder
         var o = new SceneObject(entry.Name.Length > 0 ? entry.Name : "Weapon", holder);
         o.SetActive(false);
         o.AddComponent<PlaceholderWeapon>().key = entry.Art.Key;
+        // An entry a fighter cannot fight with.
+        o.AddComponent<armelul>();
         return o;
+    }
+
+    /// <summary>Every weapon entry is marked with its side and its catalogue index.</summary>
+    private static void MarkSide(SceneObject child, bool playerTwo, int index)
+    {
+        if (playerTwo) child.AddComponent<ArmeRouge>().num = index;
+        else child.AddComponent<ArmeBleu>().num = index;
     }
 }
