@@ -30,10 +30,10 @@ public static class PaperFanShape
         return new Vector2(MathF.Cos(a), MathF.Sin(a)) * radius;
     }
 
-    /// <summary>The whole leaf as one outline (the collider and the icon's silhouette).</summary>
+    /// <summary>The whole leaf as one outline, few enough points for one convex collider.</summary>
     public static Vector2[] LeafOutline()
     {
-        const int arc = 10;
+        const int arc = 5;
         var points = new Vector2[arc + 2];
         points[0] = new Vector2(0f, HandleBottom + 0.1f);
         for (int i = 0; i <= arc; i++) points[i + 1] = At(HalfSpread - 2f * HalfSpread * i / arc, OuterRadius);
@@ -67,17 +67,14 @@ public static class PaperFanShape
         return new[] { -side, side, tip + side, tip - side };
     }
 
-    /// <summary>The wind's reach in front of the fan: a wedge from the fan's edge outward.</summary>
+    /// <summary>The wind's reach in front of the fan: a convex wedge from the fan's edge outward (a straight inner edge, a rounded far one).</summary>
     public static Vector2[] WindWedge()
     {
-        const int arc = 6;
-        var points = new Vector2[arc * 2 + 2];
-        for (int i = 0; i <= arc; i++)
-        {
-            float d = WindHalfAngle - 2f * WindHalfAngle * i / arc;
-            points[i] = At(d, WindReach);
-            points[arc * 2 + 1 - i] = At(d, WindStart);
-        }
+        const int arc = 4;
+        var points = new Vector2[arc + 3];
+        for (int i = 0; i <= arc; i++) points[i] = At(WindHalfAngle - 2f * WindHalfAngle * i / arc, WindReach);
+        points[arc + 1] = At(-WindHalfAngle, WindStart);
+        points[arc + 2] = At(WindHalfAngle, WindStart);
         return points;
     }
 }
