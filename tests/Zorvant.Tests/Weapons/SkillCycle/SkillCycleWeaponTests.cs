@@ -36,6 +36,10 @@ public class SkillCycleWeaponTests : ArmedFighterFixture
         Runtime.RunSeconds(0.8f);
         Assert.InRange(Height / height, glass.scale - 0.2f, glass.scale + 0.2f);
         Assert.InRange(Body(Owner, Owner.Corps1).Position.X, x - 1f, x + 1f);
+        // The glass grows with its owner and stays in the hand.
+        var grip = Body(Owner, Owner.main2).Position;
+        Assert.True(Vector2.Distance(Weapon.GetComponent<Rigidbody2D>()!.Position, grip) < 0.6f * glass.scale,
+            "glass at " + Weapon.GetComponent<Rigidbody2D>()!.Position + ", hand at " + grip);
 
         Steps(glass.SkillDurationTick - 40);
         Assert.IsType<WeaponNormal>(glass.currentState);

@@ -13,7 +13,7 @@ public static class MagnifyingGlassTuning
     public const float HingeLimit = 70f;
 
     /// <summary>A blow of the rim.</summary>
-    public const float Damage = 0.018f;
+    public const float Damage = 0.022f;
     public const float PushWeapon = 5f;
     public const float PushHead = 300f;
     public const float PushLimb = 300f;

@@ -10,7 +10,7 @@ public static class PaperFanTuning
     public const float HingeLimit = 70f;
 
     /// <summary>A slap of the fan's edge.</summary>
-    public const float Damage = 0.024f;
+    public const float Damage = 0.028f;
     public const float PushWeapon = 5f;
     public const float PushHead = 300f;
     public const float PushLimb = 300f;
