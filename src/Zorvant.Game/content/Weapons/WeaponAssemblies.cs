@@ -21,6 +21,7 @@ public static class WeaponAssemblies
     {
         MeleeAssemblies.Register((key, build) => Builders[key] = build);
         FirearmAssemblies.Register(Builders);
+        ChargeBarAssemblies.Register((key, build) => Builders[key] = build);
     }
 
     public static bool IsBuilt(string key) => key.Length > 0 && Builders.ContainsKey(key);
