@@ -19,7 +19,7 @@ public static class DuelBladeTuning
     public const float BladeDensity = 1.2f;
     public const float HingeLimit = 80f;
 
-    public const float Damage = 0.045f;
+    public const float Damage = 0.034f;
     public const float PushWeapon = 5f;
     public const float PushHead = 300f;
     public const float PushLimb = 300f;

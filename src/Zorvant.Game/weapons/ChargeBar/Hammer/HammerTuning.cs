@@ -7,16 +7,16 @@ namespace Zorvant.Game.Content;
 public static class HammerTuning
 {
     /// <summary>Handling force (the push along the aim is maniment × fixed step).</summary>
-    public const float Maniment = 1400f;
+    public const float Maniment = 1000f;
 
     /// <summary>The dash's push across the head: speed2 × fixed step each step of dash.</summary>
     public const float Speed2 = 20000f;
 
     public const float HandleDensity = 0.8f;
     public const float HeadDensity = 2f;
-    public const float HingeLimit = 70f;
+    public const float HingeLimit = 180f;
 
-    public const float Damage = 0.05f;
+    public const float Damage = 0.027f;
     public const float PushWeapon = 6f;
     public const float PushHead = 380f;
     public const float PushLimb = 360f;
