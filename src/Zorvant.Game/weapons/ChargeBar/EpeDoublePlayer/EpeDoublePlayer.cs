@@ -75,8 +75,9 @@ public sealed class EpeDoublePlayer : ChargeBarController
     /// <summary>The numbed steps after a clash at <paramref name="speed"/> (our units): a step per 1.5 design units a second, halves to even, at most 70.</summary>
     public static int ChocTimeFor(float speed)
     {
-        double steps = Math.Round(speed / WorldScale.Speed(ClashSpeedPerStep), MidpointRounding.ToEven);
-        return (int)Math.Min(steps, MaxChocTime);
+        // Counted in design units, snapped so that a float's noise never decides a half.
+        double steps = Math.Round(speed / (double)WorldScale.Unit / ClashSpeedPerStep, 4);
+        return (int)Math.Min(Math.Round(steps, MidpointRounding.ToEven), MaxChocTime);
     }
 
     protected override void OnCollisionEnter2D(Collision2D contact)

@@ -16,7 +16,7 @@ public static class HammerTuning
     public const float HeadDensity = 2f;
     public const float HingeLimit = 180f;
 
-    public const float Damage = 0.027f;
+    public const float Damage = 0.023f;
     public const float PushWeapon = 6f;
     public const float PushHead = 380f;
     public const float PushLimb = 360f;
