@@ -129,7 +129,9 @@ public abstract class ChargeBarController : WeaponController
             if (Propulsion <= DashFrom && timeFirsAtt > WarmUpSteps) StartDash();
             directionChosen = false;
         }
-        if (_move != Vector2.Zero && rb != null) rb.MovePosition(rb.Position + _move);
+        // The move is given as the velocity that makes it in one step, so the hand's hinge still
+        // holds the weapon and the fighter is dragged along; a forced pose would tear it off the hand.
+        if (_move != Vector2.Zero && rb != null) rb.Velocity = _move / Time.FixedDeltaTime;
         _move = Vector2.Zero;
     }
 
@@ -172,7 +174,7 @@ public abstract class ChargeBarController : WeaponController
         PaintBar(WeaponColours.Black);
     }
 
-    /// <summary>Moves the weapon body kinematically by <paramref name="delta"/> this step; moves of one step add up.</summary>
+    /// <summary>Moves the weapon body by <paramref name="delta"/> this step, as a kinematic move would; moves of one step add up.</summary>
     protected void MoveBy(Vector2 delta) => _move += delta;
 
     /// <summary>Redraws the bar at the current level.</summary>

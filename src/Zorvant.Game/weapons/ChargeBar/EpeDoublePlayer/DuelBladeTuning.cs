@@ -8,10 +8,10 @@ namespace Zorvant.Game.Content;
 public static class DuelBladeTuning
 {
     /// <summary>Handling speed: steered, the blade moves by direction × Speed × fixed step.</summary>
-    public const float Speed = 5f;
+    public const float Speed = 30f;
 
     /// <summary>Dash speed: a dash step moves the blade by Powerhit × Speed2 × fixed step.</summary>
-    public const float Speed2 = 12f;
+    public const float Speed2 = 150f;
 
     /// <summary>Knock-back strength of the blade's own contact pushes.</summary>
     public const float ChocPower = 20f;
