@@ -7,7 +7,7 @@ namespace Zorvant.Game;
 /// Picker icons of the charge-bar weapons, painted from the very pieces their assemblies draw, laid
 /// on the diagonal with the grip bottom left, and a full fuel bar along the weapon so the family shows.
 /// </summary>
-public static class ChargeBarIcons
+public static partial class ChargeBarIcons
 {
     public const int Size = WeaponIcons.Size;
     private const float Margin = 10f;
@@ -16,24 +16,15 @@ public static class ChargeBarIcons
     /// <summary>The icon of a charge-bar weapon, or null for any other weapon.</summary>
     public static Sprite? Paint(WeaponArt art, string name)
     {
-        WeaponPiece[] pieces;
-        Vector2 barFrom;
-        float barLength;
-        Color fuel;
-        switch (art.Key)
+        IconLayout? layout = art.Key switch
         {
-            case nameof(Sword):
-                (pieces, barFrom, barLength, fuel) = (SwordShape.Pieces(), SwordShape.BarStart, -Sword.SWORD_POWER_RANGE, SwordShape.Fuel);
-                break;
-            case nameof(Hammer):
-                (pieces, barFrom, barLength, fuel) = (HammerShape.Pieces(), HammerShape.BarStart, -Hammer.HAMMER_POWER_RANGE, HammerShape.Fuel);
-                break;
-            case nameof(EpeDoublePlayer):
-                (pieces, barFrom, barLength, fuel) = (DuelBladeShape.Pieces(), DuelBladeShape.BarStart, -EpeDoublePlayer.FULL_LEVEL, DuelBladeShape.Fuel);
-                break;
-            default:
-                return null;
-        }
+            nameof(Sword) => SwordIcon(),
+            nameof(Hammer) => HammerIcon(),
+            nameof(EpeDoublePlayer) => DuelBladeIcon(),
+            _ => null,
+        };
+        if (layout is not { } icon) return null;
+        var (pieces, barFrom, barLength, fuel) = icon;
         var image = new Image(Size, Size, "icon-weapon-" + name);
         var painter = new ImagePainter(image);
         Fit(pieces, out var centre, out float scale);
@@ -63,6 +54,9 @@ public static class ChargeBarIcons
         image.MarkChanged();
         return new Sprite(image, 100f, name: image.Name);
     }
+
+    /// <summary>What an icon shows: the weapon's pieces upright, and where its full bar runs (its start and its length in the design's lengths).</summary>
+    private readonly record struct IconLayout(WeaponPiece[] Pieces, Vector2 BarFrom, float BarLength, Color Fuel);
 
     private static void Fit(WeaponPiece[] pieces, out Vector2 centre, out float scale)
     {

@@ -28,7 +28,7 @@ public sealed class EpeDoublePlayer : ChargeBarController
     public const float HeadBase = 6.5f;
 
     /// <summary>The whole behaviour runs only when this is set with the object (its contact pushes apart).</summary>
-    public bool active = true;
+    public bool active;
 
     /// <summary>Handling speed: the kinematic move along the aim is direction × speed × fixed step.</summary>
     public float speed;

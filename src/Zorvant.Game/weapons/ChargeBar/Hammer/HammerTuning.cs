@@ -14,6 +14,7 @@ public static class HammerTuning
 
     public const float HandleDensity = 0.8f;
     public const float HeadDensity = 2f;
+    /// <summary>Free to turn right round the hand, so the dash can spin it.</summary>
     public const float HingeLimit = 180f;
 
     public const float Damage = 0.023f;
