@@ -13,7 +13,7 @@ public static class SwordTuning
     public const float HingeLimit = 70f;
 
     // Blows: a clean cut to the torso takes Damage / 1.5, a head cut Damage / 1.2, a limb Damage / 2.
-    public const float Damage = 0.034f;
+    public const float Damage = 0.031f;
     public const float PushWeapon = 5f;
     public const float PushHead = 300f;
     public const float PushLimb = 300f;
