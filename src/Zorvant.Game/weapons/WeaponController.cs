@@ -28,6 +28,9 @@ public abstract class WeaponController : Component
     /// <summary>This step's aim, of length 0 or 1.</summary>
     public Vector2 direction;
 
+    /// <summary>This step's aim as read, before it is normalized into <see cref="direction"/>.</summary>
+    public Vector2 rawAim;
+
     /// <summary>The last non-zero aim: where the skill flies after the stick is let go.</summary>
     public Vector2 Power;
 
@@ -85,6 +88,25 @@ public abstract class WeaponController : Component
     /// <summary>Called once when the controller starts, after the shared fields are taken.</summary>
     protected virtual void OnStarted() { }
 
+    /// <summary>
+    /// Replaces this step's aim input (a dash that holds its own direction, say). Return true with
+    /// the aim to use; the joysticks are then not read and <see cref="JoystickOnZero"/> keeps its value.
+    /// </summary>
+    protected virtual bool OverrideAim(out Vector2 aim)
+    {
+        aim = Vector2.Zero;
+        return false;
+    }
+
+    /// <summary>
+    /// The weapon reads the joystick of its owner's side whatever the mode: the first fighter the
+    /// left one, the second the right one. A computer owner has no stick of its own, so it reads nothing.
+    /// </summary>
+    protected virtual bool SideFixedSticks => false;
+
+    /// <summary>While true, a non-zero aim no longer moves <see cref="Power"/> and the release trigger does not run.</summary>
+    protected virtual bool PowerFrozen => false;
+
     protected override void Start()
     {
         rb ??= GetComponent<Rigidbody2D>();
@@ -106,7 +128,7 @@ public abstract class WeaponController : Component
         ReadAim();
         if (IsSkillReady)
         {
-            ReleaseTrigger();
+            if (!PowerFrozen) ReleaseTrigger();
             ShowReady();
         }
         PhasesBeforeSkill();
@@ -140,43 +162,65 @@ public abstract class WeaponController : Component
         Cooldown--;
     }
 
-    /// <summary>This step's aim by the owner's side and mode, normalized into <see cref="direction"/>, and copied into <see cref="Power"/> when non-zero.</summary>
+    /// <summary>This step's aim by the owner's side and mode, kept as read in <see cref="rawAim"/>, normalized into <see cref="direction"/>, and copied into <see cref="Power"/> when non-zero.</summary>
     protected void ReadAim()
     {
-        var source = CurrentAimSource();
         Vector2 aim;
-        if (source == AimSource.OwnerComputer)
+        if (OverrideAim(out aim))
         {
-            // The computer's stick is never touched: JoystickOnZero keeps its value.
-            aim = DirPlayer!.direction * AimInput.ComputerAimScale;
+            // Not read from a stick: JoystickOnZero keeps its value.
         }
-        else if ((sticks ?? MatchJoystickReader.Shared).Read(source, out aim, out bool touching))
+        else if (SideFixedSticks)
         {
-            JoystickOnZero = touching;
+            ReadStick(OwnerAimsByComputer ? null : PlayerOneOrTwo ? AimSource.RightJoystick : AimSource.LeftJoystick, out aim);
         }
         else
         {
-            aim = Vector2.Zero;
-            JoystickOnZero = false;
+            var source = CurrentAimSource();
+            if (source == AimSource.OwnerComputer)
+            {
+                // The computer's stick is never touched: JoystickOnZero keeps its value.
+                aim = DirPlayer!.direction * AimInput.ComputerAimScale;
+            }
+            else
+            {
+                ReadStick(source, out aim);
+            }
         }
         if (!float.IsFinite(aim.X) || !float.IsFinite(aim.Y)) aim = Vector2.Zero;
+        rawAim = aim;
         if (aim != Vector2.Zero)
         {
             aim.Normalize();
-            Power = aim;
+            if (!PowerFrozen) Power = aim;
         }
         direction = aim;
+    }
+
+    /// <summary>One joystick's reading and touch; none (no stick, or no such joystick) reads as zero and untouched.</summary>
+    private void ReadStick(AimSource? stick, out Vector2 aim)
+    {
+        if (stick is { } s && (sticks ?? MatchJoystickReader.Shared).Read(s, out aim, out bool touching))
+        {
+            JoystickOnZero = touching;
+            return;
+        }
+        aim = Vector2.Zero;
+        JoystickOnZero = false;
     }
 
     /// <summary>
     /// Arms the skill when the aim is pushed out after the warm-up, and fires it when the stick is
     /// let go: the aim drops to exactly zero while nobody touches the stick.
     /// </summary>
-    protected void ReleaseTrigger()
+    protected void ReleaseTrigger() => ReleaseTrigger(waitForLetGo: true);
+
+    /// <param name="waitForLetGo">False: the trigger fires as soon as the aim is back at zero, even with a finger still on the stick.</param>
+    protected void ReleaseTrigger(bool waitForLetGo)
     {
         float length = direction.Length();
         if (length > ArmThreshold && timeFirsAtt > WarmUpSteps) PowerhitReady = true;
-        if (length == 0f && PowerhitReady && !JoystickOnZero)
+        if (length == 0f && PowerhitReady && !(waitForLetGo && JoystickOnZero))
         {
             PowerhitReady = false;
             directionChosen = true;

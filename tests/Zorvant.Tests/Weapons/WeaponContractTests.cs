@@ -128,3 +128,137 @@ public class WeaponContractTests : WeaponFixture
         Assert.Equal(new Vector2(0f, -1f), Katana.Power);
     }
 }
+
+/// <summary>A bare weapon whose contract hooks a test switches: a held aim, side-fixed sticks, a frozen power.</summary>
+public sealed class ProbeWeapon : WeaponController
+{
+    public Vector2? Held;
+    public bool SideFixed;
+    public bool Frozen;
+    public int Fired;
+
+    protected override int SkillCooldown => 0;
+
+    protected override void FireSkill() => Fired++;
+
+    protected override bool OverrideAim(out Vector2 aim)
+    {
+        aim = Held ?? Vector2.Zero;
+        return Held.HasValue;
+    }
+
+    protected override bool SideFixedSticks => SideFixed;
+
+    protected override bool PowerFrozen => Frozen;
+}
+
+public class WeaponContractHookTests : WeaponFixture
+{
+    private ProbeWeapon _probe = null!;
+
+    private void BuildProbe(GameMode mode, bool playerTwo, bool joystickLeft = true, PlayerDirection? owner = null)
+    {
+        Game.GameMode = mode;
+        SaveGameData.IsJoyStickLeft.Value = joystickLeft;
+        var obj = new SceneObject("Probe");
+        obj.SetActive(false);
+        var body = obj.AddComponent<Rigidbody2D>();
+        body.GravityScale = 0f;
+        obj.AddComponent<CircleCollider2D>().Radius = 0.1f;
+        _probe = obj.AddComponent<ProbeWeapon>();
+        _probe.PlayerOneOrTwo = playerTwo;
+        _probe.sticks = Sticks;
+        _probe.DirPlayer = owner;
+        obj.SetActive(true);
+    }
+
+    private static PlayerDirection Computer(bool playerTwo)
+    {
+        var owner = new SceneObject("Direction").AddComponent<PlayerDirection>();
+        owner.Enabled = false; // the test writes its direction
+        owner.AI = true;
+        owner.AiMaster = true;
+        owner.PlayerOneOrTwo = playerTwo;
+        owner.direction = new Vector2(1f, 0f);
+        return owner;
+    }
+
+    // Side-fixed sticks: the owner's side decides, never the mode or the saved side; a computer owner reads nothing.
+    // The raw reading is kept as read next to its normalized direction.
+    [Theory]
+    [InlineData(GameMode.Single, false, false, false, "left")] // the shared rule would read the right stick here
+    [InlineData(GameMode.Single, true, true, false, "right")]
+    [InlineData(GameMode.Versus, false, true, false, "left")]
+    [InlineData(GameMode.Versus, true, true, false, "right")]
+    [InlineData(GameMode.Survival, false, false, false, "left")]
+    [InlineData(GameMode.Single, true, true, true, "none")]
+    [InlineData(GameMode.Single, false, true, true, "none")]
+    public void Side_fixed_sticks_follow_the_owner_side_only(GameMode mode, bool playerTwo, bool joystickLeft, bool computer, string reads)
+    {
+        BuildProbe(mode, playerTwo, joystickLeft, computer ? Computer(playerTwo) : null);
+        _probe.SideFixed = true;
+        var left = new Vector2(0.1f, 0f);
+        var right = new Vector2(0f, -0.2f);
+        Sticks.Hold(true, left);
+        Sticks.Hold(false, right);
+        Step();
+        var expected = reads switch { "left" => left, "right" => right, _ => Vector2.Zero };
+        Assert.Equal(expected, _probe.rawAim);
+        Assert.Equal(expected == Vector2.Zero ? Vector2.Zero : Vector2.Normalize(expected), _probe.direction);
+        Assert.Equal(reads != "none", _probe.JoystickOnZero);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Raw_aim_is_kept_for_the_computer_and_the_sticks(bool computer)
+    {
+        BuildProbe(GameMode.Single, playerTwo: true, owner: computer ? Computer(true) : null);
+        Sticks.Hold(false, new Vector2(0.03f, -0.04f));
+        Step();
+        Assert.Equal(computer ? new Vector2(AimInput.ComputerAimScale, 0f) : new Vector2(0.03f, -0.04f), _probe.rawAim);
+        Assert.Equal(1f, _probe.direction.Length(), 5);
+    }
+
+    [Fact]
+    public void An_aim_override_replaces_the_stick_and_leaves_the_touch_as_it_was()
+    {
+        BuildProbe(GameMode.Versus, playerTwo: false);
+        Sticks.Hold(true, new Vector2(0f, 0.25f));
+        Step();
+        Assert.True(_probe.JoystickOnZero);
+        _probe.Held = new Vector2(-0.1f, 0f);
+        Sticks.LetGo();
+        Step();
+        Assert.Equal(new Vector2(-0.1f, 0f), _probe.rawAim);
+        Assert.Equal(new Vector2(-1f, 0f), _probe.direction);
+        Assert.Equal(new Vector2(-1f, 0f), _probe.Power);
+        Assert.True(_probe.JoystickOnZero); // not read while overridden
+        _probe.Held = null;
+        Step();
+        Assert.Equal(Vector2.Zero, _probe.rawAim);
+        Assert.False(_probe.JoystickOnZero);
+    }
+
+    [Fact]
+    public void A_frozen_power_ignores_the_aim_and_the_release_until_it_thaws()
+    {
+        BuildProbe(GameMode.Versus, playerTwo: false);
+        WarmUp();
+        Sticks.Hold(true, new Vector2(0.25f, 0f));
+        Step();
+        _probe.Frozen = true;
+        Sticks.Hold(true, new Vector2(0f, -0.25f));
+        Step();
+        Assert.Equal(new Vector2(0f, -1f), _probe.direction); // the aim itself still moves the weapon
+        Assert.Equal(new Vector2(1f, 0f), _probe.Power);
+        Sticks.LetGo();
+        Step(3);
+        Assert.Equal(0, _probe.Fired);
+
+        _probe.Frozen = false;
+        PushAndRelease(true, new Vector2(0f, -0.25f));
+        Assert.Equal(1, _probe.Fired);
+        Assert.Equal(new Vector2(0f, -1f), _probe.Power);
+    }
+}

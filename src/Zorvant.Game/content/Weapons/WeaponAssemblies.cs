@@ -21,6 +21,7 @@ public static class WeaponAssemblies
     {
         MeleeAssemblies.Register((key, build) => Builders[key] = build);
         FirearmAssemblies.Register(Builders);
+        ChargeBarAssemblies.Register((key, build) => Builders[key] = build);
         SkillCycleAssemblies.Register(Builders);
     }
 

@@ -1,0 +1,43 @@
+using Microsoft.Xna.Framework;
+using Zorvant.Engine;
+using S = Zorvant.Game.DuelBladeShape;
+
+namespace Zorvant.Game.Content;
+
+/// <summary>
+/// The duelling blade: a long slender blade body hinged to the hand, its fuel bar up the ridge, the
+/// jet at the pommel and the point at the tip where the electric arc goes. Its tuning numbers are
+/// in <see cref="DuelBladeTuning"/>.
+/// </summary>
+public static class DuelBladeAssembly
+{
+    public static SceneObject Build(WeaponMount mount, WeaponData entry)
+    {
+        var root = MeleeParts.Root(mount, MeleeParts.NameOf(entry, "Duel Blade"));
+        MeleeParts.Grip(root, mount);
+        var body = MeleeParts.Body(root);
+        MeleeParts.Polygon(root, S.Blade(), DuelBladeTuning.BladeDensity);
+        MeleeParts.Hinge(root, mount.Hand, DuelBladeTuning.HingeLimit);
+        MeleeParts.Hits(root, mount, DuelBladeTuning.Damage, DuelBladeTuning.PushWeapon, DuelBladeTuning.PushHead, DuelBladeTuning.PushLimb, DuelBladeTuning.PushWeakPoint);
+
+        var art = MeleeParts.Art(root);
+        MeleeParts.Draw(art, S.Pieces());
+        var bar = ChargeBarParts.Bar(root, S.BarStart, 180f, EpeDoublePlayer.FULL_LEVEL, S.Fuel);
+        var gaz = ChargeBarParts.Jet(root, (S.Pommel - new Vector2(0f, 0.07f), -90f));
+        ChargeBarParts.Mount(root, "ArcMount", S.TipPoint);
+
+        var controller = root.AddComponent<EpeDoublePlayer>();
+        controller.PlayerOneOrTwo = mount.PlayerTwo;
+        controller.isBlue = mount.IsBlue;
+        controller.active = true;
+        controller.rb = body;
+        controller.speed = DuelBladeTuning.Speed;
+        controller.speed2 = DuelBladeTuning.Speed2;
+        controller.chocpower = DuelBladeTuning.ChocPower;
+        controller.collision = mount.Spark;
+        controller.SwordCharge = bar;
+        controller.Gaz = gaz;
+        MeleeParts.Pause(root, controller);
+        return root;
+    }
+}

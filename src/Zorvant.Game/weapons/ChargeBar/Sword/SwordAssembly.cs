@@ -1,0 +1,43 @@
+using Microsoft.Xna.Framework;
+using Zorvant.Engine;
+using S = Zorvant.Game.SwordShape;
+
+namespace Zorvant.Game.Content;
+
+/// <summary>
+/// The jet sword: a broad blade body hinged to the hand, its fuel bar up the fuller, the jet at the
+/// pommel and the point on the guard where the dragon's head goes. Its tuning numbers are in
+/// <see cref="SwordTuning"/>.
+/// </summary>
+public static class SwordAssembly
+{
+    public static SceneObject Build(WeaponMount mount, WeaponData entry)
+    {
+        var root = MeleeParts.Root(mount, MeleeParts.NameOf(entry, "Jet Sword"));
+        MeleeParts.Grip(root, mount);
+        var body = MeleeParts.Body(root);
+        MeleeParts.Polygon(root, S.Blade(), SwordTuning.BladeDensity);
+        MeleeParts.Hinge(root, mount.Hand, SwordTuning.HingeLimit);
+        MeleeParts.Hits(root, mount, SwordTuning.Damage, SwordTuning.PushWeapon, SwordTuning.PushHead, SwordTuning.PushLimb, SwordTuning.PushWeakPoint);
+
+        var art = MeleeParts.Art(root);
+        MeleeParts.Draw(art, S.Pieces());
+        var bar = ChargeBarParts.Bar(root, S.BarStart, 180f, Sword.SWORD_POWER_RANGE, S.Fuel);
+        var gaz = ChargeBarParts.Jet(root, (S.Pommel - new Vector2(0f, S.PommelRadius), -90f));
+        ChargeBarParts.Mount(root, "DragonHeadMount", S.Guard);
+        var (leg1, leg2) = ChargeBarParts.Legs(mount);
+
+        var controller = root.AddComponent<Sword>();
+        controller.IsPlayer2 = mount.PlayerTwo;
+        controller.isBlue = mount.IsBlue;
+        controller.rbSword = body;
+        controller.speed2 = SwordTuning.Speed2;
+        controller.SwordCharge = bar;
+        controller.Gaz = gaz;
+        controller.Jambe1 = leg1;
+        controller.Jambe2 = leg2;
+        controller.PowerAbility = SoundBank.Get(SoundNames.FireDash);
+        MeleeParts.Pause(root, controller);
+        return root;
+    }
+}
