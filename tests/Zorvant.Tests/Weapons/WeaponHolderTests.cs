@@ -57,7 +57,10 @@ public class WeaponHolderTests : StateFixture
                 var body = collider.Owner.GetComponentInParent<Rigidbody2D>(includeInactive: true);
                 bool onHeldBody = body != null && body.Owner.GetComponentsInChildren<HingeJoint2D>(includeInactive: true).Any(h => h.Owner == body.Owner && h.ConnectedBody == hand);
                 bool passes = (collider.ExcludeLayers & (1 << PhysicsLayers.Ground)) != 0;
-                Assert.True(passes == (onHeldBody && !collider.IsTrigger), $"{weapon.Name}/{collider.Owner.Name}: passes the floor {passes}");
+                // A trigger built to meet nothing but the fighters (an electric arc) leaves the floor alone by itself.
+                const int fighters = (1 << PhysicsLayers.Fighter1) | (1 << PhysicsLayers.Weapon1) | (1 << PhysicsLayers.Fighter2) | (1 << PhysicsLayers.Weapon2);
+                bool meetsOnlyFighters = collider.IsTrigger && (~collider.ExcludeLayers & ~fighters) == 0;
+                Assert.True(passes == ((onHeldBody && !collider.IsTrigger) || meetsOnlyFighters), $"{weapon.Name}/{collider.Owner.Name}: passes the floor {passes}");
                 if (passes) held++;
             }
         }

@@ -24,7 +24,8 @@ public static class DuelBladeAssembly
         MeleeParts.Draw(art, S.Pieces());
         var bar = ChargeBarParts.Bar(root, S.BarStart, 180f, EpeDoublePlayer.FULL_LEVEL, S.Fuel);
         var gaz = ChargeBarParts.Jet(root, (S.Pommel - new Vector2(0f, 0.07f), -90f));
-        ChargeBarParts.Mount(root, "ArcMount", S.TipPoint);
+        // An arc crackles at the tip: whatever of the other fighter it touches goes limp and passes through things for a moment.
+        EffectKits.AddElectricArc(ChargeBarParts.Mount(root, "ArcMount", S.TipPoint), mount, Vector2.Zero, 90f);
 
         var controller = root.AddComponent<EpeDoublePlayer>();
         controller.PlayerOneOrTwo = mount.PlayerTwo;

@@ -36,7 +36,8 @@ public static class HammerAssembly
         var bar = ChargeBarParts.Bar(root, S.Turned(S.BarStart), 90f, Hammer.HAMMER_POWER_RANGE, S.Fuel);
         var faceOut = S.HeadHalf + 0.08f;
         var gaz = ChargeBarParts.Jet(root, (S.Turned(new Vector2(faceOut, S.Head.Y)), -90f), (S.Turned(new Vector2(-faceOut, S.Head.Y)), 90f));
-        ChargeBarParts.Mount(root, "StunMount", S.Turned(S.Head));
+        // The head is charged: the other fighter it meets is stunned stiff for a moment.
+        EffectKits.AddStunner(ChargeBarParts.Mount(root, "StunMount", S.Turned(S.Head)), mount, Vector2.Zero, 0f);
         var (leg1, leg2) = ChargeBarParts.Legs(mount);
 
         var controller = root.AddComponent<Hammer>();

@@ -24,7 +24,8 @@ public static class SwordAssembly
         MeleeParts.Draw(art, S.Pieces());
         var bar = ChargeBarParts.Bar(root, S.BarStart, 180f, Sword.SWORD_POWER_RANGE, S.Fuel);
         var gaz = ChargeBarParts.Jet(root, (S.Pommel - new Vector2(0f, S.PommelRadius), -90f));
-        ChargeBarParts.Mount(root, "DragonHeadMount", S.Guard);
+        // A dragon head on the guard breathes fire up the blade every few seconds.
+        var dragon = EffectKits.AddFireBreather(ChargeBarParts.Mount(root, "DragonHeadMount", S.Guard), mount, Vector2.Zero, 90f);
         var (leg1, leg2) = ChargeBarParts.Legs(mount);
 
         var controller = root.AddComponent<Sword>();
@@ -38,6 +39,7 @@ public static class SwordAssembly
         controller.Jambe2 = leg2;
         controller.PowerAbility = SoundBank.Get(SoundNames.FireDash);
         MeleeParts.Pause(root, controller);
+        root.GetComponent<PauseWeapon>()!.scripts.Add(dragon.GetComponent<FireDaragon>()!);
         return root;
     }
 }
