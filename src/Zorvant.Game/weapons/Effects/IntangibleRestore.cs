@@ -7,11 +7,16 @@ namespace Zorvant.Game;
 /// switch-off it switches the colliders it was given back on and lets the parts it was given turn
 /// again, so a fighter made intangible lands back in the fight instead of falling through the
 /// arena. Only what was handed over is touched; colliders someone else had switched off stay off.
+/// While it waits, the held parts hang where they are, weightless and slowed, so nothing carries
+/// them through the floor or a wall before they are solid again.
 /// </summary>
 public sealed class IntangibleRestore : Component
 {
     /// <summary>As long as a portal keeps its carried fighter intangible.</summary>
     public const int RestoreSteps = 10;
+
+    /// <summary>What a held part keeps of its speed from one step to the next.</summary>
+    public const float HoldDamping = 0.5f;
 
     /// <summary>Steps left before the restore; 0 when nothing is held.</summary>
     public int stepsLeft;
@@ -41,7 +46,19 @@ public sealed class IntangibleRestore : Component
     {
         if (stepsLeft <= 0) return;
         stepsLeft--;
-        if (stepsLeft == 0) Restore();
+        if (stepsLeft == 0)
+        {
+            Restore();
+            return;
+        }
+        var gravity = Runtime.Current.Physics.Gravity;
+        for (int i = 0; i < _bodies.Count; i++)
+        {
+            var body = _bodies[i];
+            if (body == null || body.IsDestroyed || body.BodyType != RigidbodyType2D.Dynamic) continue;
+            body.Velocity *= HoldDamping;
+            body.AddForce(-gravity * body.GravityScale * body.Mass);
+        }
     }
 
     protected override void OnDisable()

@@ -169,14 +169,17 @@ public sealed class ElectricTests : FighterFixture
         Assert.True(Ground.GetComponent<Collider2D>()!.Enabled);
     }
 
-    [Fact]
-    public void Fighter_touched_by_the_kit_arc_lands_back_on_the_ground_and_stays_in_the_arena()
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(-12f)] // knocked down hard as it turns intangible: it must not fall through the floor
+    public void Fighter_touched_by_the_kit_arc_lands_back_on_the_ground_and_stays_in_the_arena(float downSpeed)
     {
         var fighter = Fighter(2, 0f);
         Steps(30);
         var torso = Body(fighter, fighter.Corps1);
         var bodies = fighter.Owner.GetComponentsInChildren<Rigidbody2D>();
         var before = bodies.ConvertAll(b => b.Constraints);
+        foreach (var b in bodies) b.Velocity = new Vector2(0f, downSpeed);
         var arc = KitArc(torso.Position);
         Steps(2);
         var colliders = fighter.Owner.GetComponentsInChildren<Collider2D>();
