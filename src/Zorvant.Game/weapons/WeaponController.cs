@@ -104,6 +104,19 @@ public abstract class WeaponController : Component
     /// </summary>
     protected virtual bool SideFixedSticks => false;
 
+    /// <summary>
+    /// The stick of the owner's side: the right one for the second fighter, the left one for the
+    /// first, except alone against the computer with the joystick set on the right, where the right
+    /// one is the only stick the player has.
+    /// </summary>
+    private AimSource SideStick()
+    {
+        if (PlayerOneOrTwo) return AimSource.RightJoystick;
+        var manager = GameManager.Instance;
+        bool onePlayer = manager == null || manager.OnePlayer;
+        return onePlayer && !SaveGameData.IsJoyStickLeft.Value ? AimSource.RightJoystick : AimSource.LeftJoystick;
+    }
+
     /// <summary>While true, a non-zero aim no longer moves <see cref="Power"/> and the release trigger does not run.</summary>
     protected virtual bool PowerFrozen => false;
 
@@ -172,7 +185,7 @@ public abstract class WeaponController : Component
         }
         else if (SideFixedSticks)
         {
-            ReadStick(OwnerAimsByComputer ? null : PlayerOneOrTwo ? AimSource.RightJoystick : AimSource.LeftJoystick, out aim);
+            ReadStick(OwnerAimsByComputer ? null : SideStick(), out aim);
         }
         else
         {

@@ -183,14 +183,17 @@ public class WeaponContractHookTests : WeaponFixture
         return owner;
     }
 
-    // Side-fixed sticks: the owner's side decides, never the mode or the saved side; a computer owner reads nothing.
+    // Side-fixed sticks: the owner's side decides; only a player alone with the joystick set on the
+    // right has the right stick as the only one. A computer owner reads nothing.
     // The raw reading is kept as read next to its normalized direction.
     [Theory]
-    [InlineData(GameMode.Single, false, false, false, "left")] // the shared rule would read the right stick here
+    [InlineData(GameMode.Single, false, false, false, "right")]
+    [InlineData(GameMode.Single, false, true, false, "left")]
+    [InlineData(GameMode.Versus, false, false, false, "left")]
     [InlineData(GameMode.Single, true, true, false, "right")]
     [InlineData(GameMode.Versus, false, true, false, "left")]
     [InlineData(GameMode.Versus, true, true, false, "right")]
-    [InlineData(GameMode.Survival, false, false, false, "left")]
+    [InlineData(GameMode.Survival, false, false, false, "right")]
     [InlineData(GameMode.Single, true, true, true, "none")]
     [InlineData(GameMode.Single, false, true, true, "none")]
     public void Side_fixed_sticks_follow_the_owner_side_only(GameMode mode, bool playerTwo, bool joystickLeft, bool computer, string reads)

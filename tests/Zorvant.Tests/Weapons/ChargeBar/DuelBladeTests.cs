@@ -60,13 +60,14 @@ public class DuelBladeTests : ChargeBarFixture
     }
 
     [Fact]
-    public void The_first_fighter_steers_with_the_left_stick_in_a_one_player_game_whatever_the_setting()
+    public void Alone_with_the_joystick_on_the_right_the_first_fighter_steers_with_the_right_stick()
     {
+        // The left stick is not shown then: a player could never steer the blade with it.
         var blade = Build<EpeDoublePlayer>(nameof(EpeDoublePlayer), mode: GameMode.Single, joystickLeft: false);
-        Sticks.Hold(false, new Vector2(0.25f, 0f));
+        Sticks.Hold(true, new Vector2(0.25f, 0f));
         Step();
         Assert.Equal(Vector2.Zero, blade.direction);
-        Sticks.Hold(true, new Vector2(0f, 0.25f));
+        Sticks.Hold(false, new Vector2(0f, 0.25f));
         Step();
         Assert.Equal(new Vector2(0f, 1f), blade.direction);
     }
