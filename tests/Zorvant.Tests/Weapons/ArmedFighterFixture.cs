@@ -29,8 +29,8 @@ public class ArmedFighterFixture : FighterFixture
         Owner.SetWeapon(index);
         Weapon = Owner.characterWeapon!.weaponHolder!.GetChild(index);
         var controller = Weapon.GetComponent<T>()!;
-        if (controller is WeaponController handled) handled.sticks = Sticks;
-        else if (controller is WeaponSkill skill) skill.sticks = Sticks;
+        foreach (var handled in Weapon.GetComponentsInChildren<WeaponController>(includeInactive: true)) handled.sticks = Sticks;
+        if (controller is WeaponSkill skill) skill.sticks = Sticks;
         Owner.playerDirection!.InputOverride = Steering;
         Weapon.GetComponent<PauseWeapon>()!.UnPause();
         return controller;

@@ -68,4 +68,22 @@ public class SkillCycleWeaponTests : ArmedFighterFixture
         Steps(1);
         Assert.False(fan.windEfect.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData("MagnifyingGlass")]
+    [InlineData("PaperFan")]
+    public void The_weapon_is_swung_along_the_aim(string key)
+    {
+        var skill = key == "PaperFan" ? (WeaponSkill)Arm<PaperFan>(key) : Arm<MagnifyingGlass>(key);
+        skill.CoolDownTick = 100000;
+        Steps(WeaponController.WarmUpSteps);
+        foreach (float side in new[] { 1f, -1f })
+        {
+            Hold(new Vector2(side, 0f));
+            Steps(50);
+            var hand = Body(Owner, Owner.main2).Position;
+            var far = Weapon.Transform.TransformPoint(new Vector2(0f, 0.9f));
+            Assert.True((far.X - hand.X) * side > 0.3f, key + " aimed " + side + " reaches " + far + " from the hand at " + hand);
+        }
+    }
 }

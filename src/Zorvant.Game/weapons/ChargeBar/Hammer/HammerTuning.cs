@@ -17,7 +17,7 @@ public static class HammerTuning
     /// <summary>Free to turn right round the hand, so the dash can spin it.</summary>
     public const float HingeLimit = 180f;
 
-    public const float Damage = 0.023f;
+    public const float Damage = 0.019f;
     public const float PushWeapon = 6f;
     public const float PushHead = 380f;
     public const float PushLimb = 360f;

@@ -17,7 +17,7 @@ public static class MagnifyingGlassAssembly
     {
         var root = MeleeParts.Root(mount, MeleeParts.NameOf(entry, "Magnifier"));
         MeleeParts.Grip(root, mount);
-        MeleeParts.Body(root);
+        var body = MeleeParts.Body(root);
         MeleeParts.Box(root, new Vector2(0f, (S.HandleBottom + S.CollarTop) * 0.5f), new Vector2(S.HandleWidth, S.CollarTop - S.HandleBottom), MagnifyingGlassTuning.Density);
         MeleeParts.Circle(root, S.LensCentre, S.RimRadius, MagnifyingGlassTuning.Density);
         MeleeParts.Hinge(root, mount.Hand, MagnifyingGlassTuning.HingeLimit);
@@ -42,6 +42,7 @@ public static class MagnifyingGlassAssembly
         skill.playerTransform = mount.Fighter?.Transform;
         skill.playerDirection = mount.Fighter?.GetComponent<Character>()?.playerDirection;
         MeleeParts.Pause(root, skill);
+        AimedHandling.AddTo(root, body, mount.PlayerTwo, MagnifyingGlassTuning.Maniment);
 
         // A small bomb hangs from the rim and ticks down through the fight.
         var bomb = EffectKits.AddTimeBomb(root, mount, S.LensCentre + new Vector2(S.RimRadius * 0.92f, -0.12f), 0f);

@@ -9,11 +9,14 @@ public static class MagnifyingGlassTuning
     public const int CoolDownTick = 400;
     public const int SkillDurationTick = 250;
 
-    public const float Density = 1.2f;
+    /// <summary>Handling force along the owner's aim.</summary>
+    public const float Maniment = 1000f;
+
+    public const float Density = 0.3f;
     public const float HingeLimit = 70f;
 
     /// <summary>A blow of the rim.</summary>
-    public const float Damage = 0.022f;
+    public const float Damage = 0.019f;
     public const float PushWeapon = 5f;
     public const float PushHead = 300f;
     public const float PushLimb = 300f;

@@ -15,7 +15,7 @@ public static class PaperFanAssembly
     {
         var root = MeleeParts.Root(mount, MeleeParts.NameOf(entry, "Paper Fan"));
         MeleeParts.Grip(root, mount);
-        MeleeParts.Body(root);
+        var body = MeleeParts.Body(root);
         MeleeParts.Polygon(root, S.LeafOutline(), PaperFanTuning.Density);
         MeleeParts.Hinge(root, mount.Hand, PaperFanTuning.HingeLimit);
         MeleeParts.Hits(root, mount, PaperFanTuning.Damage, PaperFanTuning.PushWeapon, PaperFanTuning.PushHead, PaperFanTuning.PushLimb, PaperFanTuning.PushWeakPoint);
@@ -36,6 +36,7 @@ public static class PaperFanAssembly
         skill.activeEffect = ready;
         skill.windEfect = Wind(root, mount);
         MeleeParts.Pause(root, skill);
+        AimedHandling.AddTo(root, body, mount.PlayerTwo, PaperFanTuning.Maniment);
         return root;
     }
 
@@ -57,7 +58,7 @@ public static class PaperFanAssembly
         var haze = wind.AddComponent<ShapeRenderer>();
         haze.Shape = ShapeKind.Polygon;
         haze.Points = S.WindWedge();
-        haze.Color = new Color(0xE8, 0xF6, 0xFF, 0x30);
+        haze.Color = new Color(0xE8, 0xF6, 0xFF, 0x1C);
         haze.SortingLayer = SortingLayers.Effects;
 
         var gusts = new SceneObject("Gusts", wind);

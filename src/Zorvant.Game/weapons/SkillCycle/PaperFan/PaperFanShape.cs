@@ -36,7 +36,8 @@ public static class PaperFanShape
         const int arc = 5;
         var points = new Vector2[arc + 2];
         points[0] = new Vector2(0f, HandleBottom + 0.1f);
-        for (int i = 0; i <= arc; i++) points[i + 1] = At(HalfSpread - 2f * HalfSpread * i / arc, OuterRadius);
+        // Counter-clockwise, as the physics wants its outlines: up the right edge and over to the left.
+        for (int i = 0; i <= arc; i++) points[i + 1] = At(-HalfSpread + 2f * HalfSpread * i / arc, OuterRadius);
         return points;
     }
 
@@ -72,9 +73,10 @@ public static class PaperFanShape
     {
         const int arc = 4;
         var points = new Vector2[arc + 3];
-        for (int i = 0; i <= arc; i++) points[i] = At(WindHalfAngle - 2f * WindHalfAngle * i / arc, WindReach);
-        points[arc + 1] = At(-WindHalfAngle, WindStart);
-        points[arc + 2] = At(WindHalfAngle, WindStart);
+        // Counter-clockwise: along the far edge from right to left, then back along the near one.
+        for (int i = 0; i <= arc; i++) points[i] = At(-WindHalfAngle + 2f * WindHalfAngle * i / arc, WindReach);
+        points[arc + 1] = At(WindHalfAngle, WindStart);
+        points[arc + 2] = At(-WindHalfAngle, WindStart);
         return points;
     }
 }

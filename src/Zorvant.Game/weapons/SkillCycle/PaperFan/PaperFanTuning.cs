@@ -6,11 +6,14 @@ public static class PaperFanTuning
     public const int CoolDownTick = 300;
     public const int SkillDurationTick = 120;
 
-    public const float Density = 0.8f;
+    /// <summary>Handling force along the owner's aim.</summary>
+    public const float Maniment = 1000f;
+
+    public const float Density = 0.15f;
     public const float HingeLimit = 70f;
 
     /// <summary>A slap of the fan's edge.</summary>
-    public const float Damage = 0.028f;
+    public const float Damage = 0.024f;
     public const float PushWeapon = 5f;
     public const float PushHead = 300f;
     public const float PushLimb = 300f;
