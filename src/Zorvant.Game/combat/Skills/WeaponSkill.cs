@@ -44,7 +44,9 @@ public abstract class WeaponSkill : Component
         waitState = new WeaponWaitActive(this);
         normalState = new WeaponNormal(this);
         ChangeState(normalState);
-        if (!IsLeftPlayer) IsAI = (GameManager.Instance?.GameMode ?? GameMode.Single) != GameMode.Versus;
+        // The second fighter is a computer everywhere but Versus, and but Survival for two, where it is the second player.
+        var manager = GameManager.Instance;
+        if (!IsLeftPlayer) IsAI = (manager?.GameMode ?? GameMode.Single) != GameMode.Versus && !(manager?.TwoPlayerSurvival ?? false);
     }
 
     protected override void Start()

@@ -140,12 +140,14 @@ public class SkillCycleTests : StateFixture
     }
 
     [Theory]
-    [InlineData(GameMode.Single, true)]
-    [InlineData(GameMode.Tournament, true)]
-    [InlineData(GameMode.Survival, true)]
-    [InlineData(GameMode.Versus, false)]
-    public void The_second_fighter_fires_by_itself_6_to_10_steps_after_ready_except_in_versus(GameMode mode, bool byItself)
+    [InlineData(GameMode.Single, false, true)]
+    [InlineData(GameMode.Tournament, false, true)]
+    [InlineData(GameMode.Survival, false, true)]
+    [InlineData(GameMode.Survival, true, false)] // the second player of a survival for two fires their own skill
+    [InlineData(GameMode.Versus, false, false)]
+    public void The_second_fighter_fires_by_itself_6_to_10_steps_after_ready_unless_a_player_holds_it(GameMode mode, bool twoPlayerSurvival, bool byItself)
     {
+        _game.TwoPlayerSurvival = twoPlayerSurvival;
         for (int seed = 0; seed < 12; seed++)
         {
             GameRandom.Seed(seed);
