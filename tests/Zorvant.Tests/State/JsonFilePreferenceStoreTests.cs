@@ -97,9 +97,6 @@ public sealed class JsonFilePreferenceStoreTests : IDisposable
     [InlineData("array", "[1, 2, 3]")]
     [InlineData("no values", "{ \"version\": 1 }")]
     [InlineData("values not an object", "{ \"version\": 1, \"values\": 5 }")]
-    [InlineData("type and value disagree", "{ \"values\": { \"COIN\": { \"type\": \"int\", \"value\": \"lots\" } } }")]
-    [InlineData("unknown type", "{ \"values\": { \"COIN\": { \"type\": \"bool\", \"value\": true } } }")]
-    [InlineData("int too big", "{ \"values\": { \"COIN\": { \"type\": \"int\", \"value\": 9999999999 } } }")]
     public void A_bad_file_is_kept_aside_and_the_store_starts_empty(string _, string content)
     {
         Directory.CreateDirectory(_folder);
@@ -120,6 +117,130 @@ public sealed class JsonFilePreferenceStoreTests : IDisposable
         store.Save();
         Assert.Equal(5, Open().GetInt("COIN"));
         Assert.True(File.Exists(kept));
+    }
+
+    [Fact]
+    public void A_file_that_is_not_utf8_is_kept_aside_and_the_game_starts()
+    {
+        Directory.CreateDirectory(_folder);
+        var bytes = System.Text.Encoding.UTF8.GetBytes("{ \"values\": { \"NAME\": { \"type\": \"string\", \"value\": \"ab\" } } }");
+        bytes[bytes.Length - 9] = 0xFF; // a byte no UTF-8 text holds, inside the name
+        File.WriteAllBytes(PrefsFile, bytes);
+
+        var store = Open();
+
+        Assert.Equal(0, store.Count);
+        Assert.NotNull(store.KeptCorruptFile);
+        Assert.Equal(bytes, File.ReadAllBytes(store.KeptCorruptFile!));
+    }
+
+    private const string GoodEntries =
+        "\"COIN\": { \"type\": \"int\", \"value\": 500 }, \"HighScore\": { \"type\": \"float\", \"value\": 12.5 }, \"NAME\": { \"type\": \"string\", \"value\": \"ok\" }";
+
+    // One bad entry among good ones: only it is dropped.
+    [Theory]
+    [InlineData("a string for an int", "\"SOUND\": { \"type\": \"int\", \"value\": \"500\" }", "\"SOUND\"")]
+    [InlineData("an int too big", "\"SOUND\": { \"type\": \"int\", \"value\": 1e20 }", "\"SOUND\"")]
+    [InlineData("a fraction for an int", "\"SOUND\": { \"type\": \"int\", \"value\": 12.5 }", "\"SOUND\"")]
+    [InlineData("an object for a flag", "\"SOUND\": { \"type\": \"int\", \"value\": { \"on\": true } }", "\"SOUND\"")]
+    [InlineData("an unknown type", "\"SOUND\": { \"type\": \"bool\", \"value\": true }", "\"SOUND\"")]
+    [InlineData("not an entry at all", "\"SOUND\": 3", "\"SOUND\"")]
+    [InlineData("half a surrogate pair in a value", "\"SOUND\": { \"type\": \"string\", \"value\": \"x\\ud800\" }", "\"SOUND\"")]
+    [InlineData("half a surrogate pair in a key", "\"S\\udc00\": { \"type\": \"int\", \"value\": 1 }", "number 2")]
+    public void A_bad_entry_is_dropped_and_every_good_one_kept(string _, string bad, string named)
+    {
+        Directory.CreateDirectory(_folder);
+        string content = "{ \"version\": 1, \"values\": { \"COIN\": { \"type\": \"int\", \"value\": 500 }, " + bad +
+                         ", \"HighScore\": { \"type\": \"float\", \"value\": 12.5 }, \"NAME\": { \"type\": \"string\", \"value\": \"ok\" } } }";
+        File.WriteAllText(PrefsFile, content);
+
+        var store = Open();
+
+        Assert.Equal(500, store.GetInt("COIN"));
+        Assert.Equal(12.5f, store.GetFloat("HighScore"));
+        Assert.Equal("ok", store.GetString("NAME"));
+        Assert.Equal(3, store.Count);
+        Assert.Equal(7, store.GetInt("SOUND", 7));
+        Assert.Contains(_warnings, w => w.Contains(named));
+        // The file as it was is kept aside once, and the good values are still in place.
+        Assert.Equal(content, File.ReadAllText(store.KeptCorruptFile!));
+        Assert.True(File.Exists(PrefsFile));
+
+        store.SetInt("COIN", 501);
+        store.Save();
+        var again = Open();
+        Assert.Equal(501, again.GetInt("COIN"));
+        Assert.Equal(12.5f, again.GetFloat("HighScore"));
+    }
+
+    [Fact]
+    public void A_byte_order_mark_is_read_past()
+    {
+        Directory.CreateDirectory(_folder);
+        File.WriteAllText(PrefsFile, "{ \"values\": { " + GoodEntries + " } }", new System.Text.UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+        Assert.Equal(0xEF, File.ReadAllBytes(PrefsFile)[0]);
+
+        var store = Open();
+
+        Assert.Equal(500, store.GetInt("COIN"));
+        Assert.Null(store.KeptCorruptFile);
+        Assert.Empty(_warnings);
+    }
+
+    [Fact]
+    public void A_save_through_a_symbolic_link_writes_the_link_s_target_and_keeps_the_link()
+    {
+        SaveGood();
+        string real = Path.Combine(_folder, "real.json");
+        File.Move(PrefsFile, real);
+        File.CreateSymbolicLink(PrefsFile, real);
+
+        var store = Open();
+        Assert.Equal(250, store.GetInt("COIN"));
+        store.SetInt("COIN", 260);
+        store.Save();
+
+        Assert.NotNull(new FileInfo(PrefsFile).LinkTarget);
+        Assert.Equal(260, new JsonFilePreferenceStore(real).GetInt("COIN"));
+        Assert.False(File.Exists(real + ".tmp"));
+    }
+
+    [Fact]
+    public void A_read_only_file_is_left_alone_with_one_warning()
+    {
+        SaveGood();
+        var before = File.ReadAllBytes(PrefsFile);
+        if (OperatingSystem.IsWindows()) File.SetAttributes(PrefsFile, FileAttributes.ReadOnly);
+        else File.SetUnixFileMode(PrefsFile, UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+        try
+        {
+            var store = Open();
+            store.SetInt("COIN", 999);
+            store.Save();
+            store.SetInt("COIN", 1000);
+            store.Save();
+
+            Assert.Equal(1000, store.GetInt("COIN"));
+            Assert.Equal(before, File.ReadAllBytes(PrefsFile));
+            Assert.Single(_warnings, w => w.Contains("read-only"));
+        }
+        finally
+        {
+            if (OperatingSystem.IsWindows()) File.SetAttributes(PrefsFile, FileAttributes.Normal);
+            else File.SetUnixFileMode(PrefsFile, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        }
+    }
+
+    [Fact]
+    public void A_folder_at_the_file_s_place_is_warned_about_and_left_alone()
+    {
+        Directory.CreateDirectory(PrefsFile);
+
+        var store = Open();
+
+        Assert.Equal(0, store.Count);
+        Assert.Contains(_warnings, w => w.Contains("is a folder"));
+        Assert.True(Directory.Exists(PrefsFile));
     }
 
     [Fact]
