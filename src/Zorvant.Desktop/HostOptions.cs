@@ -52,6 +52,24 @@ internal sealed class HostOptions
         Keys: F11 or Alt+Enter toggles fullscreen; Escape is the back key.
         """;
 
+    /// <summary>The largest drawing surface asked for: past it graphics drivers fail or stall.</summary>
+    public const int MaxSurface = 8192;
+
+    /// <summary>
+    /// The window size to open: the asked size, made to fit the display when its size is known
+    /// (0 when not) and the largest drawing surface, keeping the asked shape.
+    /// </summary>
+    public static (int Width, int Height) FitWindow(int width, int height, int displayWidth, int displayHeight)
+    {
+        float scale = 1f;
+        int maxW = displayWidth > 0 ? Math.Min(displayWidth, MaxSurface) : MaxSurface;
+        int maxH = displayHeight > 0 ? Math.Min(displayHeight, MaxSurface) : MaxSurface;
+        if (width > maxW) scale = Math.Min(scale, maxW / (float)width);
+        if (height > maxH) scale = Math.Min(scale, maxH / (float)height);
+        if (scale >= 1f) return (width, height);
+        return (Math.Max(320, (int)(width * scale)), Math.Max(180, (int)(height * scale)));
+    }
+
     /// <summary>Parses the arguments; on a mistake returns null and sets <paramref name="error"/>.</summary>
     public static HostOptions? Parse(string[] args, out string? error)
     {
@@ -72,11 +90,11 @@ internal sealed class HostOptions
                     break;
                 case "--prefs":
                     o.PrefsPath = Next();
-                    if (o.PrefsPath == null) { error = "--prefs needs a file"; return null; }
+                    if (string.IsNullOrWhiteSpace(o.PrefsPath)) { error = "--prefs needs a file name"; return null; }
                     break;
                 case "--screenshot":
                     o.ScreenshotPath = Next();
-                    if (o.ScreenshotPath == null) { error = "--screenshot needs a file"; return null; }
+                    if (string.IsNullOrWhiteSpace(o.ScreenshotPath)) { error = "--screenshot needs a file name"; return null; }
                     break;
                 case "--frames":
                     if (!TryInt(Next(), out int frames) || frames < 1) { error = "--frames needs a positive number"; return null; }

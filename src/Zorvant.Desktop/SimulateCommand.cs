@@ -28,6 +28,11 @@ public static class SimulateCommand
         try
         {
             using var simulator = new MatchSimulator(options);
+            if (!simulator.CheckChoices(out string choiceError))
+            {
+                errors.WriteLine("zorvant simulate: " + choiceError);
+                return 2;
+            }
             var summary = simulator.RunAll(result =>
             {
                 output.WriteLine(result.ToJson());

@@ -44,6 +44,7 @@ internal sealed class ZorvantHost : Microsoft.Xna.Framework.Game, IScriptHost
     {
         _options = options;
         _text = text;
+        FitToDisplay(options);
         _graphics = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = Math.Max(options.Width, MinWidth),
@@ -68,6 +69,29 @@ internal sealed class ZorvantHost : Microsoft.Xna.Framework.Game, IScriptHost
         Window.Title = "Zorvant";
         Window.AllowUserResizing = true;
         Window.ClientSizeChanged += OnClientSizeChanged;
+    }
+
+    /// <summary>A window larger than the display (or than a drawing surface may be) is made to fit, with one line saying so.</summary>
+    private static void FitToDisplay(HostOptions options)
+    {
+        int displayW = 0, displayH = 0;
+        try
+        {
+            var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+            displayW = mode.Width;
+            displayH = mode.Height;
+        }
+        catch (Exception e) when (e is InvalidOperationException or NullReferenceException or DllNotFoundException)
+        {
+            // No display to ask: only the drawing surface's limit applies.
+        }
+        var (w, h) = HostOptions.FitWindow(options.Width, options.Height, displayW, displayH);
+        if (w == options.Width && h == options.Height) return;
+        string line = "zorvant: a " + options.Width + "x" + options.Height + " window does not fit; using " + w + "x" + h;
+        Console.Error.WriteLine(line);
+        Log.Warning(line);
+        options.Width = w;
+        options.Height = h;
     }
 
     /// <summary>0 on a normal quit, 2 when a script failed, 1 when an error escaped.</summary>
@@ -246,6 +270,7 @@ internal sealed class ZorvantHost : Microsoft.Xna.Framework.Game, IScriptHost
     }
 
     /// <summary>Reads the back buffer as drawn this frame and writes it as a PNG.</summary>
+    /// <summary>Saves the window as a PNG; a screenshot that cannot be written says why in one line and makes the run fail.</summary>
     private void SaveScreenshot(string path)
     {
         try
@@ -262,9 +287,16 @@ internal sealed class ZorvantHost : Microsoft.Xna.Framework.Game, IScriptHost
             tex.SaveAsPng(file, w, h);
             Log.Info("Screenshot saved: " + path + " (" + w + "x" + h + ")");
         }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
+        {
+            Log.Error("zorvant: could not save the screenshot " + path + ": " + e.Message);
+            Console.Error.WriteLine("zorvant: could not save the screenshot " + path + ": " + e.Message);
+            ExitCode = 1;
+        }
         catch (Exception e)
         {
             Log.Exception(e, "saving the screenshot " + path);
+            ExitCode = 1;
         }
     }
 

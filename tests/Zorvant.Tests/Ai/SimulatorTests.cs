@@ -35,6 +35,22 @@ public class SimulatorTests
         Assert.False(string.IsNullOrEmpty(error));
     }
 
+    // Choices off the catalogues are refused before anything is played, naming the range.
+    [Theory]
+    [InlineData("--arena 999", "--arena 999", true)]
+    [InlineData("--arena 21", "", false)]
+    [InlineData("--weapon1 999", "--weapon1 999", true)]
+    [InlineData("--weapon2 34", "--weapon2 34", true)]
+    [InlineData("--weapon2 33", "", false)]
+    [InlineData("--weapon1 fists --weapon2 0", "", false)]
+    public void Choices_off_the_catalogues_are_refused(string args, string named, bool refused)
+    {
+        var options = SimulationOptions.Parse(args.Split(' '), out _)!;
+        using var simulator = new MatchSimulator(options);
+        Assert.Equal(!refused, simulator.CheckChoices(out string error));
+        if (refused) Assert.StartsWith(named + " is not", error);
+    }
+
     [Fact]
     public void Level_sets_both_fighters_and_each_level_overrides_one()
     {

@@ -65,6 +65,32 @@ public sealed class MatchSimulator : IDisposable
     /// <summary>Active bodies found in the match scene at the last check.</summary>
     public int LastBodiesChecked { get; private set; }
 
+    /// <summary>
+    /// Whether the arena and weapons asked for are in the catalogues; when not, <paramref name="error"/>
+    /// says which and what the range is, and nothing should be run.
+    /// </summary>
+    public bool CheckChoices(out string error)
+    {
+        error = "";
+        var data = GameData.Instance;
+        if (data == null) return true;
+        if (_options.Arena >= data.Maps.Count)
+        {
+            error = "--arena " + _options.Arena + " is not an arena; they are 0 to " + (data.Maps.Count - 1);
+            return false;
+        }
+        if (!IsWeapon(_options.Weapon1, data) || !IsWeapon(_options.Weapon2, data))
+        {
+            int bad = IsWeapon(_options.Weapon1, data) ? _options.Weapon2 : _options.Weapon1;
+            string flag = IsWeapon(_options.Weapon1, data) ? "--weapon2 " : "--weapon1 ";
+            error = flag + bad + " is not a weapon; they are 1 to " + (data.Weapons.Count - 1) + ", 0 for a random one, or fists";
+            return false;
+        }
+        return true;
+    }
+
+    private static bool IsWeapon(int index, GameData data) => index == SimulationOptions.Fists || (index >= 0 && index < data.Weapons.Count);
+
     /// <summary>Runs every match, handing each result over as it ends, and returns the totals.</summary>
     public SimulationSummary RunAll(Action<MatchResult> onMatch)
     {
