@@ -25,6 +25,12 @@ public sealed class PhysicsWorld : IDisposable
     private readonly List<Action> _deferred = new();
     private readonly List<Action> _deferredRunning = new();
     private readonly HashSet<long> _ignoredPairs = new();
+
+    /// <summary>The ignored pairs each collider is in, so a destroyed collider takes its pairs with it.</summary>
+    private readonly Dictionary<int, List<long>> _pairsOf = new();
+
+    /// <summary>Pairs of colliders told to pass through each other that are still alive.</summary>
+    public int IgnoredPairCount => _ignoredPairs.Count;
     private readonly RayCastReportFixtureDelegate _rayCallback;
     private readonly QueryReportFixtureDelegate _pointQueryCallback;
     private readonly QueryReportFixtureDelegate _circleQueryCallback;
@@ -271,7 +277,37 @@ public sealed class PhysicsWorld : IDisposable
         if (a == null || b == null || a == b) return;
         long key = PairKey(a, b);
         bool changed = ignore ? _ignoredPairs.Add(key) : _ignoredPairs.Remove(key);
+        if (changed && ignore)
+        {
+            Remember(a.Id, key);
+            Remember(b.Id, key);
+        }
         if (changed) a.ForceRefilter();
+    }
+
+    private void Remember(int id, long key)
+    {
+        if (!_pairsOf.TryGetValue(id, out var keys)) _pairsOf[id] = keys = new List<long>(4);
+        keys.Add(key);
+    }
+
+    /// <summary>A collider is gone for good: every pair it was in goes too.</summary>
+    internal void ForgetPairs(Collider2D collider)
+    {
+        int id = collider.Id;
+        if (!_pairsOf.Remove(id, out var keys)) return;
+        for (int i = 0; i < keys.Count; i++)
+        {
+            long key = keys[i];
+            _ignoredPairs.Remove(key);
+            int low = (int)(uint)key, high = (int)(key >> 32);
+            int partner = low == id ? high : low;
+            if (_pairsOf.TryGetValue(partner, out var theirs))
+            {
+                theirs.Remove(key);
+                if (theirs.Count == 0) _pairsOf.Remove(partner);
+            }
+        }
     }
 
     internal static long PairKey(Collider2D a, Collider2D b)

@@ -63,6 +63,33 @@ public class CollisionFilterTests : EngineFixture
     }
 
     [Fact]
+    public void Ignored_pairs_go_with_their_colliders_and_nothing_piles_up()
+    {
+        var ground = Ground();
+        for (int round = 0; round < 5; round++)
+        {
+            var boxes = new List<Rigidbody2D>();
+            for (int i = 0; i < 20; i++)
+            {
+                var box = Box("box", new Vector2(i, 1f));
+                PhysicsWorld.IgnoreCollision(box.GetComponent<Collider2D>()!, ground);
+                boxes.Add(box);
+            }
+            Assert.Equal(20, Runtime.Physics.IgnoredPairCount);
+            foreach (var box in boxes) SceneObject.Destroy(box.Owner);
+            Runtime.RunFrames(1);
+            Assert.Equal(0, Runtime.Physics.IgnoredPairCount);
+        }
+        // The ground still ignores a new partner, and only that one.
+        var fresh = Box("fresh", new Vector2(0f, 1f));
+        var other = Box("other", new Vector2(3f, 1f));
+        PhysicsWorld.IgnoreCollision(fresh.GetComponent<Collider2D>()!, ground);
+        Runtime.RunSeconds(1f);
+        Assert.True(fresh.Position.Y < -2f);
+        Assert.Equal(0.5f, other.Position.Y, 0.02f);
+    }
+
+    [Fact]
     public void An_ignored_pair_passes_through_while_others_still_collide()
     {
         var ground = Ground();
