@@ -44,6 +44,8 @@ public sealed class MatchSimulator : IDisposable
         GameRandom.Seed(options.Seed ?? Environment.TickCount);
         ParticleSystem.Random01 = static () => GameRandom.Value;
         GameBootstrap.RegisterScenes(_runtime.Scenes);
+        // Nothing is shown: the arena pictures of the pickers would only cost time.
+        CoreObjects.RenderArenaIcons = false;
         _runtime.Scenes.Register(SimulatorSceneIndex, "Simulator", static _ => CoreObjects.Ensure());
         _runtime.Scenes.LoadScene(SimulatorSceneIndex);
         ReadyFightingAnimation.OnAnimationComplete += OnFightStarts;
@@ -314,5 +316,6 @@ public sealed class MatchSimulator : IDisposable
         ReadyFightingAnimation.OnAnimationComplete -= OnFightStarts;
         _runtime.Dispose();
         PlayerPrefs.Store = _previousStore;
+        CoreObjects.RenderArenaIcons = true;
     }
 }

@@ -8,6 +8,9 @@ namespace Zorvant.Game.Content;
 /// </summary>
 public static class CoreObjects
 {
+    /// <summary>Whether the arena pictures of the pickers are rendered; a headless run that never shows them leaves them out.</summary>
+    public static bool RenderArenaIcons = true;
+
     public static void Ensure()
     {
         Make<GameManager>("GameManager");
@@ -18,7 +21,7 @@ public static class CoreObjects
             if (GameData.Instance != null)
             {
                 CatalogueArt.Apply(GameData.Instance);
-                GameData.Instance.AddComponent<ArenaIconWorker>();
+                if (RenderArenaIcons) GameData.Instance.AddComponent<ArenaIconWorker>();
             }
         }
         Make<MapController>("MapController");
