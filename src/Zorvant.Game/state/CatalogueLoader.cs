@@ -20,9 +20,11 @@ public static class CatalogueLoader
     };
 
     /// <summary>
-    /// Loads the folder's entries. A missing folder gives an empty list. A file that cannot be read
-    /// still takes its place as a plain, unlocked entry, because indices elsewhere (weapon holders,
-    /// arena layouts, saved tournaments) count on every later entry keeping its position.
+    /// Loads the folder's entries. A missing folder gives an empty list, with a warning naming it. A
+    /// file that cannot be read still takes its place as a plain, unlocked entry, because indices
+    /// elsewhere (weapon holders, arena layouts, saved tournaments) count on every later entry
+    /// keeping its position. For the same reason, when the files are numbered ("07_saw.json") and a
+    /// number is missing, the gap is logged as an error and kept as a <see cref="Item.Missing"/> entry.
     /// </summary>
     public static List<T> Load<T>(string folder) where T : Item, new()
     {
@@ -30,7 +32,11 @@ public static class CatalogueLoader
         string[] files;
         try
         {
-            if (!Directory.Exists(folder)) return entries;
+            if (!Directory.Exists(folder))
+            {
+                Log.Warning("GAME DATA: the catalogue folder " + folder + " is missing; it has no entries");
+                return entries;
+            }
             files = Directory.GetFiles(folder, "*.json");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -40,9 +46,25 @@ public static class CatalogueLoader
         }
 
         Array.Sort(files, StringComparer.Ordinal);
+        bool numbered = files.Length > 0;
+        for (int i = 0; i < files.Length && numbered; i++) numbered = NumberOf(Path.GetFileName(files[i])) >= 0;
         foreach (string file in files)
         {
             string assetName = Path.GetFileNameWithoutExtension(file);
+            if (numbered)
+            {
+                int number = NumberOf(Path.GetFileName(file));
+                if (number < entries.Count)
+                {
+                    Log.Error("GAME DATA: " + file + " repeats the number " + number + "; left out");
+                    continue;
+                }
+                while (entries.Count < number)
+                {
+                    Log.Error("GAME DATA: " + folder + " has no entry " + entries.Count.ToString("00") + "; its place is kept as an unavailable entry");
+                    entries.Add(new T { AssetName = entries.Count.ToString("00") + "_missing", Missing = true });
+                }
+            }
             T? entry = null;
             try
             {
@@ -58,5 +80,20 @@ public static class CatalogueLoader
             entries.Add(entry);
         }
         return entries;
+    }
+
+    /// <summary>The number a numbered entry file starts with ("07_saw.json" is 7), or −1.</summary>
+    public static int NumberOf(string fileName)
+    {
+        int underscore = fileName.IndexOf('_');
+        if (underscore <= 0) return -1;
+        int n = 0;
+        for (int i = 0; i < underscore; i++)
+        {
+            char c = fileName[i];
+            if (c < '0' || c > '9' || n > 100000) return -1;
+            n = n * 10 + (c - '0');
+        }
+        return n;
     }
 }

@@ -79,7 +79,7 @@ public sealed class CatalogueTests : StateFixture
     }
 
     [Fact]
-    public void Missing_folders_give_empty_catalogues_and_the_count_lines()
+    public void Missing_folders_give_empty_catalogues_the_count_lines_and_a_warning_naming_each()
     {
         var data = CreateGameData();
         Assert.Empty(data.Maps);
@@ -88,7 +88,29 @@ public sealed class CatalogueTests : StateFixture
         Assert.Equal(new[]
         {
             "GAME DATA LOAD:", "___WEAPONS: 0", "___FACES: 0", "___COLORS: 0", "___MAPS: 0", "___SURVIALMAPS: 0",
-        }, Lines.Select(l => l.Text));
+        }, Lines.Where(l => l.Level == LogLevel.Info).Select(l => l.Text));
+        foreach (var folder in new[] { "Weapons", "Faces", "Colors", "Maps", "SurvivalMaps" })
+            Assert.Single(Lines, l => l.Level == LogLevel.Warning && l.Text.Contains(Path.Combine(_root, folder) + " is missing"));
+    }
+
+    [Fact]
+    public void A_missing_numbered_entry_keeps_its_place_so_later_entries_keep_their_index()
+    {
+        WriteEntry("Weapons", "00_random.json", "{ \"name\": \"Random\" }");
+        WriteEntry("Weapons", "01_katana.json", "{ \"name\": \"Katana\", \"art\": { \"key\": \"katana\" } }");
+        WriteEntry("Weapons", "03_axe.json", "{ \"name\": \"Axe\", \"art\": { \"key\": \"Hache\" } }");
+        WriteEntry("Weapons", "03_axe_copy.json", "{ \"name\": \"Axe again\" }");
+        WriteEntry("Weapons", "04_teapot.json", "{ \"name\": \"Teapot\", \"art\": { \"key\": \"Teapot\" } }");
+
+        var data = CreateGameData();
+        Zorvant.Game.Content.WeaponAssemblies.WarnUnknownKeys(data.Weapons);
+
+        Assert.Equal(new[] { "Random", "Katana", "", "Axe", "Teapot" }, data.Weapons.Select(w => w.Name));
+        Assert.True(data.Weapons[2].Missing);
+        Assert.False(Zorvant.Game.Content.WeaponAssemblies.IsBuilt(data.Weapons, 2));
+        Assert.Contains(Lines, l => l.Level == LogLevel.Error && l.Text.Contains("has no entry 02"));
+        Assert.Contains(Lines, l => l.Level == LogLevel.Error && l.Text.Contains("03_axe_copy.json repeats"));
+        Assert.Single(Lines, l => l.Level == LogLevel.Warning && l.Text.Contains("unknown key \"Teapot\""));
     }
 
     [Fact]

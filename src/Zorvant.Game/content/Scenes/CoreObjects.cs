@@ -21,6 +21,7 @@ public static class CoreObjects
             if (GameData.Instance != null)
             {
                 CatalogueArt.Apply(GameData.Instance);
+                WeaponAssemblies.WarnUnknownKeys(GameData.Instance.Weapons);
                 if (RenderArenaIcons) GameData.Instance.AddComponent<ArenaIconWorker>();
             }
         }

@@ -25,6 +25,27 @@ public static class WeaponAssemblies
         SkillCycleAssemblies.Register(Builders);
     }
 
+    /// <summary>Every weapon controller the game has or plans, by class name: a catalogue key outside it is a mistake.</summary>
+    public static readonly HashSet<string> KnownKeys = new(StringComparer.Ordinal)
+    {
+        "katana", "lightsab", "IceCream", "Shuriken", "Hache", "Lancier", "SCi", "Faux",
+        "Gun", "Sniper", "Bazouka", "bomb", "Arc", "Sword", "Hammer", "EpeDoublePlayer",
+        "Yoyo", "Boot", "Knife", "Lance", "Bouclier", "Boomerang", "Gauntlet", "grappin",
+        "Baguette", "Guitarre", "IronHand", "InfinityGauntlet", "Pioche", "Pinceau", "PortalGun",
+        "MagnifyingGlass", "PaperFan",
+    };
+
+    /// <summary>Warns of every weapon entry whose key names no weapon (entry 0, the random choice, has none).</summary>
+    public static void WarnUnknownKeys(IReadOnlyList<WeaponData> weapons)
+    {
+        for (int i = 1; i < weapons.Count; i++)
+        {
+            var entry = weapons[i];
+            if (entry.Missing || KnownKeys.Contains(entry.Art.Key)) continue;
+            Log.Warning("GAME DATA: weapon " + i + " (" + entry.AssetName + ") has the unknown key \"" + entry.Art.Key + "\"; a fighter cannot hold it");
+        }
+    }
+
     public static bool IsBuilt(string key) => key.Length > 0 && Builders.ContainsKey(key);
 
     /// <summary>Whether catalogue entry <paramref name="index"/> is a weapon a fighter can hold (never the random entry 0).</summary>
