@@ -12,6 +12,7 @@ public static class Program
     public static int Main(string[] args)
     {
         if (SimulateCommand.IsSimulate(args)) return SimulateCommand.Run(args, Console.Out, Console.Error);
+        if (Soak.SoakCommand.IsSoak(args)) return Soak.SoakCommand.Run(args);
         var options = HostOptions.Parse(args, out string? error);
         if (options == null)
         {

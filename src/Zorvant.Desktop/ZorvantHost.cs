@@ -28,7 +28,7 @@ internal sealed class ZorvantHost : Microsoft.Xna.Framework.Game, IScriptHost
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly List<string> _pendingShots = new();
     private Runtime? _runtime;
-    private ScriptRunner? _script;
+    private IInputDriver? _script;
     private FrameRenderer? _renderer;
     private double _lastTick = -1;
     private long _frames;
@@ -106,6 +106,19 @@ internal sealed class ZorvantHost : Microsoft.Xna.Framework.Game, IScriptHost
         _runtime = runtime;
         if (script != null) _script = new ScriptRunner(script, this);
     }
+
+    /// <summary>Plays <paramref name="driver"/>'s input instead of a script; with <paramref name="keepRunning"/> a quit asked for by the game is refused.</summary>
+    public void Attach(Runtime runtime, IInputDriver driver, bool keepRunning)
+    {
+        _runtime = runtime;
+        _script = driver;
+        _refuseQuit = keepRunning;
+    }
+
+    private bool _refuseQuit;
+
+    /// <summary>Ends the run from outside the game (the soak when its time is up).</summary>
+    public void Finish(int code) => Quit(code);
 
     protected override void Initialize()
     {
@@ -219,6 +232,11 @@ internal sealed class ZorvantHost : Microsoft.Xna.Framework.Game, IScriptHost
         }
         _stats.AddUpdate(Stopwatch.GetElapsedTime(t0), GC.GetAllocatedBytesForCurrentThread() - a0);
         // A screenshot asked for just before quitting is still taken by the next draw.
+        if (runtime.QuitRequested && _refuseQuit)
+        {
+            Log.Info("SOAK: the game asked to quit; the soak carries on");
+            runtime.CancelQuit();
+        }
         if (runtime.QuitRequested && _pendingShots.Count == 0) Quit(ExitCode);
         base.Update(gameTime);
     }

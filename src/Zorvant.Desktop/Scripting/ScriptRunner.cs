@@ -18,7 +18,7 @@ internal interface IScriptHost
 /// Plays an input script one frame at a time through the real input path: clicks and taps become
 /// finger 0 going down for one frame and up the next, keys are pressed on the keyboard state.
 /// </summary>
-internal sealed class ScriptRunner
+internal sealed class ScriptRunner : IInputDriver
 {
     /// <summary>How long a click waits for its button to appear (scenes load over a few frames).</summary>
     public const double FindTimeoutSeconds = 5.0;

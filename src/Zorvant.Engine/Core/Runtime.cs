@@ -68,6 +68,9 @@ public sealed class Runtime : IDisposable
         Quitting?.Invoke();
     }
 
+    /// <summary>Takes back a quit asked for in this frame (a host that must keep running, such as a soak, says no).</summary>
+    public void CancelQuit() => QuitRequested = false;
+
     /// <summary>Raised when the application loses focus or goes to the background.</summary>
     public event Action<bool>? FocusChanged;
 
@@ -242,6 +245,8 @@ public sealed class Runtime : IDisposable
         c.IsDestroyed = true;
         if (wasAwoken) Safe(c, Phase.Destroy);
         if (c is Renderer r) _renderers.Remove(r);
+        // Pass-through pairs go with the collider even if it never woke (a pooled shot never fired).
+        if (c is Collider2D collider) Physics.ForgetPairs(collider);
         if (MainCamera == c) MainCamera = null;
     }
 

@@ -184,7 +184,6 @@ public abstract class Collider2D : Component
         _live = false;
         Unhook();
         Detach();
-        (_world ?? (Runtime.Exists ? Runtime.Current.Physics : null))?.ForgetPairs(this);
         if (Effector != null && Effector.Owner == Owner) Effector = null;
     }
 
