@@ -126,6 +126,7 @@ public static class ArenaLayoutLoader
             Log.Error("ARENAS: layout " + name + " " + problem + "; using a flat arena");
             return Flat(name);
         }
+        ArenaLayoutSanitizer.Mend(layout, name);
         if (string.IsNullOrEmpty(layout.Name)) layout.Name = name;
         return layout;
     }
