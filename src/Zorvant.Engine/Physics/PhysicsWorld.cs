@@ -29,6 +29,9 @@ public sealed class PhysicsWorld : IDisposable
     /// <summary>The ignored pairs each collider is in, so a destroyed collider takes its pairs with it.</summary>
     private readonly Dictionary<int, List<long>> _pairsOf = new();
 
+    /// <summary>Colliders taking part in the simulation now.</summary>
+    public int ColliderCount => Colliders.Count;
+
     /// <summary>Pairs of colliders told to pass through each other that are still alive.</summary>
     public int IgnoredPairCount => _ignoredPairs.Count;
     private readonly RayCastReportFixtureDelegate _rayCallback;

@@ -20,4 +20,35 @@ public class SceneChurnTests : MenuFixture
         }
         Assert.Equal(first, Runtime.Physics.IgnoredPairCount);
     }
+
+    private int LiveObjects()
+    {
+        int Count(IReadOnlyList<Zorvant.Engine.SceneObject> objects)
+        {
+            int n = 0;
+            foreach (var o in objects) n += 1 + Count(o.Children);
+            return n;
+        }
+        return Count(Runtime.Scenes.ActiveScene.RootObjects) + Count(Runtime.Scenes.Persistent.RootObjects);
+    }
+
+    [Fact]
+    public void Trips_home_set_up_match_and_back_leave_nothing_behind()
+    {
+        var marks = new List<(int Objects, int Pairs, int Colliders)>();
+        for (int trip = 0; trip < 6; trip++)
+        {
+            OpenHome();
+            Frames(3);
+            OpenSetup(GameMode.Single);
+            Frames(3);
+            Runtime.Scenes.LoadScene(GameSceneManager.GAMEPLAY_SCENE);
+            Frames(60);
+            OpenHome();
+            Frames(3);
+            marks.Add((LiveObjects(), Runtime.Physics.IgnoredPairCount, Runtime.Physics.ColliderCount));
+        }
+        // The first trip may still fill caches; from the second on, each trip ends where the last did.
+        for (int i = 2; i < marks.Count; i++) Assert.Equal(marks[1], marks[i]);
+    }
 }
