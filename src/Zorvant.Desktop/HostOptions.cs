@@ -46,6 +46,7 @@ internal sealed class HostOptions
           key NAME              press and release a key (Space, Enter, Escape, A, D1, F5, ...)
           hold NAME SECONDS     hold a key down for SECONDS
           screenshot FILE       save the window as a PNG
+          memory LABEL          print a JSON line: resident memory, managed heap, live objects
           quit                  quit the game
         An unknown command, or a button that is not found, fails the run with exit code 2.
 

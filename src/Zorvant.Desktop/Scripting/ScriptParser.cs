@@ -68,6 +68,9 @@ internal static class ScriptParser
                     if (rest.Length == 0) { error = Fail("screenshot needs a file"); return null; }
                     commands.Add(new ScriptCommand(ScriptOp.Screenshot, lineNo, Unquote(rest)));
                     break;
+                case "memory":
+                    commands.Add(new ScriptCommand(ScriptOp.Memory, lineNo, Unquote(rest)));
+                    break;
                 case "quit":
                     if (args.Length != 0) { error = Fail("quit takes nothing after it"); return null; }
                     commands.Add(new ScriptCommand(ScriptOp.Quit, lineNo));

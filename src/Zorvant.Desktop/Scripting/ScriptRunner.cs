@@ -105,6 +105,15 @@ internal sealed class ScriptRunner : IInputDriver
                     _host.RequestScreenshot(cmd.Argument);
                     Next();
                     return;
+                case ScriptOp.Memory:
+                {
+                    string line = Diagnostics.MemoryProbe.Line(runtime, cmd.Argument);
+                    Console.Out.WriteLine(line);
+                    Console.Out.Flush();
+                    Log.Info("MEMORY " + line);
+                    Next();
+                    return;
+                }
                 case ScriptOp.Quit:
                     _done = true;
                     _host.ScriptFinished();
