@@ -7,12 +7,12 @@ namespace Zorvant.Game.Content;
 public static class BoomerangTuning
 {
     /// <summary>Throw impulse along the aim; the spin is five times this as a torque.</summary>
-    public const float Speed = 3.4f;
+    public const float Speed = 1.3f;
 
     /// <summary>Strength of the pull back to the hand (a spring that stiffens with the distance).</summary>
-    public const float ReturnSpeed = 9f;
+    public const float ReturnSpeed = 16f;
 
-    public const float Density = 1.1f;
+    public const float Density = 0.6f;
     public const float AngularDrag = 0.4f;
     public const float HingeLimit = 80f;
 

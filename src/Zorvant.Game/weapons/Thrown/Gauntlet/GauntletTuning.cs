@@ -17,13 +17,13 @@ public static class GauntletTuning
     public const float AngularDrag = 4f;
 
     // A gloved fist: a solid punch.
-    public const float Damage = 0.04f;
+    public const float Damage = 0.028f;
     public const float PushWeapon = 6f, PushHead = 320f, PushLimb = 280f, PushWeakPoint = 360f;
 
     // The punch jets: the launch impulse is fixed, so their mass sets how fast they fly.
     public const float JetMass = 1.6f;
     public const int JetLifeSteps = 45;
-    public const float JetDamage = 0.08f;
+    public const float JetDamage = 0.065f;
     public const float JetPush = 420f, JetWeaponPush = 8f;
 
     /// <summary>The knock-back field's collider; the field itself is weightless.</summary>

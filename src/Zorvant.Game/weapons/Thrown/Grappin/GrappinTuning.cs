@@ -14,7 +14,7 @@ public static class GrappinTuning
     /// same line times −this / 4, so it is negative: the hand is drawn to the hook and a far hook is
     /// reeled in. The same number steers the flying hook against the aim, barely.
     /// </summary>
-    public const float Speed = -3.2f;
+    public const float Speed = -1.8f;
 
     /// <summary>Shot impulse (times 1.2 along the aim).</summary>
     public const float Shoot = 2.2f;
