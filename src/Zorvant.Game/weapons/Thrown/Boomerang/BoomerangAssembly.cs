@@ -12,11 +12,11 @@ public static class BoomerangAssembly
 {
     public static SceneObject Build(WeaponMount mount, WeaponData entry)
     {
-        var root = MeleeParts.Root(mount, MeleeParts.NameOf(entry, "Boomerang"));
+        var root = MeleeParts.Root(mount, MeleeParts.NameOf(entry, "Boomerang"), BoomerangTuning.HeldTurn);
         MeleeParts.Grip(root, mount);
         var body = MeleeParts.Body(root, BoomerangTuning.AngularDrag);
-        MeleeParts.Polygon(root, S.WingA(), BoomerangTuning.Density);
-        MeleeParts.Polygon(root, S.WingB(), BoomerangTuning.Density);
+        // One collider round both wings, so a wing pair touching a part counts as one blow.
+        MeleeParts.Polygon(root, S.Hull(), BoomerangTuning.Density);
         var grab = MeleeParts.Hinge(root, mount.Hand, BoomerangTuning.HingeLimit);
         var hits = MeleeParts.Hits(root, mount, Boomerang.CaughtDamage, Boomerang.CaughtPush, BoomerangTuning.PushHead, BoomerangTuning.PushLimb, BoomerangTuning.PushWeakPoint);
 

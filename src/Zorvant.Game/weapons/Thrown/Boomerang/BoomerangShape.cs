@@ -30,6 +30,13 @@ public static class BoomerangShape
     public static Vector2[] WingA() => Wing(TipA);
     public static Vector2[] WingB() => Wing(TipB);
 
+    /// <summary>The collider: the hull round the elbow and both tips.</summary>
+    public static Vector2[] Hull()
+    {
+        float h = WingWidth * 0.5f;
+        return Ccw(new[] { Elbow - new Vector2(0f, h), TipA + new Vector2(h, 0f), TipA + new Vector2(0f, h), TipB + new Vector2(0f, h), TipB - new Vector2(h, 0f) });
+    }
+
     public static WeaponPiece[] Pieces()
     {
         var pieces = new List<WeaponPiece>

@@ -7,17 +7,20 @@ namespace Zorvant.Game.Content;
 public static class BoomerangTuning
 {
     /// <summary>Throw impulse along the aim; the spin is five times this as a torque.</summary>
-    public const float Speed = 2.5f;
+    public const float Speed = 12f;
 
     /// <summary>Strength of the pull back to the hand (a spring that stiffens with the distance).</summary>
-    public const float ReturnSpeed = 16f;
+    public const float ReturnSpeed = 10f;
 
-    public const float Density = 6f;
+    public const float Density = 10f;
+
+    /// <summary>Held by the elbow with its wings back over the wrist, so the hand leads and the wood follows.</summary>
+    public const float HeldTurn = 0f;
     public const float AngularDrag = 6f;
     public const float HingeLimit = 15f;
 
     // In the hand it strikes with the values of a caught boomerang.
-    public const float PushHead = 150f, PushLimb = 130f, PushWeakPoint = 170f;
+    public const float PushHead = 300f, PushLimb = 260f, PushWeakPoint = 340f;
 
     public const int ExplosionSteps = 20;
 }

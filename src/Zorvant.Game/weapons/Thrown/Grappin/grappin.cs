@@ -112,6 +112,12 @@ public sealed class grappin : WeaponController
         }
     }
 
+    /// <summary>Between steps the rope is drawn where the grapnel and the hand are now, so it never trails the flying grapnel.</summary>
+    protected override void LateUpdate()
+    {
+        if (rb != null && bras != null && filDuGrappin != null && filDuGrappin.Visible) Rope(rb.Position, bras.Position);
+    }
+
     private void Shoot()
     {
         timeGrab = ShotSteps;
