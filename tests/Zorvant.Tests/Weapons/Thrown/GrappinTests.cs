@@ -22,7 +22,7 @@ public class GrappinTests : ThrownFixture
     public void A_shot_that_touches_nothing_comes_home_58_steps_after_the_shot_step()
     {
         Shoot(Vector2.UnitY);
-        Step(55);
+        Step(56);
         var hook = _hook.rb!.Position;
         var hand = Hand.Position;
         Step();
