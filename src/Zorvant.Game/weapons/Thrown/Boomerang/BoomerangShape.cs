@@ -10,9 +10,9 @@ namespace Zorvant.Game;
 public static class BoomerangShape
 {
     public static readonly Vector2 Elbow = new(0f, 0.06f);
-    public static readonly Vector2 TipA = new(0.27f, 0.34f);
-    public static readonly Vector2 TipB = new(-0.27f, 0.34f);
-    public const float WingWidth = 0.09f;
+    public static readonly Vector2 TipA = new(0.34f, 0.42f);
+    public static readonly Vector2 TipB = new(-0.34f, 0.42f);
+    public const float WingWidth = 0.11f;
 
     public static readonly Color Wood = new(0xD3, 0x54, 0x00);
     public static readonly Color WoodShade = new(0xA0, 0x40, 0x00);

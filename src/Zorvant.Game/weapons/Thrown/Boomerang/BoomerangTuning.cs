@@ -7,12 +7,12 @@ namespace Zorvant.Game.Content;
 public static class BoomerangTuning
 {
     /// <summary>Throw impulse along the aim; the spin is five times this as a torque.</summary>
-    public const float Speed = 12f;
+    public const float Speed = 10f;
 
     /// <summary>Strength of the pull back to the hand (a spring that stiffens with the distance).</summary>
     public const float ReturnSpeed = 10f;
 
-    public const float Density = 10f;
+    public const float Density = 8f;
 
     /// <summary>Held by the elbow with its wings back over the wrist, so the hand leads and the wood follows.</summary>
     public const float HeldTurn = 0f;

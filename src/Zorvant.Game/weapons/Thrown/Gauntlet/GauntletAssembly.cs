@@ -32,7 +32,13 @@ public static class GauntletAssembly
         var otherFist = MeleeParts.Circle(other, S.FistCentre, S.FistRadius, GauntletTuning.GloveDensity);
         // Held on its hand like the weapon hand's glove, so it swings through the floor the same way.
         otherFist.ExcludeLayers |= 1 << PhysicsLayers.Ground;
-        if (otherHand != null) MeleeParts.Hinge(other, otherHand, GauntletTuning.HingeLimit);
+        if (otherHand != null)
+        {
+            // Tied to the tip of that hand wherever the glove was when it woke, so it is always worn.
+            var hinge = MeleeParts.Hinge(other, otherHand, GauntletTuning.HingeLimit);
+            hinge.AutoConfigureConnectedAnchor = false;
+            hinge.ConnectedAnchor = mount.Grip;
+        }
         Strike(other, mount);
         var otherDrawn = MeleeParts.Draw(MeleeParts.Art(other), S.GlovePieces());
         var flame2 = Flame(other);
