@@ -26,6 +26,7 @@ public sealed class Boomerang : WeaponController
     public const int FighterHitPull = 80, WeaponHitPull = 40, RepeatPull = 40, PullAt = 3;
     public const float StrongPull = 3f, WeaponHitPullDivisor = 7f;
     public const string ReturnLog = "BOOMERANG RETOURNE";
+    public const int GroundLayer = 10;
 
     /// <summary>The hand the boomerang returns to.</summary>
     public Rigidbody2D? bras;
@@ -59,6 +60,13 @@ public sealed class Boomerang : WeaponController
 
     public bool IsHeld => BoomGrab == null || BoomGrab.Enabled;
 
+    /// <summary>
+    /// In the hand the wood swings through the floor like every held weapon; thrown it lands on it
+    /// and is dragged back over it, so it never flies on out of sight below the arena.
+    /// </summary>
+    private readonly List<Collider2D> _wood = new();
+    private readonly List<int> _heldMasks = new();
+
     protected override int SkillCooldown => 0;
 
     protected override bool IsSkillReady => IsHeld;
@@ -70,6 +78,16 @@ public sealed class Boomerang : WeaponController
         BoomStat ??= GetComponent<CollisionWeapon>();
         InitialLayer = Owner.Layer;
         if (BoomGrab != null) BoomGrab.Enabled = true;
+        if (rb != null && _wood.Count == 0)
+        {
+            var colliders = rb.Colliders;
+            for (int i = 0; i < colliders.Count; i++)
+            {
+                if (colliders[i].IsTrigger) continue;
+                _wood.Add(colliders[i]);
+                _heldMasks.Add(colliders[i].ExcludeLayers);
+            }
+        }
     }
 
     protected override void WeaponStep()
@@ -121,6 +139,7 @@ public sealed class Boomerang : WeaponController
     {
         directionChosen = false;
         BoomGrab!.Enabled = false;
+        for (int i = 0; i < _wood.Count; i++) _wood[i].ExcludeLayers = _heldMasks[i] & ~(1 << GroundLayer);
         rb!.AddForce(Power * speed, ForceMode2D.Impulse);
         rb.AddTorque(speed * SpinFactor);
         timeRecoverBoomerang = 0;
@@ -134,6 +153,7 @@ public sealed class Boomerang : WeaponController
     private void Catch()
     {
         if (BoomGrab != null) BoomGrab.Enabled = true;
+        for (int i = 0; i < _wood.Count; i++) _wood[i].ExcludeLayers = _heldMasks[i];
         timeToRetakeBoomerang = 0;
         directionChosen = false;
         if (BoomStat != null)

@@ -15,6 +15,7 @@ public static class BoomerangAssembly
         var root = MeleeParts.Root(mount, MeleeParts.NameOf(entry, "Boomerang"), BoomerangTuning.HeldTurn);
         MeleeParts.Grip(root, mount);
         var body = MeleeParts.Body(root, BoomerangTuning.AngularDrag);
+        body.GravityScale = BoomerangTuning.Gravity;
         // One collider round both wings, so a wing pair touching a part counts as one blow.
         MeleeParts.Polygon(root, S.Hull(), BoomerangTuning.Density);
         var grab = MeleeParts.Hinge(root, mount.Hand, BoomerangTuning.HingeLimit);

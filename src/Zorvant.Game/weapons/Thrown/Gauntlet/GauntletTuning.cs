@@ -17,7 +17,7 @@ public static class GauntletTuning
     public const float AngularDrag = 4f;
 
     // A gloved fist: a solid punch.
-    public const float Damage = 0.021f;
+    public const float Damage = 0.017f;
     public const float PushWeapon = 6f, PushHead = 320f, PushLimb = 280f, PushWeakPoint = 360f;
 
     // The punch jets: the launch impulse is fixed, so their mass sets how fast they fly.
