@@ -64,6 +64,7 @@ public sealed class grappin : WeaponController
 
     protected override void OnStarted()
     {
+        SetHome(true);
         SetShot(false);
         Freeze(true);
         HideRope();
