@@ -23,6 +23,7 @@ public static class WeaponAssemblies
         FirearmAssemblies.Register(Builders);
         ChargeBarAssemblies.Register((key, build) => Builders[key] = build);
         SkillCycleAssemblies.Register(Builders);
+        ThrownAssemblies.Register((key, build) => Builders[key] = build);
     }
 
     /// <summary>Every weapon controller the game has or plans, by class name: a catalogue key outside it is a mistake.</summary>

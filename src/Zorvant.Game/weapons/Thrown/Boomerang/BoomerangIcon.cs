@@ -1,0 +1,7 @@
+namespace Zorvant.Game;
+
+/// <summary>The boomerang's icon: the V as it hangs from the hand.</summary>
+public static partial class ThrownIcons
+{
+    private static WeaponPiece[] BoomerangPieces() => BoomerangShape.Pieces();
+}
