@@ -23,6 +23,7 @@ public static class WeaponAssemblies
         FirearmAssemblies.Register(Builders);
         ChargeBarAssemblies.Register((key, build) => Builders[key] = build);
         SkillCycleAssemblies.Register(Builders);
+        YoyoAssemblies.Register((key, build) => Builders[key] = build);
     }
 
     public static bool IsBuilt(string key) => key.Length > 0 && Builders.ContainsKey(key);
