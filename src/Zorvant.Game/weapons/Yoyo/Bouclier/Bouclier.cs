@@ -36,6 +36,9 @@ public sealed class Bouclier : YoyoFamilyController
     /// <summary>The charge stops short of solid scenery and the arena's walls.</summary>
     private readonly List<Rigidbody2D> _charged = new(4);
 
+    /// <summary>Points of the shield in its own frame, at its rest size, that the charge keeps out of scenery.</summary>
+    public Vector2[] ReachPoints = System.Array.Empty<Vector2>();
+
     protected override void OnStarted()
     {
         Draw();
@@ -108,7 +111,11 @@ public sealed class Bouclier : YoyoFamilyController
         if (avantBras != null) _charged.Add(avantBras);
         if (Bras != null) _charged.Add(Bras);
         if (Corps != null) _charged.Add(Corps);
-        return ArenaGuard.SafeShift(Vector2.Zero, step, _charged) == step && ArenaGuard.Free(step * 2f, _charged);
+        if (ArenaGuard.SafeShift(Vector2.Zero, step, _charged) != step || !ArenaGuard.Free(step * 2f, _charged)) return false;
+        // The grown shield reaches well past its grip: its middle and its point must stay clear too.
+        for (int i = 0; i < ReachPoints.Length; i++)
+            if (!ArenaGuard.Free(rb!.GetRelativePoint(ReachPoints[i] * Growth) + step * 2f, ArenaGuard.Clearance)) return false;
+        return true;
     }
 
     private void SetConstraints(RigidbodyConstraints2D constraints)

@@ -18,6 +18,9 @@ public sealed class teleportKnife : Component
     public const int CarryAt = 8;
     public const int SolidAt = 15;
 
+    /// <summary>What an untouchable owner keeps of its speed from one step to the next.</summary>
+    public const float HoverDamping = 0.5f;
+
     /// <summary>Not used for the move; kept with the blade.</summary>
     public SceneObject? Corps;
 
@@ -54,8 +57,14 @@ public sealed class teleportKnife : Component
     {
         time++;
         if (PointToChange == null) return;
-        if (time == IntangibleAt) SetColliders(false);
+        if (time == IntangibleAt)
+        {
+            SetColliders(false);
+            _bodies.Clear();
+            PointToChange.GetComponentsInChildren(_bodies);
+        }
         if (time == CarryAt) Carry();
+        if (time >= IntangibleAt && time < SolidAt) Hover();
         if (time >= SolidAt)
         {
             SetColliders(true);
@@ -80,15 +89,36 @@ public sealed class teleportKnife : Component
         }
     }
 
+    /// <summary>
+    /// Untouchable, the owner would sink through the floor it stands on: while the blade flies its
+    /// bodies hang weightless and slowed, so they are solid again where they were put.
+    /// </summary>
+    private void Hover()
+    {
+        var gravity = Physics2D.Gravity;
+        for (int i = 0; i < _bodies.Count; i++)
+        {
+            var body = _bodies[i];
+            if (body.IsDestroyed || body.BodyType != RigidbodyType2D.Dynamic) continue;
+            body.Velocity *= HoverDamping;
+            body.AddForce(-gravity * body.GravityScale * body.Mass);
+        }
+    }
+
     /// <summary>Moves every body under the owner by the same step, so the owner's main body lands at the arrival point, kept inside the arena.</summary>
     private void Carry()
     {
-        _bodies.Clear();
-        PointToChange!.GetComponentsInChildren(_bodies);
         if (_bodies.Count == 0) return;
         var main = carried ?? _bodies[0];
         var target = Transform.Position2 + DistanceToTeleport * 0.5f;
-        var by = ArenaGuard.SafeShift(main.Position, target, _bodies);
-        for (int i = 0; i < _bodies.Count; i++) _bodies[i].Position += by;
+        var by = ArenaGuard.SafeShift(main.Position, target, _bodies, _colliders);
+        for (int i = 0; i < _bodies.Count; i++)
+        {
+            var body = _bodies[i];
+            var at = body.Position + by;
+            body.Position = at;
+            // A driver may have queued a move from where the body was; it now holds where it was put.
+            body.MovePosition(at);
+        }
     }
 }
