@@ -6,7 +6,7 @@ public static class KnifeTuning
     public const float Density = 1.5f;
     public const float HingeLimit = 60f;
 
-    public const float Damage = 0.07f;
+    public const float Damage = 0.1f;
     public const float PushWeapon = 5f;
     public const float PushHead = 300f;
     public const float PushLimb = 250f;
@@ -16,7 +16,7 @@ public static class KnifeTuning
     public const float ThrowMass = 0.5f;
     public const float ThrownMass = 0.5f;
     public const float ThrownGravity = 0.2f;
-    public const float ThrownDamage = 0.06f;
+    public const float ThrownDamage = 0.1f;
     public const float ThrownPush = 250f;
 
     /// <summary>Where the owner lands from the blade (half of this is used), and the velocity it arrives with (divided by 1.1).</summary>

@@ -4,7 +4,7 @@ namespace Zorvant.Game.Content;
 public static class LanceTuning
 {
     /// <summary>Push strength (the push along the aim is speed × fixed step; a thrust adds five times that along the skill).</summary>
-    public const float Speed = 1000f;
+    public const float Speed = 800f;
 
     /// <summary>The anchor's thrust speed, in the design's lengths per step (back at two thirds of it).</summary>
     public const float NewAnchorSpeed = 0.15f;
@@ -12,7 +12,7 @@ public static class LanceTuning
     public const float Density = 1f;
     public const float HingeLimit = 60f;
 
-    public const float Damage = 0.05f;
+    public const float Damage = 0.03f;
     public const float PushWeapon = 5f;
     public const float PushHead = 320f;
     public const float PushLimb = 280f;

@@ -13,7 +13,7 @@ public static class YoyoTuning
     public const float Density = 3f;
     public const float LinearDrag = 0.6f;
 
-    public const float Damage = 0.06f;
+    public const float Damage = 0.05f;
     public const float PushWeapon = 5f;
     public const float PushHead = 350f;
     public const float PushLimb = 300f;
