@@ -197,6 +197,7 @@ public class YoyoFamilyTests : YoyoFamilyFixture
         {
             Steps(1);
             Assert.Equal(RigidbodyConstraints2D.FreezeRotation, lance.rb!.Constraints);
+            Assert.True(lance.ThrustTrail!.Playing);
             Assert.Equal(0f, hinge.Anchor.X);
             lo = MathF.Min(lo, hinge.Anchor.Y);
             hi = MathF.Max(hi, hinge.Anchor.Y);
@@ -209,6 +210,7 @@ public class YoyoFamilyTests : YoyoFamilyFixture
         Assert.Equal(Lance.ThrustEndsAt, lance.Cooldown);
         Assert.Equal(new Vector2(0f, WorldScale.Length(Lance.AnchorIn)), hinge.Anchor);
         Assert.Equal(RigidbodyConstraints2D.None, lance.rb!.Constraints);
+        Assert.False(lance.ThrustTrail!.Playing);
         Assert.Equal(WeaponColours.White, lance.ImageIsReady!.Color);
     }
 

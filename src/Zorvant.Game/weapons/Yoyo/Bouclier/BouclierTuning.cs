@@ -9,7 +9,7 @@ public static class BouclierTuning
     public const float Density = 1.2f;
     public const float HingeLimit = 50f;
 
-    public const float Damage = 0.03f;
+    public const float Damage = 0.025f;
     public const float PushWeapon = 8f;
     public const float PushHead = 350f;
     public const float PushLimb = 350f;
@@ -18,7 +18,7 @@ public static class BouclierTuning
     /// <summary>The mass the wave's launch throws (the impulse is the design's speed times it), and the wave's own.</summary>
     public const float WaveLaunchMass = 0.5f;
     public const float WaveMass = 0.5f;
-    public const float WaveDamage = 0.1f;
+    public const float WaveDamage = 0.07f;
     public const float WavePush = 500f;
     public const int WaveSteps = 45;
 }

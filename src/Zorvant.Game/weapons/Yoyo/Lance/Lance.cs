@@ -31,6 +31,9 @@ public sealed class Lance : YoyoFamilyController
     /// <summary>The thrust sound was played for this thrust.</summary>
     public bool avant;
 
+    /// <summary>Streaks off the point while the shaft thrusts.</summary>
+    public ParticleSystem? ThrustTrail;
+
     protected override void OnStarted()
     {
         maniment = speed;
@@ -53,6 +56,7 @@ public sealed class Lance : YoyoFamilyController
 
     protected override void PhasesAfterSkill()
     {
+        if (ThrustTrail != null) ThrustTrail.Playing = Cooldown > ThrustEndsAt;
         if (JointManche == null) return;
         if (Cooldown > ThrustEndsAt)
         {

@@ -27,7 +27,14 @@ public static class LanceAssembly
         MeleeParts.Draw(art, S.Flipped());
         var gem = MeleeParts.Gem(art, new Vector2(0f, -S.VamplateY), 0.1f, order: 9);
 
+        var point = new SceneObject("Point", root) { Layer = root.Layer, Tag = GhostMode.WeaponTag };
+        point.Transform.LocalPosition2 = new Vector2(0f, -S.Tip + 0.1f);
+        var streaks = YoyoParts.Trail(point, 0.13f, 120f);
+        streaks.Playing = false;
+        YoyoFamilyController.PaintTrail(streaks, new Color(255, 240, 200, 230));
+
         var controller = root.AddComponent<Lance>();
+        controller.ThrustTrail = streaks;
         controller.PlayerOneOrTwo = mount.PlayerTwo;
         controller.isBlue = mount.IsBlue;
         controller.rb = body;
