@@ -12,7 +12,7 @@ public static class LanceTuning
     public const float Density = 1f;
     public const float HingeLimit = 60f;
 
-    public const float Damage = 0.03f;
+    public const float Damage = 0.025f;
     public const float PushWeapon = 5f;
     public const float PushHead = 320f;
     public const float PushLimb = 280f;

@@ -54,8 +54,6 @@ public sealed class Yoyo : YoyoFamilyController
         base.WeaponStep();
     }
 
-    protected override void LateUpdate() => DrawString();
-
     protected override void FireSkill()
     {
         ExplosionYoyo?.SetActive(true);

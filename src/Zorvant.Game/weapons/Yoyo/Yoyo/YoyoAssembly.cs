@@ -28,10 +28,10 @@ public static class YoyoAssembly
         rope.Distance = YoyoTuning.StringLength;
 
         var art = MeleeParts.Art(root);
-        var drawn = MeleeParts.Draw(art, S.Pieces());
+        var pieces = MeleeParts.Draw(art, S.Pieces());
         var helper = root.AddComponent<YoyoHelper>();
-        helper.yoyoBlade = drawn[0];
-        helper.yoyoCore = drawn[1];
+        helper.yoyoBlade = pieces[0];
+        helper.yoyoCore = pieces[1];
         helper.activeBlade = S.Blade;
         helper.activeCore = S.Core;
         helper.deactiveBlade = S.DullBlade;
@@ -45,6 +45,10 @@ public static class YoyoAssembly
         fil.SortingLayer = SortingLayers.Weapons;
         fil.SortingOrder = 0;
         fil.SetPositions(new[] { root.Transform.Position2, mount.Hand.Transform.Position2 });
+
+        var drawn = root.AddComponent<StringLine>();
+        drawn.line = fil;
+        drawn.to = mount.Hand.Transform;
 
         var trail = YoyoParts.Trail(root, S.Radius * 1.2f);
         var (field, reach) = YoyoParts.KnockBack(root, mount, Vector2.Zero);
