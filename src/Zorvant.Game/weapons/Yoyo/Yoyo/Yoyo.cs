@@ -13,7 +13,7 @@ public sealed class Yoyo : YoyoFamilyController
     public const float KnockBackReach = 1.26f;
     public const float PullFactor = 1.2f;
     public const float HitBrake = 1.3f;
-    public const float BrakeSteps = 3;
+    public const int BrakeSteps = 3;
     public const float StepBrake = 1.4f;
 
     /// <summary>The hand holding the string, and the string drawn from the yoyo to it.</summary>
@@ -92,7 +92,7 @@ public sealed class Yoyo : YoyoFamilyController
     {
         if (collision.Collider.Owner.Tag != GhostMode.WeaponTag || rb == null) return;
         rb.Velocity /= HitBrake;
-        stopCounter = (int)BrakeSteps;
+        stopCounter = BrakeSteps;
     }
 
     private void DrawString()
