@@ -26,8 +26,25 @@ public abstract class AnchoredJoint2D : Joint2D
         {
             if (_anchor == value) return;
             _anchor = value;
-            RequestRebuild();
+            if (!MoveBuiltAnchor()) RequestRebuild();
         }
+    }
+
+    /// <summary>
+    /// A hinge pinned at a fixed point of the connected body takes a new own anchor in place: the
+    /// joint is kept (no rebuild, so nothing is allocated and its reference angle and limits stay),
+    /// and the solver pulls the bodies together at the new point. False when the joint must be rebuilt.
+    /// </summary>
+    private bool MoveBuiltAnchor()
+    {
+        if (_autoConfigure || AetherJoint is not RevoluteJoint revolute) return false;
+        var own = Owner.GetComponent<Rigidbody2D>();
+        var body = own?.Body;
+        if (body == null || revolute.BodyB != body) return false;
+        revolute.LocalAnchorB = body.GetLocalPoint(own!.Transform.TransformPoint(_anchor));
+        revolute.BodyA.Awake = true;
+        body.Awake = true;
+        return true;
     }
 
     /// <summary>Setting it turns <see cref="AutoConfigureConnectedAnchor"/> off.</summary>

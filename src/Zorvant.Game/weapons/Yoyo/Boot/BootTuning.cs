@@ -1,0 +1,21 @@
+namespace Zorvant.Game.Content;
+
+/// <summary>The boot's numbers: its weight, its blow, the mass its kick throws and the kick's blast.</summary>
+public static class BootTuning
+{
+    public const float Density = 1f;
+
+    public const float Damage = 0.18f;
+    public const float PushWeapon = 5f;
+    public const float PushHead = 400f;
+    public const float PushLimb = 350f;
+    public const float PushWeakPoint = 450f;
+
+    /// <summary>How much of the fighter the upward kick throws (the impulse is the design's speed times it).</summary>
+    public const float KickMass = 3f;
+
+    public const float BlastSize = 1.2f;
+    public const float BlastDamage = 0.25f;
+    public const float BlastKnockBack = 900f;
+    public const int BlastSteps = 40;
+}

@@ -1,0 +1,24 @@
+namespace Zorvant.Game.Content;
+
+/// <summary>The shield's numbers: its handling, weight and blow, and the shock wave's.</summary>
+public static class BouclierTuning
+{
+    /// <summary>Handling force (the push along the aim is maniment × fixed step).</summary>
+    public const float Maniment = 900f;
+
+    public const float Density = 1.2f;
+    public const float HingeLimit = 50f;
+
+    public const float Damage = 0.025f;
+    public const float PushWeapon = 8f;
+    public const float PushHead = 350f;
+    public const float PushLimb = 350f;
+    public const float PushWeakPoint = 400f;
+
+    /// <summary>The mass the wave's launch throws (the impulse is the design's speed times it), and the wave's own.</summary>
+    public const float WaveLaunchMass = 0.5f;
+    public const float WaveMass = 0.5f;
+    public const float WaveDamage = 0.07f;
+    public const float WavePush = 500f;
+    public const int WaveSteps = 45;
+}

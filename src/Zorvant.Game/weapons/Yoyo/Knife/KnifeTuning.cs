@@ -1,0 +1,29 @@
+namespace Zorvant.Game.Content;
+
+/// <summary>The knife's numbers: the blade's weight and cut, the thrown blade and where its owner lands by it.</summary>
+public static class KnifeTuning
+{
+    public const float Density = 1.5f;
+    public const float HingeLimit = 60f;
+
+    public const float Damage = 0.1f;
+    public const float PushWeapon = 5f;
+    public const float PushHead = 300f;
+    public const float PushLimb = 250f;
+    public const float PushWeakPoint = 350f;
+
+    /// <summary>The mass the throw launches (the impulse is the design's speed times it) and the thrown blade's own.</summary>
+    public const float ThrowMass = 0.5f;
+    public const float ThrownMass = 0.5f;
+    public const float ThrownGravity = 0.2f;
+    public const float ThrownDamage = 0.1f;
+    public const float ThrownPush = 250f;
+
+    /// <summary>Where the owner lands from the blade (half of this is used), and the velocity it arrives with (divided by 1.1).</summary>
+    public const float TeleportX = 0f;
+    public const float TeleportY = 2.4f;
+    public const float ArrivalX = 0f;
+    public const float ArrivalY = 1.5f;
+
+    public const float TrailAlpha = 200;
+}

@@ -1,0 +1,109 @@
+using Microsoft.Xna.Framework;
+using Zorvant.Engine;
+
+namespace Zorvant.Game;
+
+/// <summary>
+/// Picker icons of the yoyo-type weapons, painted from the pieces their assemblies draw, fitted to
+/// the icon with a margin; each weapon lays its pieces out the way it is best recognised.
+/// </summary>
+public static partial class YoyoIcons
+{
+    public const int Size = WeaponIcons.Size;
+    private const float Margin = 10f;
+
+    /// <summary>The icon of a yoyo-type weapon, or null for any other weapon.</summary>
+    public static Sprite? Paint(WeaponArt art, string name)
+    {
+        WeaponPiece[]? pieces = art.Key switch
+        {
+            nameof(Yoyo) => YoyoPieces(),
+            nameof(Boot) => BootPieces(),
+            nameof(Knife) => Turned(KnifeShape.Pieces(), -45f),
+            nameof(Lance) => Turned(LanceShape.Pieces(), -45f),
+            nameof(Bouclier) => BouclierShape.Pieces(),
+            _ => null,
+        };
+        if (pieces == null) return null;
+        var image = new Image(Size, Size, "icon-weapon-" + name);
+        PaintPieces(new ImagePainter(image), pieces);
+        image.MarkChanged();
+        return new Sprite(image, 100f, name: image.Name);
+    }
+
+    /// <summary>The yoyo with its string rising to the finger loop.</summary>
+    private static WeaponPiece[] YoyoPieces()
+    {
+        var all = new List<WeaponPiece>(YoyoShape.Pieces());
+        var top = new Vector2(0.05f, 0.6f);
+        all.Add(new WeaponPiece(Stroke(Vector2.Zero, top, 0.03f), YoyoShape.String, false, 0));
+        all.Add(new WeaponPiece(PieceGeometry.Disc(top + new Vector2(0f, 0.05f), 0.06f, 12), PieceGeometry.Grip, true, 0));
+        return all.ToArray();
+    }
+
+    private static WeaponPiece[] BootPieces() => BootShape.Pieces(facing: 1f);
+
+    /// <summary>A thin bar from <paramref name="a"/> to <paramref name="b"/>.</summary>
+    internal static Vector2[] Stroke(Vector2 a, Vector2 b, float width)
+    {
+        var d = b - a;
+        var n = new Vector2(-d.Y, d.X);
+        if (n != Vector2.Zero) n.Normalize();
+        n *= width * 0.5f;
+        return new[] { a - n, a + n, b + n, b - n };
+    }
+
+    private static WeaponPiece[] Turned(WeaponPiece[] pieces, float degrees)
+    {
+        float r = MathHelper.ToRadians(degrees);
+        float c = MathF.Cos(r), s = MathF.Sin(r);
+        var result = new WeaponPiece[pieces.Length];
+        for (int i = 0; i < pieces.Length; i++)
+        {
+            var pts = new Vector2[pieces[i].Points.Length];
+            for (int j = 0; j < pts.Length; j++)
+            {
+                var p = pieces[i].Points[j];
+                pts[j] = new Vector2(p.X * c - p.Y * s, p.X * s + p.Y * c);
+            }
+            result[i] = pieces[i] with { Points = pts };
+        }
+        return result;
+    }
+
+    private static void PaintPieces(ImagePainter painter, WeaponPiece[] pieces)
+    {
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        foreach (var piece in pieces)
+            foreach (var p in piece.Points)
+            {
+                min = Vector2.Min(min, p);
+                max = Vector2.Max(max, p);
+            }
+        var extent = max - min;
+        float scale = (Size - Margin * 2f) / MathF.Max(MathF.Max(extent.X, extent.Y), 1e-3f);
+        var centre = (min + max) * 0.5f;
+        float outline = PieceGeometry.OutlineWidth * scale + 1.5f;
+
+        var order = new List<WeaponPiece>(pieces);
+        order.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        foreach (var piece in order)
+        {
+            var pts = new Vector2[piece.Points.Length];
+            for (int i = 0; i < pts.Length; i++)
+            {
+                var t = piece.Points[i] - centre;
+                pts[i] = new Vector2(Size * 0.5f + t.X * scale, Size * 0.5f - t.Y * scale);
+            }
+            if (piece.Outlined)
+            {
+                var closed = new Vector2[pts.Length + 1];
+                pts.CopyTo(closed, 0);
+                closed[^1] = pts[0];
+                painter.Polyline(closed, outline * 2f, PieceGeometry.Outline);
+            }
+            painter.Polygon(pts, piece.Fill);
+        }
+    }
+}

@@ -1,0 +1,153 @@
+using Microsoft.Xna.Framework;
+using Zorvant.Engine;
+using Zorvant.Game;
+using Zorvant.Game.Content;
+using Zorvant.Tests.Arenas;
+using Zorvant.Tests.Fighter;
+using Zorvant.Tests.State;
+
+namespace Zorvant.Tests.Weapons.Yoyo;
+
+/// <summary>
+/// The weapons that carry their fighter (the knife's blade, the shield's charge, the boot's kick)
+/// on every arena: wherever they try to take it, the fighter stays inside the arena's bounds and
+/// out of its ground and solid scenery.
+/// </summary>
+public class ArenaBoundsTests : StateFixture
+{
+    private readonly ScriptedSticks _sticks = new();
+    private ArenaInstance _arena = null!;
+    private Character _owner = null!;
+
+    private T Arm<T>(int arenaIndex, string key) where T : YoyoFamilyController
+    {
+        PhysicsLayers.Configure();
+        FightLayerMatrix.Apply();
+        new SceneObject("GameManager").AddComponent<GameManager>().GameMode = GameMode.Versus;
+        ArenaLayoutTests.Registry();
+        _owner = FighterBuilder.Build(1, Vector2.Zero);
+        var other = FighterBuilder.Build(2, new Vector2(3f, 0f));
+        WeaponRig.Arm(_owner, other, null, isFighter2: false);
+        WeaponRig.Arm(other, _owner, null, isFighter2: true);
+        var weapons = GameData.Instance!.Weapons;
+        int index = weapons.FindIndex(w => w.Art.Key == key);
+        // As in a match: the weapon is chosen before the arena stands the fighters on their spawns.
+        _owner.SetWeapon(index);
+        new RegistryArena { fighter1 = _owner, fighter2 = other }.CreateArena(arenaIndex);
+        _arena = ArenaInstance.Current!;
+        var weapon = _owner.characterWeapon!.weaponHolder!.GetChild(index);
+        var controller = weapon.GetComponent<T>()!;
+        controller.sticks = _sticks;
+        _owner.playerDirection!.InputOverride = new HeldStick();
+        other.playerDirection!.InputOverride = new HeldStick();
+        weapon.GetComponent<PauseWeapon>()!.UnPause();
+        return controller;
+    }
+
+    private void Steps(int n)
+    {
+        for (int i = 0; i < n; i++) Runtime.FixedStep();
+    }
+
+    private void Fire(WeaponController controller, Vector2 aim)
+    {
+        while (controller.Cooldown > 0 || controller.timeFirsAtt <= WeaponController.WarmUpSteps) Steps(1);
+        _sticks.Hold(true, aim * 0.25f);
+        Steps(1);
+        _sticks.LetGo();
+        Steps(1);
+    }
+
+    /// <summary>Stands the owner back on its spawn, at rest.</summary>
+    private void BackToSpawn()
+    {
+        var offset = _arena.SpawnPoint(0) - _owner.rib!.Position;
+        foreach (var body in _owner.Owner.GetComponentsInChildren<Rigidbody2D>())
+        {
+            body.Position += offset;
+            body.Velocity = Vector2.Zero;
+        }
+    }
+
+    /// <summary>A limb may reach past the bounds toward a wall, never as far as through it.</summary>
+    private const float Reach = 1f;
+
+    /// <summary>The fighter's main body is within the arena's bounds, no part of it is past them by more than an arm's reach, and none is inside solid ground or scenery.</summary>
+    private void AssertInside(string what)
+    {
+        var (left, bottom, right, top) = _arena.WorldBounds;
+        Assert.True(_arena.InBounds(_owner.rib!.Position), _arena.Layout.Name + ", " + what + ": the fighter is out of the arena at " + _owner.rib.Position);
+        foreach (var body in _owner.Owner.GetComponentsInChildren<Rigidbody2D>())
+        {
+            var p = body.Position;
+            string where = _arena.Layout.Name + ", " + what + ": " + body.Owner.Name + " at " + p;
+            Assert.True(p.X > left - Reach && p.X < right + Reach && p.Y > bottom - Reach && p.Y < top + Reach, where + " is out of the arena");
+            Assert.True(Physics2D.OverlapCircle(p, 0.04f, ArenaGuard.SolidMask) == null, where + " is inside " + Physics2D.OverlapCircle(p, 0.04f, ArenaGuard.SolidMask)?.Owner.Name);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(ArenaLayoutTests.Indices), MemberType = typeof(ArenaLayoutTests))]
+    public void Knife_blade_never_carries_its_owner_out_of_the_arena_or_into_scenery(int arenaIndex)
+    {
+        var knife = Arm<Knife>(arenaIndex, "Knife");
+        Steps(2);
+        var blade = knife.SliceKnife!;
+        var spawn = _arena.SpawnPoint(0);
+        var (left, bottom, right, top) = _arena.WorldBounds;
+        var ground = Physics2D.Raycast(spawn, -Vector2.UnitY, 10f, ArenaGuard.SolidMask);
+        var targets = new (string Name, Vector2 At)[]
+        {
+            ("past the left wall", new Vector2(left - 4f, spawn.Y)),
+            ("past the right wall", new Vector2(right + 4f, spawn.Y)),
+            ("over the top", new Vector2(spawn.X, top + 6f)),
+            ("under the arena", new Vector2(spawn.X, bottom - 6f)),
+            ("into the ground", ground.Collider != null ? ground.Point - new Vector2(0f, 0.5f) : spawn - new Vector2(0f, 3f)),
+            ("beside the blade's flight", spawn + new Vector2(2.5f, 0.5f)),
+        };
+        foreach (var (name, at) in targets)
+        {
+            BackToSpawn();
+            Steps(2);
+            blade.Transform.Position2 = at;
+            blade.SetActive(true);
+            var body = blade.GetComponent<Rigidbody2D>()!;
+            body.Position = at;
+            body.Velocity = Vector2.Zero;
+            Steps(teleportKnife.SolidAt + 1);
+            Assert.False(blade.ActiveSelf);
+            AssertInside("blade " + name);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(ArenaLayoutTests.Indices), MemberType = typeof(ArenaLayoutTests))]
+    public void Shield_charge_stops_short_of_walls_and_ground(int arenaIndex)
+    {
+        var shield = Arm<Bouclier>(arenaIndex, "Bouclier");
+        foreach (var aim in new[] { -Vector2.UnitX, Vector2.UnitX, -Vector2.UnitY, new Vector2(-0.7071f, -0.7071f) })
+        {
+            BackToSpawn();
+            Steps(1);
+            shield.Cooldown = 0;
+            shield.Power = Bouclier.ChargeSkill;
+            // Pushed up against the side it charges to, so it meets the wall.
+            Fire(shield, aim);
+            Steps(60);
+            AssertInside("charge toward " + aim);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(ArenaLayoutTests.Indices), MemberType = typeof(ArenaLayoutTests))]
+    public void Boot_kick_keeps_its_fighter_in_the_arena(int arenaIndex)
+    {
+        var boot = Arm<Boot>(arenaIndex, "Boot");
+        for (int kick = 0; kick < 2; kick++)
+        {
+            Fire(boot, Vector2.UnitY);
+            Steps(80);
+            AssertInside("kick " + (kick + 1));
+        }
+    }
+}
