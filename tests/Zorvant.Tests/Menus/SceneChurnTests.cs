@@ -51,4 +51,16 @@ public class SceneChurnTests : MenuFixture
         // The first trip may still fill caches; from the second on, each trip ends where the last did.
         for (int i = 2; i < marks.Count; i++) Assert.Equal(marks[1], marks[i]);
     }
+
+    [Fact]
+    public void Each_set_up_screen_reuses_the_mirrored_face_instead_of_painting_a_new_one()
+    {
+        OpenSetup(GameMode.Single);
+        var first = SelectMenu.Instance!.character2UIPicker!.faceRandomRightSprite;
+        OpenHome();
+        OpenSetup(GameMode.Single);
+        var second = SelectMenu.Instance!.character2UIPicker!.faceRandomRightSprite;
+        Assert.NotNull(first);
+        Assert.Same(first, second);
+    }
 }
