@@ -39,46 +39,7 @@ public static partial class MeleeIcons
         _ => null,
     };
 
-    private static void PaintPieces(ImagePainter painter, WeaponPiece[] pieces)
-    {
-        // Bounds of the turned weapon, to fit it into the icon.
-        float r = MathHelper.ToRadians(Turn);
-        float c = MathF.Cos(r), s = MathF.Sin(r);
-        var min = new Vector2(float.MaxValue);
-        var max = new Vector2(float.MinValue);
-        foreach (var piece in pieces)
-            foreach (var p in piece.Points)
-            {
-                var t = new Vector2(p.X * c - p.Y * s, p.X * s + p.Y * c);
-                min = Vector2.Min(min, t);
-                max = Vector2.Max(max, t);
-            }
-        var extent = max - min;
-        float scale = (Size - Margin * 2f) / MathF.Max(MathF.Max(extent.X, extent.Y), 1e-3f);
-        var centre = (min + max) * 0.5f;
-        float outline = PieceGeometry.OutlineWidth * scale + 1.5f;
-
-        var order = new List<WeaponPiece>(pieces);
-        order.Sort(static (a, b) => a.Order.CompareTo(b.Order));
-        foreach (var piece in order)
-        {
-            var pts = new Vector2[piece.Points.Length];
-            for (int i = 0; i < pts.Length; i++)
-            {
-                var p = piece.Points[i];
-                var t = new Vector2(p.X * c - p.Y * s, p.X * s + p.Y * c) - centre;
-                pts[i] = new Vector2(Size * 0.5f + t.X * scale, Size * 0.5f - t.Y * scale);
-            }
-            if (piece.Outlined)
-            {
-                var closed = new Vector2[pts.Length + 1];
-                pts.CopyTo(closed, 0);
-                closed[^1] = pts[0];
-                painter.Polyline(closed, outline * 2f, PieceGeometry.Outline);
-            }
-            painter.Polygon(pts, piece.Fill);
-        }
-    }
+    private static void PaintPieces(ImagePainter painter, WeaponPiece[] pieces) => PieceIcon.Paint(painter, pieces, Turn, Size, Margin);
 
     private static WeaponPiece[] Join(params WeaponPiece[][] parts)
     {
