@@ -129,6 +129,10 @@ public sealed class GameBegin : Component
     {
         Character1?.SetColor(manager.character1Picker);
         Character1?.SetFace(manager.character1Picker, false);
+        // The two fighters of a match never wear colours too alike to tell apart.
+        var colors = GameData.Instance?.Colors;
+        if (colors != null)
+            manager.character2Picker.colorIndex = MatchRandom.ResolveColor(manager.character1Picker.colorIndex, manager.character2Picker.colorIndex, colors);
         Character2?.SetColor(manager.character2Picker);
         Character2?.SetFace(manager.character2Picker, mode == GameMode.Single);
         if (mode == GameMode.Tournament)
