@@ -42,6 +42,33 @@ public sealed class InputState
 
     public bool WasKeyReleased(Key k) => _released[(int)k];
 
+    /// <summary>Any key went down this frame.</summary>
+    public bool AnyKeyPressed
+    {
+        get
+        {
+            for (int i = 1; i < _pressed.Length; i++) if (_pressed[i]) return true;
+            return false;
+        }
+    }
+
+    /// <summary>Any key, pad button or finger (the mouse included) went down this frame.</summary>
+    public bool AnyPressed
+    {
+        get
+        {
+            if (AnyKeyPressed) return true;
+            for (int i = 0; i < _touches.Count; i++) if (_touches[i].Phase == TouchPhase.Began) return true;
+            for (int p = 0; p < _pads.Length; p++)
+            {
+                var pad = _pads[p];
+                if (!pad.Connected) continue;
+                for (int b = 0; b < (int)GamePadButton.Count; b++) if (pad.WasPressed((GamePadButton)b)) return true;
+            }
+            return false;
+        }
+    }
+
     public bool AnyKeyDown
     {
         get { foreach (var d in _down) if (d) return true; return false; }

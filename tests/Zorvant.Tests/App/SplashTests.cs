@@ -42,4 +42,38 @@ public class SplashTests : SceneFlowFixture
         float took = RunUntil(() => GameSceneManager.GetCurrentSceneIndex() == GameSceneManager.HOME_SCENE, 20f);
         Assert.InRange(took, 0.35f, 3.2f);
     }
+
+    public enum Press { Key, Click, Pad }
+
+    [Theory]
+    [InlineData(Press.Key)]
+    [InlineData(Press.Click)]
+    [InlineData(Press.Pad)]
+    public void A_press_skips_the_rest_of_the_wait(Press press)
+    {
+        GameRandom.Seed(3);
+        StartSplash();
+        RunUntil(() => false, 0.3f);
+        var input = Runtime.Input;
+        switch (press)
+        {
+            case Press.Key: input.SetKey(Key.Space, true); break;
+            case Press.Click: input.AddTouch(new Touch { FingerId = 0, Phase = TouchPhase.Began }); break;
+            case Press.Pad:
+                input.GamePad(0).Connected = true;
+                input.GamePad(0).SetButton(GamePadButton.A, true);
+                break;
+        }
+        float took = RunUntil(() => GameSceneManager.GetCurrentSceneIndex() == GameSceneManager.HOME_SCENE, 20f);
+        Assert.InRange(took, 0f, 0.25f);
+    }
+
+    [Fact]
+    public void Nobody_pressing_keeps_the_paced_wait()
+    {
+        GameRandom.Seed(3);
+        StartSplash();
+        float took = RunUntil(() => GameSceneManager.GetCurrentSceneIndex() == GameSceneManager.HOME_SCENE, 20f);
+        Assert.True(took > 1.5f, "home after " + took + " s");
+    }
 }
