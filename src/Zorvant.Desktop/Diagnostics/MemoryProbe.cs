@@ -14,7 +14,8 @@ internal static class MemoryProbe
         return process.WorkingSet64 / (1024.0 * 1024.0);
     }
 
-    public static double ManagedMB() => GC.GetTotalMemory(false) / (1024.0 * 1024.0);
+    /// <summary>The live managed heap, after a full collection.</summary>
+    public static double ManagedMB() => GC.GetTotalMemory(forceFullCollection: true) / (1024.0 * 1024.0);
 
     public static int LiveObjects(Runtime runtime) =>
         Count(runtime.Scenes.ActiveScene.RootObjects) + Count(runtime.Scenes.Persistent.RootObjects);

@@ -62,7 +62,8 @@ internal sealed class SoakDriver : IInputDriver
         var process = Process.GetCurrentProcess();
         process.Refresh();
         double rss = process.WorkingSet64 / (1024.0 * 1024.0);
-        double managed = GC.GetTotalMemory(false) / (1024.0 * 1024.0);
+        // After a full collection: what is still alive, not what is waiting to be collected.
+        double managed = GC.GetTotalMemory(forceFullCollection: true) / (1024.0 * 1024.0);
         int objects = Count(runtime.Scenes.ActiveScene.RootObjects) + Count(runtime.Scenes.Persistent.RootObjects);
         if (_rssFirst < 0) _rssFirst = rss;
         _rssLast = rss;
