@@ -171,6 +171,7 @@ public sealed class Encre : Component
         SoundManager.PlayOneShot(PowerAbilityLink, 1f);
         state = Tied;
         Hide();
+        traitFin = other.Owner.Transform;
         float length = LineLength;
         var joint = Joint;
         if (joint != null && body != null)
@@ -180,7 +181,6 @@ public sealed class Encre : Component
             joint.Enabled = true;
         }
         CorpsGrab = body;
-        traitFin = other.Owner.Transform;
         if (_life != null) _life.time -= (int)(2f * length);
         Dist = length;
         Col = true;

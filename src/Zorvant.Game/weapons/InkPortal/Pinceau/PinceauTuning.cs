@@ -4,11 +4,11 @@ namespace Zorvant.Game.Content;
 public static class PinceauTuning
 {
     /// <summary>Handling force (the push along the aim is speed × fixed step).</summary>
-    public const float Speed = 1300f;
-    public const float HingeLimit = 150f;
+    public const float Speed = 750f;
+    public const float HingeLimit = 70f;
     public const float Density = 1.4f;
 
-    public const float Damage = 0.07f;
+    public const float Damage = 0.022f;
     public const float PushWeapon = 5f;
     public const float PushHead = 320f;
     public const float PushLimb = 260f;
@@ -25,7 +25,7 @@ public static class PinceauTuning
     public const int ShapeLifetime = 220;
     public const float BarThickness = 0.16f;
     public const float CrateDensity = 0.9f;
-    public const float CrateDamage = 0.12f;
+    public const float CrateDamage = 0.06f;
     public const float CratePush = 300f;
 
     /// <summary>The tie's rope strength: the dragged body follows the aim.</summary>

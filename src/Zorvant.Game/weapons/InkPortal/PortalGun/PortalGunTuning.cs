@@ -4,11 +4,11 @@ namespace Zorvant.Game.Content;
 public static class PortalGunTuning
 {
     /// <summary>Handling force, pulling the gun 5 units ahead along the aim (not scaled by the step).</summary>
-    public const float Maniment = 26f;
-    public const float HingeLimit = 160f;
+    public const float Maniment = 16f;
+    public const float HingeLimit = 70f;
     public const float Density = 1.6f;
 
-    public const float Damage = 0.08f;
+    public const float Damage = 0.03f;
     public const float PushWeapon = 5f;
     public const float PushHead = 360f;
     public const float PushLimb = 300f;
