@@ -38,6 +38,7 @@ public sealed class Portal : Component
     {
         TimeRecup = 0;
         time = 0;
+        _hasFree = false;
     }
 
     protected override void OnDisable() => TimeRecup = 0;
@@ -63,19 +64,41 @@ public sealed class Portal : Component
         }
     }
 
-    /// <summary>A portal flying past the arena's bounds stops at them.</summary>
+    /// <summary>How much room round its centre a portal keeps from ground and solid scenery.</summary>
+    public const float Clearance = 0.3f;
+
+    private Vector2 _lastFree;
+    private bool _hasFree;
+
+    /// <summary>A portal flying past the arena's bounds stops at them; one flying into the ground or a wall stops where it was last in the open.</summary>
     private void StayInArena()
     {
-        var arena = ArenaInstance.Current;
         var body = GetComponent<Rigidbody2D>();
-        if (arena == null || body == null) return;
-        var (left, bottom, right, top) = arena.WorldBounds;
+        if (body == null) return;
         var p = body.Position;
-        var inside = new Vector2(Math.Clamp(p.X, left + ArenaGuard.BoundsMargin, right - ArenaGuard.BoundsMargin),
-            Math.Clamp(p.Y, bottom + ArenaGuard.BoundsMargin, top - ArenaGuard.BoundsMargin));
-        if (inside == p) return;
-        body.Position = inside;
-        body.Velocity = Vector2.Zero;
+        var arena = ArenaInstance.Current;
+        if (arena != null)
+        {
+            var (left, bottom, right, top) = arena.WorldBounds;
+            var inside = new Vector2(Math.Clamp(p.X, left + ArenaGuard.BoundsMargin, right - ArenaGuard.BoundsMargin),
+                Math.Clamp(p.Y, bottom + ArenaGuard.BoundsMargin, top - ArenaGuard.BoundsMargin));
+            if (inside != p)
+            {
+                p = inside;
+                body.Position = p;
+                body.Velocity = Vector2.Zero;
+            }
+        }
+        if (ArenaGuard.Free(p, Clearance))
+        {
+            _lastFree = p;
+            _hasFree = true;
+        }
+        else if (_hasFree)
+        {
+            body.Position = _lastFree;
+            body.Velocity = Vector2.Zero;
+        }
     }
 
     private void Restore()

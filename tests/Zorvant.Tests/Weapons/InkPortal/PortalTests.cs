@@ -204,4 +204,20 @@ public class PortalTests : ArmedFighterFixture
         Assert.False(_a.Owner.ActiveSelf);
         Assert.True(Part(Owner).Enabled);
     }
+
+    [Theory]
+    [InlineData(0f, -12f)]
+    [InlineData(-14f, -3f)]
+    [InlineData(14f, 0f)]
+    public void A_portal_shot_into_the_ground_or_a_wall_stops_in_the_open(float vx, float vy)
+    {
+        ArmGun();
+        Place(new Vector2(2f, 1.5f), new Vector2(-2f, 3f));
+        var body = _a.GetComponent<Rigidbody2D>()!;
+        body.Velocity = new Vector2(vx, vy);
+        Steps(60);
+        Assert.True(_a.Owner.ActiveSelf);
+        Assert.True(body.Position.Y > 0f && MathF.Abs(body.Position.X) < Zorvant.Tests.Fighter.FighterFixture.WallX, "the portal went into the scenery, at " + body.Position);
+        Assert.True(Zorvant.Game.ArenaGuard.Free(body.Position, 0.1f), "the portal stands in the scenery, at " + body.Position);
+    }
 }
