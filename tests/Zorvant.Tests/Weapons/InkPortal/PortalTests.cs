@@ -207,8 +207,8 @@ public class PortalTests : ArmedFighterFixture
 
     [Theory]
     [InlineData(0f, -12f)]
-    [InlineData(-14f, -3f)]
-    [InlineData(14f, 0f)]
+    [InlineData(-45f, -3f)]
+    [InlineData(45f, 0f)]
     public void A_portal_shot_into_the_ground_or_a_wall_stops_in_the_open(float vx, float vy)
     {
         ArmGun();
