@@ -87,6 +87,8 @@ public sealed class Encre : Component
         state = Flying;
         count = 0;
         Col = false;
+        // Each throw lives its full lifetime, whatever the last one left on the clock.
+        if (_life != null) _life.time = 0;
     }
 
     protected override void OnDisable()

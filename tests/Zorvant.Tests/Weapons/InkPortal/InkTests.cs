@@ -18,12 +18,14 @@ public class InkTests : ArmedFighterFixture
         _brush = Arm<Pinceau>("Pinceau");
         _ink = _brush.Encre!.GetComponent<Encre>()!;
         Steps(WeaponController.WarmUpSteps + 1);
+        Assert.Equal(WeaponColours.Cyan, _brush.ImageIsReady!.Color);
         Hold(aim);
         Steps(1);
         Hold(null);
         Steps(1);
         Assert.Equal(Pinceau.BrushCooldownSteps, _brush.Cooldown);
         Assert.True(_brush.Encre.ActiveSelf);
+        Assert.Equal(WeaponColours.White, _brush.ImageIsReady.Color);
         // In flight for a step, as before any contact of a match.
         Steps(1);
     }
