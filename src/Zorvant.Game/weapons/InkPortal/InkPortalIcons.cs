@@ -1,0 +1,91 @@
+using Microsoft.Xna.Framework;
+using Zorvant.Engine;
+
+namespace Zorvant.Game;
+
+/// <summary>Picker icons of the ink brush (with an ink stroke) and the portal gun (with its two portals), from the pieces their assemblies draw.</summary>
+public static class InkPortalIcons
+{
+    public const int Size = WeaponIcons.Size;
+    private const float Margin = 10f;
+
+    public static Sprite? Paint(WeaponArt art, string name)
+    {
+        WeaponPiece[]? pieces = art.Key switch
+        {
+            nameof(Pinceau) => Brush(),
+            nameof(PortalGun) => Gun(),
+            _ => null,
+        };
+        if (pieces == null) return null;
+        var image = new Image(Size, Size, "icon-weapon-" + name);
+        var painter = new ImagePainter(image);
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        foreach (var piece in pieces)
+            foreach (var p in piece.Points)
+            {
+                min = Vector2.Min(min, p);
+                max = Vector2.Max(max, p);
+            }
+        float scale = (Size - Margin * 2f) / MathF.Max(MathF.Max(max.X - min.X, max.Y - min.Y), 1e-3f);
+        var centre = (min + max) * 0.5f;
+        var order = new List<WeaponPiece>(pieces);
+        order.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        foreach (var piece in order)
+        {
+            var pts = new Vector2[piece.Points.Length];
+            for (int i = 0; i < pts.Length; i++)
+            {
+                var t = piece.Points[i] - centre;
+                pts[i] = new Vector2(Size * 0.5f + t.X * scale, Size * 0.5f - t.Y * scale);
+            }
+            if (piece.Outlined)
+            {
+                var closed = new Vector2[pts.Length + 1];
+                pts.CopyTo(closed, 0);
+                closed[^1] = pts[0];
+                painter.Polyline(closed, (PieceGeometry.OutlineWidth * scale + 1.5f) * 2f, PieceGeometry.Outline);
+            }
+            painter.Polygon(pts, piece.Fill);
+        }
+        image.MarkChanged();
+        return new Sprite(image, 100f, name: image.Name);
+    }
+
+    /// <summary>The brush laid diagonally over a black ink stroke.</summary>
+    private static WeaponPiece[] Brush()
+    {
+        var all = new List<WeaponPiece>();
+        all.Add(new WeaponPiece(Zorvant.Game.YoyoIcons.Stroke(new Vector2(-1.1f, -0.2f), new Vector2(0.9f, 1.5f), 0.22f), PinceauShape.Ink, false, -1));
+        all.AddRange(Turned(PinceauShape.Pieces(), -40f));
+        return all.ToArray();
+    }
+
+    /// <summary>The gun between a blue and an orange portal.</summary>
+    private static WeaponPiece[] Gun()
+    {
+        var all = new List<WeaponPiece>(Turned(PortalGunShape.Pieces(), -90f));
+        all.Add(new WeaponPiece(PieceGeometry.Shifted(PortalGunShape.Oval(0.45f, 1.2f), new Vector2(-0.7f, 0.1f)), PortalGunShape.PortalA, true, -1));
+        all.Add(new WeaponPiece(PieceGeometry.Shifted(PortalGunShape.Oval(0.45f, 1.2f), new Vector2(1.65f, 0.1f)), PortalGunShape.PortalB, true, -1));
+        return all.ToArray();
+    }
+
+    private static WeaponPiece[] Turned(WeaponPiece[] pieces, float degrees)
+    {
+        float r = MathHelper.ToRadians(degrees);
+        float c = MathF.Cos(r), s = MathF.Sin(r);
+        var result = new WeaponPiece[pieces.Length];
+        for (int i = 0; i < pieces.Length; i++)
+        {
+            var pts = new Vector2[pieces[i].Points.Length];
+            for (int j = 0; j < pts.Length; j++)
+            {
+                var p = pieces[i].Points[j];
+                pts[j] = new Vector2(p.X * c - p.Y * s, p.X * s + p.Y * c);
+            }
+            result[i] = pieces[i] with { Points = pts };
+        }
+        return result;
+    }
+}
