@@ -1,7 +1,7 @@
 #!/usr/bin/env python3
 """Plays every weapon against every other at one level and sums up each weapon's record.
 
-    python3 bench/tables/round_robin.py --matches 10 --level 6 --seed 500 [--weapons 1-33] [--jobs 10]
+    python3 bench/tables/round_robin.py --matches 10 --level 6 --seed 500 [--weapons 1-24,30-33] [--jobs 10]
 
 For each pair A < B it runs `zorvant simulate --matches N --weapon1 A --weapon2 B` and the same
 with the sides swapped (so 2 N matches a pair, both sides), random arenas, and prints a Markdown
@@ -22,8 +22,10 @@ parser.add_argument("--weapons", default="1-33")
 parser.add_argument("--jobs", type=int, default=os.cpu_count() or 4)
 parser.add_argument("--max-seconds", type=float, default=120)
 args = parser.parse_args()
-lo, hi = (int(x) for x in args.weapons.split("-"))
-weapons = list(range(lo, hi + 1))
+weapons = []
+for part in args.weapons.split(","):
+    lo, _, hi = part.partition("-")
+    weapons.extend(range(int(lo), int(hi or lo) + 1))
 exe = os.environ.get("ZORVANT", default_exe)
 
 jobs = []
