@@ -3,10 +3,10 @@ namespace Zorvant.Game.Content;
 /// <summary>The jewelled gauntlet's numbers: handling and blows, and its six powers' reach, strength and length.</summary>
 public static class InfinityGauntletTuning
 {
-    public const float Maniment = 1500f;
+    public const float Maniment = 1000f;
     public const float Density = 1.3f;
     public const float HingeLimit = 70f;
-    public const float Damage = 0.035f;
+    public const float Damage = 0.025f;
     public const float PushWeapon = 5f, PushHead = 300f, PushLimb = 260f, PushWeakPoint = 340f;
 
     public const int ProtectionLife = 150;
@@ -22,7 +22,7 @@ public static class InfinityGauntletTuning
     public const int MeteorEvery = 24;
     public const float MeteorMass = 1f;
     public const int MeteorLife = 90;
-    public const float MeteorDamage = 0.06f;
+    public const float MeteorDamage = 0.04f;
     public const float MeteorPush = 380f;
     public const float MeteorSpread = 1.2f;
     public const float MeteorHeight = 5f;
@@ -34,6 +34,6 @@ public static class InfinityGauntletTuning
 
     public const float RayMass = 0.3f;
     public const int RayLife = 70;
-    public const float RayDamage = 0.09f;
+    public const float RayDamage = 0.06f;
     public const float RayPush = 450f;
 }
