@@ -6,7 +6,7 @@ public static class PiocheTuning
     public const float Maniment = 1000f;
     public const float Density = 1.2f;
     public const float HingeLimit = 70f;
-    public const float Damage = 0.028f;
+    public const float Damage = 0.025f;
     public const float PushWeapon = 5f, PushHead = 300f, PushLimb = 280f, PushWeakPoint = 360f;
 
     public const float TntMass = 0.12f;
