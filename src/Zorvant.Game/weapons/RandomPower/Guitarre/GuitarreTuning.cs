@@ -4,13 +4,13 @@ namespace Zorvant.Game.Content;
 public static class GuitarreTuning
 {
     public const float Maniment = 1000f;
-    public const float Density = 1.1f;
+    public const float Density = 0.8f;
     public const float HingeLimit = 70f;
     public const float Damage = 0.022f;
-    public const float PushWeapon = 5f, PushHead = 300f, PushLimb = 260f, PushWeakPoint = 340f;
+    public const float PushWeapon = 5f, PushHead = 240f, PushLimb = 210f, PushWeakPoint = 270f;
 
     public const float LaserDamage = 0.04f;
-    public const float LaserPush = 350f;
+    public const float LaserPush = 250f;
 
     /// <summary>The laser shines for as long as it holds the guitar's aim.</summary>
     public const int LaserLife = Guitarre.LaserBlockSteps;
