@@ -6,7 +6,7 @@ public static class GuitarreTuning
     public const float Maniment = 1000f;
     public const float Density = 0.8f;
     public const float HingeLimit = 70f;
-    public const float Damage = 0.022f;
+    public const float Damage = 0.02f;
     public const float PushWeapon = 5f, PushHead = 240f, PushLimb = 210f, PushWeakPoint = 270f;
 
     public const float LaserDamage = 0.04f;
