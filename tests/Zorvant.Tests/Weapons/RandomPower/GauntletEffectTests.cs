@@ -63,6 +63,26 @@ public class GauntletEffectTests : StateFixture
     }
 
     [Fact]
+    public void In_a_match_the_confusion_finds_the_other_fighter_through_the_match_director()
+    {
+        GameBegin.STOP = false;
+        _gauntlet = ArmedPair.Arm<InfinityGauntlet>(_sticks, out _owner, out _other);
+        // A director that only names the fighters: it does not set the match up.
+        var obj = new SceneObject("GameBegin");
+        obj.SetActive(false);
+        var director = obj.AddComponent<GameBegin>();
+        director.Character1 = _owner;
+        director.Character2 = _other;
+        obj.SetActive(true);
+        director.Enabled = false;
+        Use(InfinityGauntlet.Confusion);
+        Assert.Equal((_gauntlet.DirxLol, _gauntlet.DiryLol), Offsets(_other));
+        Assert.Equal((0f, 0f), Offsets(_owner));
+        ArmedPair.Steps(InfinityGauntlet.SkillCooldownSteps - InfinityGauntlet.ConfusionEnd);
+        Assert.Equal((0f, 0f), Offsets(_other));
+    }
+
+    [Fact]
     public void Meteors_fall_for_170_steps_and_land_around_the_other_fighter()
     {
         Arm();
