@@ -14,6 +14,7 @@ public static partial class WeaponIcons
     public static Sprite? Paint(WeaponArt art, string name) => art.Key switch
     {
         "katana" => Katana(name),
-        _ => MeleeIcons.Paint(art, name) ?? FirearmIcons.Paint(art, name) ?? ChargeBarIcons.Paint(art, name) ?? ThrownIcons.Paint(art, name) ?? YoyoIcons.Paint(art, name) ?? InkPortalIcons.Paint(art, name),
+        _ => MeleeIcons.Paint(art, name) ?? FirearmIcons.Paint(art, name) ?? ChargeBarIcons.Paint(art, name) ?? ThrownIcons.Paint(art, name)
+            ?? YoyoIcons.Paint(art, name) ?? InkPortalIcons.Paint(art, name) ?? RandomPowerIcons.Paint(art, name),
     };
 }

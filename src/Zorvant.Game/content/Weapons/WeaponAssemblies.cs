@@ -26,6 +26,7 @@ public static class WeaponAssemblies
         ThrownAssemblies.Register((key, build) => Builders[key] = build);
         YoyoAssemblies.Register((key, build) => Builders[key] = build);
         InkPortalAssemblies.Register((key, build) => Builders[key] = build);
+        RandomPowerAssemblies.Register((key, build) => Builders[key] = build);
     }
 
     /// <summary>Every weapon controller the game has or plans, by class name: a catalogue key outside it is a mistake.</summary>

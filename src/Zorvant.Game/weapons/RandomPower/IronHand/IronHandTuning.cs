@@ -1,0 +1,24 @@
+namespace Zorvant.Game.Content;
+
+/// <summary>The iron hand's numbers: handling and blows, the flame puffs, the jet and the laser bolt.</summary>
+public static class IronHandTuning
+{
+    public const float Maniment = 1500f;
+    public const float Density = 1.4f;
+    public const float HingeLimit = 70f;
+    public const float Damage = 0.035f;
+    public const float PushWeapon = 5f, PushHead = 300f, PushLimb = 260f, PushWeakPoint = 340f;
+
+    public const float PuffMass = 0.2f;
+    public const float PuffDamage = 0.03f;
+    public const float PuffPush = 200f;
+    public const int PuffLife = 16;
+
+    /// <summary>The flame is seen from the first puff to the last.</summary>
+    public const int FlameLife = IronHand.SkillCooldownSteps - IronHand.FlameEnd;
+
+    public const float LaserMass = 0.25f;
+    public const int LaserLife = 80;
+    public const float LaserDamage = 0.08f;
+    public const float LaserPush = 450f;
+}
