@@ -13,6 +13,36 @@ public class WeaponsToComeTests : MenuFixture
 {
     private const int Chosen = 3;
 
+    /// <summary>Every weapon of the shipped catalogue is built: a copy of it has one entry still to come, as a new entry would be.</summary>
+    private const string MadeToCome = "20_lance.json";
+
+    private static readonly string ShippedData = Path.Combine(AppContext.BaseDirectory, "Data");
+
+    // A field initializer runs before the fixture's constructor loads the catalogue.
+    private readonly string _data = CatalogueWithOneToCome();
+
+    private static string CatalogueWithOneToCome()
+    {
+        string root = Path.Combine(Path.GetTempPath(), "zorvant-to-come-" + Guid.NewGuid().ToString("N"));
+        foreach (var file in Directory.GetFiles(ShippedData, "*", SearchOption.AllDirectories))
+        {
+            string to = Path.Combine(root, Path.GetRelativePath(ShippedData, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(to)!);
+            File.Copy(file, to);
+        }
+        string entry = Path.Combine(root, "Weapons", MadeToCome);
+        File.WriteAllText(entry, File.ReadAllText(entry).Replace("\"key\": \"Lance\"", "\"key\": \"NotYetBuilt\""));
+        GameData.DataRoot = root;
+        return root;
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        GameData.DataRoot = ShippedData;
+        try { Directory.Delete(_data, recursive: true); } catch (IOException) { }
+    }
+
     private bool Built(int index) => index > 0 && index < Data.Weapons.Count && WeaponAssemblies.IsBuilt(Data.Weapons[index].Art.Key);
 
     private int FirstToCome => Enumerable.Range(1, Data.Weapons.Count - 1).First(i => !Built(i));

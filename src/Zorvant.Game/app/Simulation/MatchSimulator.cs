@@ -211,14 +211,8 @@ public sealed class MatchSimulator : IDisposable
     /// </summary>
     private static int DisarmForTheRun(Character? fighter)
     {
-        var weapons = GameData.Instance?.Weapons;
-        if (fighter == null || weapons == null) return SimulationOptions.Fists;
-        for (int i = 1; i < weapons.Count; i++)
-        {
-            if (Content.WeaponAssemblies.IsBuilt(weapons, i)) continue;
-            fighter.SetWeapon(i);
-            break;
-        }
+        // Entry 0, the random choice, holds no weapon: a fighter given it fights bare-handed.
+        fighter?.SetWeapon(0);
         return SimulationOptions.Fists;
     }
 
