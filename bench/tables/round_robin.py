@@ -21,6 +21,7 @@ parser.add_argument("--seed", type=int, default=500)
 parser.add_argument("--weapons", default="1-33")
 parser.add_argument("--jobs", type=int, default=os.cpu_count() or 4)
 parser.add_argument("--max-seconds", type=float, default=120)
+parser.add_argument("--focus", type=int, default=0, help="only the pairs with this weapon in them")
 args = parser.parse_args()
 weapons = []
 for part in args.weapons.split(","):
@@ -31,6 +32,8 @@ exe = os.environ.get("ZORVANT", default_exe)
 jobs = []
 for i, a in enumerate(weapons):
     for b in weapons[i + 1:]:
+        if args.focus and args.focus not in (a, b):
+            continue
         jobs.append((a, b))
         jobs.append((b, a))
 
@@ -66,6 +69,8 @@ with ThreadPoolExecutor(args.jobs) as pool:
 print("| weapon | wins | best against | worst against |")
 print("|---|---|---|---|")
 for w in weapons:
+    if args.focus and w != args.focus:
+        continue
     share = wins[w] / max(1, decided[w])
     rates = []
     for o in weapons:

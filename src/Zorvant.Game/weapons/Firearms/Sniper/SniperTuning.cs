@@ -6,12 +6,12 @@ namespace Zorvant.Game.Content;
 /// </summary>
 public static class SniperTuning
 {
-    public const float Maniment = 6000f;
+    public const float Maniment = 8000f;
     public const float HingeLimit = 80f;
-    public const float Density = 0.8f;
+    public const float Density = 1.2f;
 
     /// <summary>Bullets leave along the rifle's −y: a negative strength is forward.</summary>
-    public const float Speed = -2.6f;
+    public const float Speed = -3.4f;
 
     /// <summary>The super bullet is turned half a turn, so forward is its +y: a positive strength.</summary>
     public const float SpeedUltime = 4.4f;
@@ -19,8 +19,8 @@ public static class SniperTuning
     public const float Recoil = -10f;
     public const int PoolSize = 4;
     public const float BulletMass = 0.06f;
-    public const int BulletLifetime = 50;
-    public const float BulletPush = 600f;
+    public const int BulletLifetime = 70;
+    public const float BulletPush = 1000f;
     public const float SuperMass = 0.08f;
     public const int SuperLifetime = 45;
     public const float SuperDamage = 1f;
