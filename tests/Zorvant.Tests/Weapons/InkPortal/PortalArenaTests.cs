@@ -54,15 +54,7 @@ public class PortalArenaTests : StateFixture
         for (int i = 0; i < n; i++) Runtime.FixedStep();
     }
 
-    private void BackToSpawn()
-    {
-        var offset = _arena.SpawnPoint(0) - _owner.rib!.Position;
-        foreach (var body in _owner.Owner.GetComponentsInChildren<Rigidbody2D>())
-        {
-            body.Position += offset;
-            body.Velocity = Vector2.Zero;
-        }
-    }
+    private void BackToSpawn() => ArenaCarryChecks.BackToSpawn(_owner, _arena.SpawnPoint(0));
 
     private static void Put(Portal portal, Vector2 at)
     {
@@ -75,21 +67,8 @@ public class PortalArenaTests : StateFixture
         portal.time = 0;
     }
 
-    private const float Reach = 1f;
 
-    private void AssertInside(string what)
-    {
-        var (left, bottom, right, top) = _arena.WorldBounds;
-        Assert.True(_arena.InBounds(_owner.rib!.Position), _arena.Layout.Name + ", " + what + ": the fighter is out of the arena at " + _owner.rib.Position);
-        foreach (var body in _owner.Owner.GetComponentsInChildren<Rigidbody2D>())
-        {
-            var p = body.Position;
-            Assert.True(float.IsFinite(p.X) && float.IsFinite(p.Y), what + ": " + body.Owner.Name + " is not a number");
-            string where = _arena.Layout.Name + ", " + what + ": " + body.Owner.Name + " at " + p;
-            Assert.True(p.X > left - Reach && p.X < right + Reach && p.Y > bottom - Reach && p.Y < top + Reach, where + " is out of the arena");
-            Assert.True(Physics2D.OverlapCircle(p, 0.04f, ArenaGuard.SolidMask) == null, where + " is inside " + Physics2D.OverlapCircle(p, 0.04f, ArenaGuard.SolidMask)?.Owner.Name);
-        }
-    }
+    private void AssertInside(string what) => ArenaCarryChecks.AssertInside(_arena, _owner, what);
 
     [Theory]
     [MemberData(nameof(ArenaLayoutTests.Indices), MemberType = typeof(ArenaLayoutTests))]
@@ -101,16 +80,7 @@ public class PortalArenaTests : StateFixture
         Steps(2);
         var spawn = _arena.SpawnPoint(0);
         var (left, bottom, right, top) = _arena.WorldBounds;
-        var ground = Physics2D.Raycast(spawn, -Vector2.UnitY, 10f, ArenaGuard.SolidMask);
-        var targets = new (string Name, Vector2 At)[]
-        {
-            ("past the left wall", new Vector2(left - 4f, spawn.Y)),
-            ("past the right wall", new Vector2(right + 4f, spawn.Y)),
-            ("over the top", new Vector2(spawn.X, top + 6f)),
-            ("under the arena", new Vector2(spawn.X, bottom - 6f)),
-            ("into the ground", ground.Collider != null ? ground.Point - new Vector2(0f, 0.5f) : spawn - new Vector2(0f, 3f)),
-            ("across the arena", new Vector2((left + right) * 0.5f, (bottom + top) * 0.5f)),
-        };
+        var targets = ArenaCarryChecks.EscapeTargets(_arena, spawn, "across the arena", new Vector2((left + right) * 0.5f, (bottom + top) * 0.5f));
         foreach (var (name, at) in targets)
         {
             BackToSpawn();

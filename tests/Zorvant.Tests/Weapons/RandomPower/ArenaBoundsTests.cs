@@ -25,31 +25,9 @@ public class ArenaBoundsTests : StateFixture
         return weapon;
     }
 
-    private static void BackToSpawn(Character fighter, Vector2 spawn)
-    {
-        var offset = spawn - fighter.rib!.Position;
-        foreach (var body in fighter.Owner.GetComponentsInChildren<Rigidbody2D>())
-        {
-            body.Position += offset;
-            body.Velocity = Vector2.Zero;
-        }
-    }
+    private static void BackToSpawn(Character fighter, Vector2 spawn) => ArenaCarryChecks.BackToSpawn(fighter, spawn);
 
-    /// <summary>A limb may reach past the bounds toward a wall, never as far as through it.</summary>
-    private const float Reach = 1f;
-
-    private void AssertInside(Character fighter, string what)
-    {
-        var (left, bottom, right, top) = _arena.WorldBounds;
-        Assert.True(_arena.InBounds(fighter.rib!.Position), _arena.Layout.Name + ", " + what + ": the fighter is out of the arena at " + fighter.rib.Position);
-        foreach (var body in fighter.Owner.GetComponentsInChildren<Rigidbody2D>())
-        {
-            var p = body.Position;
-            string where = _arena.Layout.Name + ", " + what + ": " + body.Owner.Name + " at " + p;
-            Assert.True(p.X > left - Reach && p.X < right + Reach && p.Y > bottom - Reach && p.Y < top + Reach, where + " is out of the arena");
-            Assert.True(Physics2D.OverlapCircle(p, 0.04f, ArenaGuard.SolidMask) == null, where + " is inside " + Physics2D.OverlapCircle(p, 0.04f, ArenaGuard.SolidMask)?.Owner.Name);
-        }
-    }
+    private void AssertInside(Character fighter, string what) => ArenaCarryChecks.AssertInside(_arena, fighter, what);
 
     [Theory]
     [MemberData(nameof(ArenaLayoutTests.Indices), MemberType = typeof(ArenaLayoutTests))]
@@ -59,17 +37,7 @@ public class ArenaBoundsTests : StateFixture
         ArmedPair.Steps(2);
         var bolt = wand.Teleportation![0];
         var spawn = _arena.SpawnPoint(0);
-        var (left, bottom, right, top) = _arena.WorldBounds;
-        var ground = Physics2D.Raycast(spawn, -Vector2.UnitY, 10f, ArenaGuard.SolidMask);
-        var targets = new (string Name, Vector2 At)[]
-        {
-            ("past the left wall", new Vector2(left - 4f, spawn.Y)),
-            ("past the right wall", new Vector2(right + 4f, spawn.Y)),
-            ("over the top", new Vector2(spawn.X, top + 6f)),
-            ("under the arena", new Vector2(spawn.X, bottom - 6f)),
-            ("into the ground", ground.Collider != null ? ground.Point - new Vector2(0f, 0.5f) : spawn - new Vector2(0f, 3f)),
-            ("beside the fighter", spawn + new Vector2(2.5f, 0.5f)),
-        };
+        var targets = ArenaCarryChecks.EscapeTargets(_arena, spawn, "beside the fighter", spawn + new Vector2(2.5f, 0.5f));
         foreach (var (name, at) in targets)
         {
             BackToSpawn(_owner, spawn);
