@@ -51,20 +51,26 @@ public sealed class IntangibleRestore : Component
             Restore();
             return;
         }
-        var gravity = Runtime.Current.Physics.Gravity;
-        for (int i = 0; i < _bodies.Count; i++)
-        {
-            var body = _bodies[i];
-            if (body == null || body.IsDestroyed || body.BodyType != RigidbodyType2D.Dynamic) continue;
-            body.Velocity *= HoldDamping;
-            body.AddForce(-gravity * body.GravityScale * body.Mass);
-        }
+        Hang(_bodies, HoldDamping);
     }
 
     protected override void OnDisable()
     {
         // Put away before the count ran out: give everything back now.
         if (stepsLeft > 0) Restore();
+    }
+
+    /// <summary>One step of hanging: the dynamic ones of <paramref name="bodies"/> lose their weight and keep <paramref name="damping"/> of their speed.</summary>
+    public static void Hang(List<Rigidbody2D> bodies, float damping)
+    {
+        var gravity = Runtime.Current.Physics.Gravity;
+        for (int i = 0; i < bodies.Count; i++)
+        {
+            var body = bodies[i];
+            if (body == null || body.IsDestroyed || body.BodyType != RigidbodyType2D.Dynamic) continue;
+            body.Velocity *= damping;
+            body.AddForce(-gravity * body.GravityScale * body.Mass);
+        }
     }
 
     public void Restore()

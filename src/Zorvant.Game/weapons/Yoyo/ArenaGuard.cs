@@ -47,6 +47,25 @@ public static class ArenaGuard
         return Vector2.Zero;
     }
 
+    /// <summary>
+    /// Carries a whole fighter: every one of <paramref name="bodies"/> moves by the one shift that
+    /// takes <paramref name="main"/> toward <paramref name="to"/> (cut short by <see cref="SafeShift"/>),
+    /// so the fighter keeps its shape; each body also holds where it was put for that step, in case a
+    /// driver had queued a move from where it was.
+    /// </summary>
+    public static Vector2 Carry(Rigidbody2D main, Vector2 to, List<Rigidbody2D> bodies, List<Collider2D>? colliders = null)
+    {
+        var by = SafeShift(main.Position, to, bodies, colliders);
+        for (int i = 0; i < bodies.Count; i++)
+        {
+            var body = bodies[i];
+            var at = body.Position + by;
+            body.Position = at;
+            body.MovePosition(at);
+        }
+        return by;
+    }
+
     /// <summary>Whether every body's origin moved by <paramref name="shift"/> stands in free space.</summary>
     public static bool Free(Vector2 shift, List<Rigidbody2D> bodies)
     {

@@ -104,15 +104,6 @@ public sealed class teleport : Component
     {
         GatherBodies();
         if (_bodies.Count == 0) return;
-        var main = carried ?? _bodies[0];
-        var target = Transform.Position2 + DistanceToTeleport * 0.1f;
-        var by = ArenaGuard.SafeShift(main.Position, target, _bodies, _colliders);
-        for (int i = 0; i < _bodies.Count; i++)
-        {
-            var body = _bodies[i];
-            var at = body.Position + by;
-            body.Position = at;
-            body.MovePosition(at);
-        }
+        ArenaGuard.Carry(carried ?? _bodies[0], Transform.Position2 + DistanceToTeleport * 0.1f, _bodies, _colliders);
     }
 }

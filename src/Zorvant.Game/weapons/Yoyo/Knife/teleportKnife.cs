@@ -93,32 +93,12 @@ public sealed class teleportKnife : Component
     /// Untouchable, the owner would sink through the floor it stands on: while the blade flies its
     /// bodies hang weightless and slowed, so they are solid again where they were put.
     /// </summary>
-    private void Hover()
-    {
-        var gravity = Physics2D.Gravity;
-        for (int i = 0; i < _bodies.Count; i++)
-        {
-            var body = _bodies[i];
-            if (body.IsDestroyed || body.BodyType != RigidbodyType2D.Dynamic) continue;
-            body.Velocity *= HoverDamping;
-            body.AddForce(-gravity * body.GravityScale * body.Mass);
-        }
-    }
+    private void Hover() => IntangibleRestore.Hang(_bodies, HoverDamping);
 
     /// <summary>Moves every body under the owner by the same step, so the owner's main body lands at the arrival point, kept inside the arena.</summary>
     private void Carry()
     {
         if (_bodies.Count == 0) return;
-        var main = carried ?? _bodies[0];
-        var target = Transform.Position2 + DistanceToTeleport * 0.5f;
-        var by = ArenaGuard.SafeShift(main.Position, target, _bodies, _colliders);
-        for (int i = 0; i < _bodies.Count; i++)
-        {
-            var body = _bodies[i];
-            var at = body.Position + by;
-            body.Position = at;
-            // A driver may have queued a move from where the body was; it now holds where it was put.
-            body.MovePosition(at);
-        }
+        ArenaGuard.Carry(carried ?? _bodies[0], Transform.Position2 + DistanceToTeleport * 0.5f, _bodies, _colliders);
     }
 }
