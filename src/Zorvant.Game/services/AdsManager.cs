@@ -31,6 +31,18 @@ public sealed class AdsManager : Component
         if (Instance == this) Instance = null;
     }
 
+    /// <summary>Test setting: every rewarded request succeeds at once, without a video.</summary>
+    public bool isTester;
+
+    /// <summary>The rewarded-video service is reachable.</summary>
+    public static bool IsConnectionNetwork() => true;
+
+    /// <summary>Asks for a rewarded video; <paramref name="_complete"/> gets true once the reward is earned, false when no video could be shown.</summary>
+    public void showVideoReward(Action<bool> _complete)
+    {
+        _complete(isTester);
+    }
+
     public bool IsAppOpenAdAvailable() => AppOpenAdAvailable();
 
     public void ShowAppOpenAd()

@@ -40,7 +40,7 @@ public static class MenuCoin
         Disc(obj, "Coin", new Vector2(0f, 0.5f), new Vector2(size.Y * 0.52f, 0f), disc);
         var text = MenuWidgets.Text(obj, "CoinText", "0", size.Y * 0.46f, new Vector2(0.5f, 0.5f), new Vector2(size.Y * 0.3f, 0f), new Vector2(size.X - size.Y * 1.3f, size.Y * 0.8f), bold: true, color: Palette.Coin);
         text.Alignment = TextAlignment.MiddleRight;
-        obj.AddComponent<CoinBalance>().text = text;
+        obj.AddComponent<CoinText>().coinText = text;
         return img;
     }
 }

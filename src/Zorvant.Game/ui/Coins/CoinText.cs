@@ -4,17 +4,17 @@ using Zorvant.Engine;
 namespace Zorvant.Game;
 
 /// <summary>Shows the saved coin balance and follows every change to it.</summary>
-public sealed class CoinBalance : Component
+public sealed class CoinText : Component
 {
-    private UIText? _text;
+    private UIText? _coinText;
 
     /// <summary>The label; set after the component is added, so it shows the balance as soon as it is given.</summary>
-    public UIText? text
+    public UIText? coinText
     {
-        get => _text;
+        get => _coinText;
         set
         {
-            _text = value;
+            _coinText = value;
             if (IsActiveAndEnabled) Show(SaveGameData.Coin.Value);
         }
     }
@@ -29,6 +29,6 @@ public sealed class CoinBalance : Component
 
     private void Show(int coins)
     {
-        if (_text != null) _text.Text = coins.ToString("N0", CultureInfo.InvariantCulture);
+        if (_coinText != null) _coinText.Text = coins.ToString("N0", CultureInfo.InvariantCulture);
     }
 }

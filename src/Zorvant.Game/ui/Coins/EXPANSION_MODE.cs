@@ -1,0 +1,4 @@
+namespace Zorvant.Game;
+
+/// <summary>How a flying item leaves its pop point: rising, or bursting in any direction.</summary>
+public enum EXPANSION_MODE { Going_Up = 0, Explosive = 1 }
