@@ -42,7 +42,8 @@ public static class GameplaySceneBuilder
         var player2Win = BannerBuilder.Build(canvas, "Player2WinText", "Player 2 wins", Palette.RedBody);
         var winWithCoin = BannerBuilder.Build(canvas, "WinTextWithCoin", "YOU WIN!", Palette.Primary, "+" + coins + " coins", Palette.Coin);
         var intro = IntroBuilder.Build(canvas);
-        GamePlayMenuBuilder.Build(canvas);
+        var menu = GamePlayMenuBuilder.Build(canvas);
+        RewardBuilder.Attach(canvas, winWithCoin, menu);
 
         var fighter1 = FighterBuilder.Build(1, Fighter1Spawn);
         var fighter2 = FighterBuilder.Build(2, Fighter2Spawn);
