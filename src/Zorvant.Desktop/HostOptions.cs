@@ -16,6 +16,8 @@ internal sealed class HostOptions
     public int Height = 720;
     public bool Fullscreen;
     public bool Sandbox;
+    public bool NoVideo;
+    public bool Offline;
 
     // Developer switches, not in the usage text.
     public int? GalleryCount;
@@ -36,6 +38,8 @@ internal sealed class HostOptions
           --size WxH            window size in pixels (default 1280x720)
           --fullscreen          start in borderless fullscreen
           --sandbox             open the fighter sandbox (a flat test arena) instead of the menus
+          --no-video            no reward break is ever ready (offers of a video answer "no video")
+          --offline             the reward breaks count as unreachable (offers answer "try again later")
           --help                show this text
 
         Script commands, one a line (blank lines and lines starting with # are skipped):
@@ -130,6 +134,12 @@ internal sealed class HostOptions
                     break;
                 case "--sandbox":
                     o.Sandbox = true;
+                    break;
+                case "--no-video":
+                    o.NoVideo = true;
+                    break;
+                case "--offline":
+                    o.Offline = true;
                     break;
                 case "--gallery":
                     o.GalleryCount = 0;

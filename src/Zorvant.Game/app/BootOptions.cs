@@ -19,4 +19,10 @@ public sealed class BootOptions
     public int Weapon1 { get; init; }
 
     public int Weapon2 { get; init; }
+
+    /// <summary>No rewarded video is ever ready this run.</summary>
+    public bool NoVideo { get; init; }
+
+    /// <summary>The rewarded videos count as unreachable this run.</summary>
+    public bool Offline { get; init; }
 }

@@ -21,6 +21,8 @@ public static class GameBootstrap
         if (options.DataRoot != null) GameData.DataRoot = options.DataRoot;
         GameManager.StartWeapon1 = Math.Max(0, options.Weapon1);
         GameManager.StartWeapon2 = Math.Max(0, options.Weapon2);
+        VideoBreak.NoVideo = options.NoVideo;
+        VideoBreak.Offline = options.Offline;
 
         SoundBank.RenderAll();
         AnalyticsService.CheckDependencies();

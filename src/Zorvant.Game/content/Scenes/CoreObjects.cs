@@ -53,7 +53,20 @@ public static class CoreObjects
         }
         Make<DialogManager>("DialogManager");
         Make<LocalAnalyticController>("LocalAnalyticController");
-        if (AdsManager.Instance == null) new SceneObject("AdsManager").AddComponent<AdsManager>();
+        if (AdsManager.Instance == null) BuildAds();
+        Make<AdHelper>("AdHelper");
+    }
+
+    /// <summary>The advertising manager with the desktop's reward break and the overlay shown while a video is awaited.</summary>
+    private static void BuildAds()
+    {
+        var obj = new SceneObject("AdsManager");
+        SceneObject.DontDestroyOnLoad(obj);
+        if (AdsManager.RewardedVideos is null or Component { IsDestroyed: true })
+            AdsManager.RewardedVideos = VideoBreakBuilder.Build(obj);
+        var (overlay, close) = VideoBreakBuilder.BuildWaiting(obj);
+        var ads = obj.AddComponent<AdsManager>();
+        ads.SetOverlay(overlay, close);
     }
 
     private static void Make<T>(string name) where T : Singleton<T>, new()

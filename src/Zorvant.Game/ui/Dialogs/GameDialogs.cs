@@ -11,5 +11,6 @@ internal static class GameDialogs
         DialogManager.RegisterDefault(PauseDialog.Build);
         DialogManager.RegisterDefault(RateDialog.Build);
         DialogManager.RegisterDefault(AlertDialog.Build);
+        DialogManager.RegisterDefault(CoinRewardDialog.Build);
     }
 }

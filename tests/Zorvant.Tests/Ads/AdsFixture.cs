@@ -1,0 +1,60 @@
+using Zorvant.Engine;
+using Zorvant.Game;
+using Zorvant.Tests.Dialogs;
+
+namespace Zorvant.Tests.Ads;
+
+/// <summary>The dialog fixture with an advertising manager whose videos and app-open ads the test drives.</summary>
+public class AdsFixture : DialogFixture
+{
+    private readonly IRewardedVideoService? _previousVideos = AdsManager.RewardedVideos;
+    private readonly IAppOpenAdService _previousAppOpen = AdsManager.AppOpenAds;
+
+    public AdsFixture() : this(realBreak: false) { }
+
+    /// <summary>With <paramref name="realBreak"/> the videos are the desktop's own reward break instead of <see cref="Videos"/>.</summary>
+    protected AdsFixture(bool realBreak)
+    {
+        var obj = new SceneObject("AdsManager");
+        if (realBreak) Break = VideoBreakBuilder.Build(obj);
+        AdsManager.RewardedVideos = realBreak ? Break : Videos;
+        AdsManager.AppOpenAds = AppOpen;
+        var (overlay, close) = VideoBreakBuilder.BuildWaiting(obj);
+        Overlay = overlay;
+        OverlayClose = close;
+        Ads = obj.AddComponent<AdsManager>();
+        Ads.SetOverlay(overlay, close);
+        AdsManager.AnalyticsEventReported += RecordEvent;
+        AdsManager.RevenueReported += RecordRevenue;
+        Frames();
+    }
+
+    public FakeVideos Videos { get; } = new();
+    public VideoBreak? Break { get; }
+    public FakeAppOpenAds AppOpen { get; } = new();
+    public AdsManager Ads { get; }
+    public SceneObject Overlay { get; }
+    public UIButton OverlayClose { get; }
+    public List<(string Name, IReadOnlyList<KeyValuePair<string, object>> Parameters)> Events { get; } = new();
+    public List<(string Source, double Amount, string Currency)> Revenue { get; } = new();
+
+    /// <summary>The alert's text when it is on screen, otherwise null.</summary>
+    public string? Alert => AlertDialog.Instance is { IsShowing: true } a ? a.messageText?.Text : null;
+
+    private void RecordEvent(string name, IReadOnlyList<KeyValuePair<string, object>> parameters) => Events.Add((name, parameters));
+
+    private void RecordRevenue(string source, double amount, string currency, string network, string unit, string placement) =>
+        Revenue.Add((source, amount, currency));
+
+    public override void Dispose()
+    {
+        AdsManager.AnalyticsEventReported -= RecordEvent;
+        AdsManager.RevenueReported -= RecordRevenue;
+        base.Dispose();
+        AdsManager.RewardedVideos = _previousVideos;
+        AdsManager.AppOpenAds = _previousAppOpen;
+        AdsManager.AdSetting_Resume = 0;
+        VideoBreak.NoVideo = false;
+        VideoBreak.Offline = false;
+    }
+}
