@@ -97,7 +97,7 @@ public sealed class CoinRewardDialog : Dialog<CoinRewardDialog>
 
     public static CoinRewardDialog Build(SceneObject parent)
     {
-        var root = DialogLayout.Create(parent, "CoinRewardDialog", new Vector2(820f, 600f), "Reward!", showType: DialogShowType.FormBottom);
+        var root = DialogLayout.Create(parent, "CoinRewardDialog", new Vector2(720f, 470f), "Reward!", showType: DialogShowType.FormBottom, panelPosition: new Vector2(0f, -150f));
         root.GetComponent<Canvas>()!.SortOrder = SortOrder;
         var panel = DialogLayout.Panel(root);
         var dialog = root.AddComponent<CoinRewardDialog>();
@@ -106,16 +106,16 @@ public sealed class CoinRewardDialog : Dialog<CoinRewardDialog>
         var coinPanel = new SceneObject("CoinPanel", panel);
         coinPanel.AddComponent<UIRect>().Stretch();
         var glow = new SceneObject("Glow", coinPanel);
-        MenuWidgets.Rect(glow, new Vector2(0.5f, 0.5f), new Vector2(0f, 40f), new Vector2(300f));
+        MenuWidgets.Rect(glow, new Vector2(0.5f, 0.5f), new Vector2(-120f, 20f), new Vector2(240f));
         var glowImg = glow.AddComponent<UIImage>();
         glowImg.Ellipse = true;
         glowImg.Color = Palette.Coin * 0.18f;
         glowImg.RaycastTarget = false;
-        var coin = MenuCoin.Disc(coinPanel, "BigCoin", new Vector2(0.5f, 0.5f), new Vector2(0f, 40f), 190f);
-        var value = MenuWidgets.Text(coinPanel, "CoinValue", "+0", 96f, new Vector2(0.5f, 0.5f), new Vector2(0f, -120f), new Vector2(600f, 120f), bold: true, color: Palette.Coin);
+        var coin = MenuCoin.Disc(coinPanel, "BigCoin", new Vector2(0.5f, 0.5f), new Vector2(-120f, 20f), 150f);
+        var value = MenuWidgets.Text(coinPanel, "CoinValue", "+0", 80f, new Vector2(0.5f, 0.5f), new Vector2(120f, 20f), new Vector2(280f, 110f), bold: true, color: Palette.Coin);
         value.OutlineColor = Palette.NearBlack;
         value.OutlineWidth = 6f;
-        DialogLayout.Button(panel, "CollectButton", "Collect", ButtonStyle.Primary, new Vector2(0f, -225f), new Vector2(340f, 110f), dialog.OnBackPressed).FocusFirst = true;
+        DialogLayout.Button(panel, "CollectButton", "Collect", ButtonStyle.Primary, new Vector2(0f, -160f), new Vector2(320f, 100f), dialog.OnBackPressed).FocusFirst = true;
 
         var flight = CoinFlight.Build(root, coin.Owner.GetComponent<UIRect>()!, coin.Owner.GetComponent<UIRect>()!);
         dialog.coinCollecting = flight;

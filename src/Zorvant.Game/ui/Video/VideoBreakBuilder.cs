@@ -29,7 +29,19 @@ public static class VideoBreakBuilder
 
         var breakObj = root.AddComponent<VideoBreak>();
 
-        var card = MenuWidgets.Panel(screen, "TipCard", new Vector2(0.5f, 0.5f), new Vector2(0f, 150f), new Vector2(1360f, 330f));
+        // The running stickman goes first, so the tip card stays on top when it jumps.
+        var floor = new SceneObject("Floor", screen);
+        MenuWidgets.Rect(floor, new Vector2(0.5f, 0.5f), new Vector2(0f, -252f), new Vector2(440f, 10f));
+        var floorImg = floor.AddComponent<UIImage>();
+        floorImg.Color = Palette.PanelOutline;
+        floorImg.CornerRadius = 5f;
+        floorImg.RaycastTarget = false;
+        var man = UiStickman.Build(screen, new Vector2(0f, -135f), 0.82f, Palette.RedBody, Palette.RedOutline);
+        // No jumps here: they would reach into the tip card.
+        man.Owner.AddComponent<LoadingStickmanAnimation>().animations = new List<string> { "run", "kick", "cheer" };
+
+
+        var card = MenuWidgets.Panel(screen, "TipCard", new Vector2(0.5f, 0.5f), new Vector2(0f, 235f), new Vector2(1360f, 300f));
         card.OutlineColor = Palette.Primary;
         card.OutlineWidth = 4f;
         var cardButton = card.Owner.AddComponent<UIButton>();
@@ -37,15 +49,6 @@ public static class VideoBreakBuilder
         MenuWidgets.Text(card.Owner, "TipTitle", "DID YOU KNOW?", 40f, new Vector2(0.5f, 1f), new Vector2(0f, -58f), new Vector2(1200f, 60f), bold: true, color: Palette.Primary);
         var tip = MenuWidgets.Text(card.Owner, "TipText", "", 58f, new Vector2(0.5f, 0.5f), new Vector2(0f, -30f), new Vector2(1220f, 190f), bold: true);
         tip.WordWrap = true;
-
-        var floor = new SceneObject("Floor", screen);
-        MenuWidgets.Rect(floor, new Vector2(0.5f, 0.5f), new Vector2(0f, -246f), new Vector2(520f, 10f));
-        var floorImg = floor.AddComponent<UIImage>();
-        floorImg.Color = Palette.PanelOutline;
-        floorImg.CornerRadius = 5f;
-        floorImg.RaycastTarget = false;
-        var man = UiStickman.Build(screen, new Vector2(0f, -106f), 1f, Palette.RedBody, Palette.RedOutline);
-        man.Owner.AddComponent<LoadingStickmanAnimation>().animations = new List<string>(LoadingStickmanClips.Names);
 
         var track = new SceneObject("ProgressTrack", screen);
         MenuWidgets.Rect(track, new Vector2(0.5f, 0f), new Vector2(0f, 150f), new Vector2(1200f, 22f));
@@ -97,9 +100,8 @@ public static class VideoBreakBuilder
         shadeImg.RaycastTarget = true;
 
         var panel = MenuWidgets.Panel(overlay, "WaitingPanel", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(900f, 380f));
-        MenuWidgets.Text(panel.Owner, "WaitingTitle", "Finding a video", 64f, new Vector2(0.5f, 0.5f), new Vector2(0f, 80f), new Vector2(800f, 90f), bold: true);
-        var dots = MenuWidgets.Text(panel.Owner, "WaitingDots", "", 64f, new Vector2(0.5f, 0.5f), new Vector2(0f, -10f), new Vector2(300f, 80f), bold: true, color: Palette.Coin);
-        dots.Owner.AddComponent<LoadingDots>().Label = dots;
+        MenuWidgets.Text(panel.Owner, "WaitingTitle", "Finding a video…", 64f, new Vector2(0.5f, 0.5f), new Vector2(0f, 60f), new Vector2(800f, 90f), bold: true);
+        MenuWidgets.Text(panel.Owner, "WaitingNote", "This takes a few seconds at most.", 36f, new Vector2(0.5f, 0.5f), new Vector2(0f, -40f), new Vector2(800f, 60f), color: Palette.TextSecondary);
         var close = DialogLayout.CloseButton(panel.Owner, "AdsCloseButton", static () => { });
         close.FocusFirst = true;
         DialogLayout.ShowFocusRings(overlay);
