@@ -9,7 +9,8 @@ public static class RewardBuilder
     {
         var line = winBanner.FindChild("Subtitle");
         var pop = line?.GetComponent<UIRect>() ?? winBanner.GetComponent<UIRect>()!;
-        var target = menu.coinPosition ?? menu.Owner.GetComponent<UIRect>()!;
+        // The coins land on the counter's own coin when there is one, else on the menu's coin anchor.
+        var target = menu.coinCounter?.FindChild("Coin")?.GetComponent<UIRect>() ?? menu.coinPosition ?? menu.Owner.GetComponent<UIRect>()!;
         var flight = CoinFlight.Build(canvas, pop, target);
         var reward = winBanner.AddComponent<ReardInGameCoin>();
         reward.rewardText = line?.GetComponent<UIText>();
