@@ -19,7 +19,8 @@ public static class VideoTips
         "A tournament is four wins in a row, with one second chance on the way.",
     };
 
-    private static int _next;
+    // Each run starts somewhere else in the list.
+    private static int _next = (int)((uint)Environment.TickCount % (uint)All.Length);
 
     /// <summary>The next tip; they come in turn so a player sees them all.</summary>
     public static string Next()
