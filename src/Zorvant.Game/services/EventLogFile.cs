@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using System.Text.Encodings.Web;
 using System.Text.Json;
 using Zorvant.Engine;
 
@@ -15,6 +16,9 @@ public sealed class EventLogFile
 {
     public const string FileName = "events.jsonl";
     public const long DefaultCapBytes = 512 * 1024;
+
+    // The file is read by people and tools, never embedded in a page: no escaping beyond JSON's own.
+    private static readonly JsonWriterOptions WriterOptions = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     private readonly Func<DateTimeOffset> _clock;
     private readonly MemoryStream _line = new();
@@ -58,7 +62,7 @@ public sealed class EventLogFile
     public bool Append(string kind, string name, (string Key, object Value)[]? extra, string extraName = "params")
     {
         _line.SetLength(0);
-        using (var w = new Utf8JsonWriter(_line))
+        using (var w = new Utf8JsonWriter(_line, WriterOptions))
         {
             w.WriteStartObject();
             w.WriteString("time", _clock().ToString("o", CultureInfo.InvariantCulture));

@@ -157,7 +157,7 @@ public sealed class NotificationController : Singleton<NotificationController>
     {
         int minutes = Random.Next(0, 10) < 6 ? 0 : 30;
         var slot = now.Date.AddHours(hour).AddMinutes(minutes).AddDays(dayOffset);
-        return (long)Math.Floor((slot - now).TotalSeconds);
+        return (long)Math.Ceiling((slot - now).TotalSeconds);
     }
 
     private string DrawText()

@@ -78,7 +78,8 @@ public static class HomeSceneBuilder
         MenuWidgets.Rect(obj, new Vector2(0.5f, 0f), new Vector2(0f, 132f), new Vector2(1040f, 124f));
         obj.AddComponent<CanvasGroup>();
         var img = obj.AddComponent<UIImage>();
-        img.Color = Palette.NearBlack * 0.92f;
+        img.Color = Palette.NearBlack;
+        img.GradientBottom = Color.Lerp(Palette.NearBlack, Palette.Panel, 0.5f);
         img.CornerRadius = 30f;
         img.OutlineColor = Palette.Primary;
         img.OutlineWidth = 4f;
