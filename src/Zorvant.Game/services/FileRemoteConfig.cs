@@ -45,22 +45,14 @@ public sealed class FileRemoteConfig : IRemoteConfigService
         if (_read == null) _fetch = Task.FromException<string>(new FileNotFoundException("no settings file"));
         else
         {
+            // The read is asked to stop at the time-out, and the fetch gives up then whether it stops or not.
             var cancel = new CancellationTokenSource(_timeout);
-            _fetch = ReadWithTimeout(_read, cancel);
+            var read = _read;
+            var reading = Task.Run(() => read(cancel.Token));
+            reading.ContinueWith(_ => cancel.Dispose(), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+            _fetch = reading.WaitAsync(_timeout);
         }
         return _fetch;
-    }
-
-    private async Task<string> ReadWithTimeout(Func<CancellationToken, Task<string>> read, CancellationTokenSource cancel)
-    {
-        try
-        {
-            return await Task.Run(() => read(cancel.Token)).WaitAsync(_timeout).ConfigureAwait(false);
-        }
-        finally
-        {
-            cancel.Dispose();
-        }
     }
 
     public Task<bool> ActivateAsync() => Task.FromResult(Activate());
