@@ -29,7 +29,8 @@ internal sealed class HostOptions
         """
         Usage: zorvant [options]
 
-          --prefs FILE          use FILE as the preference store instead of the user's
+          --prefs FILE          use FILE as the preference store instead of the user's;
+                                the events and reminder files go beside it
           --screenshot FILE     save the window as a PNG after --frames frames, then quit
           --frames N            frames to run before the screenshot (default 60); alone, quit after N frames
           --script FILE         run an input script (see below), then quit

@@ -15,6 +15,8 @@ public static class GameBootstrap
         PlayerPrefs.Store = new JsonFilePreferenceStore(prefsPath);
         PlayerPrefs.SaveOnFocusLossAndQuit(runtime);
         Log.Info("PREFS: " + prefsPath);
+        string prefsFolder = Path.GetDirectoryName(Path.GetFullPath(prefsPath))!;
+        DesktopServices.Install(prefsFolder, options.StateFolder ?? prefsFolder, options.Seed);
 
         GameRandom.Seed(options.Seed ?? Environment.TickCount);
         ParticleSystem.Random01 = static () => GameRandom.Value;

@@ -15,7 +15,6 @@ public sealed class AdsManager : Component
     /// <summary>Seconds a request waits for a video before it gives up (counted in frames of one fixed step each).</summary>
     public const float VideoWaitSeconds = 5f;
 
-    public const string ImpressionEvent = "ad_impression";
     public const string AdPlatform = "zorvant-desktop";
 
     public static AdsManager? Instance { get; private set; }
@@ -48,12 +47,6 @@ public sealed class AdsManager : Component
 
     /// <summary>Where app-open advertisements come from.</summary>
     public static IAppOpenAdService AppOpenAds { get; set; } = new DesktopAppOpenAds();
-
-    /// <summary>Revenue records for the attribution service: source, amount, currency, network, unit, placement.</summary>
-    public static event Action<string, double, string, string, string, string>? RevenueReported;
-
-    /// <summary>Analytics events with parameters (name, parameters in order).</summary>
-    public static event Action<string, IReadOnlyList<KeyValuePair<string, object>>>? AnalyticsEventReported;
 
     private IRewardedVideoService? _videos;
 
@@ -358,7 +351,7 @@ public sealed class AdsManager : Component
         ad.Paid += (micros, currency) =>
         {
             Log.Info(string.Format(System.Globalization.CultureInfo.InvariantCulture, "Received paid event. (currency: {0}, value: {1}", currency, micros));
-            RevenueReported?.Invoke("app_open", micros / 1000000.0, currency, "", AD_UNIT_ADMOD, "");
+            AttributionStarter.TrackAdRevenue(AttributionStarter.AppOpenSource, micros / 1000000.0, currency, adUnit: AD_UNIT_ADMOD);
         };
         ad.ImpressionRecorded += () => Log.Info("ADS: app-open impression recorded");
         ad.Show();
@@ -376,18 +369,9 @@ public sealed class AdsManager : Component
 
     // ---- Revenue ----
 
-    private void ImpressionDataReadyEvent(AdImpression impression)
+    private static void ImpressionDataReadyEvent(AdImpression impression)
     {
-        RevenueReported?.Invoke("rewarded", impression.Revenue, "USD", impression.AdNetwork, impression.AdUnit, impression.Placement);
-        var parameters = new KeyValuePair<string, object>[]
-        {
-            new("ad_platform", AdPlatform),
-            new("ad_source", impression.AdNetwork),
-            new("ad_unit_name", impression.AdUnit),
-            new("ad_format", impression.InstanceName),
-            new("currency", "USD"),
-            new("value", impression.Revenue),
-        };
-        AnalyticsEventReported?.Invoke(ImpressionEvent, parameters);
+        AttributionStarter.TrackAdRevenue(AttributionStarter.RewardedVideoSource, impression.Revenue, "USD", impression.AdNetwork, impression.AdUnit, impression.Placement);
+        AnalyticsEvents.PushAdImpression(AdPlatform, impression.AdNetwork, impression.AdUnit, impression.InstanceName, impression.Revenue);
     }
 }

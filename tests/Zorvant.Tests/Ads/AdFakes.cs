@@ -62,3 +62,13 @@ public sealed class FakeVideos : IRewardedVideoService
     public void Fail() => ShowFailed?.Invoke("test");
     public void Impress(AdImpression impression) => Impression?.Invoke(impression);
 }
+
+/// <summary>An attribution service that keeps the revenue records it is given.</summary>
+public sealed class RecordingAttribution : IAttributionService
+{
+    public List<AdRevenue> Records { get; } = new();
+
+    public void Start(AttributionConfig config) { }
+
+    public void TrackAdRevenue(AdRevenue revenue) => Records.Add(revenue);
+}

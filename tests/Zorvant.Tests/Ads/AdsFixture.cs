@@ -9,12 +9,18 @@ public class AdsFixture : DialogFixture
 {
     private readonly IRewardedVideoService? _previousVideos = AdsManager.RewardedVideos;
     private readonly IAppOpenAdService _previousAppOpen = AdsManager.AppOpenAds;
+    private readonly IAnalyticsService _previousAnalytics = AnalyticsService.Current;
+    private readonly IAttributionService _previousAttribution = AttributionStarter.Service;
 
     public AdsFixture() : this(realBreak: false) { }
 
     /// <summary>With <paramref name="realBreak"/> the videos are the desktop's own reward break instead of <see cref="Videos"/>.</summary>
     protected AdsFixture(bool realBreak)
     {
+        AnalyticsService.Current = Analytics;
+        AttributionStarter.Service = Attribution;
+        new SceneObject("AnalyticsHandler").AddComponent<AnalyticsHandler>();
+        new SceneObject("AttributionStarter").AddComponent<AttributionStarter>();
         var obj = new SceneObject("AdsManager");
         if (realBreak) Break = VideoBreakBuilder.Build(obj);
         AdsManager.RewardedVideos = realBreak ? Break : Videos;
@@ -24,8 +30,6 @@ public class AdsFixture : DialogFixture
         OverlayClose = close;
         Ads = obj.AddComponent<AdsManager>();
         Ads.SetOverlay(overlay, close);
-        AdsManager.AnalyticsEventReported += RecordEvent;
-        AdsManager.RevenueReported += RecordRevenue;
         Frames();
     }
 
@@ -35,22 +39,17 @@ public class AdsFixture : DialogFixture
     public AdsManager Ads { get; }
     public SceneObject Overlay { get; }
     public UIButton OverlayClose { get; }
-    public List<(string Name, IReadOnlyList<KeyValuePair<string, object>> Parameters)> Events { get; } = new();
-    public List<(string Source, double Amount, string Currency)> Revenue { get; } = new();
+    public Services.RecordingAnalytics Analytics { get; } = new();
+    public RecordingAttribution Attribution { get; } = new();
 
     /// <summary>The alert's text when it is on screen, otherwise null.</summary>
     public string? Alert => AlertDialog.Instance is { IsShowing: true } a ? a.messageText?.Text : null;
 
-    private void RecordEvent(string name, IReadOnlyList<KeyValuePair<string, object>> parameters) => Events.Add((name, parameters));
-
-    private void RecordRevenue(string source, double amount, string currency, string network, string unit, string placement) =>
-        Revenue.Add((source, amount, currency));
-
     public override void Dispose()
     {
-        AdsManager.AnalyticsEventReported -= RecordEvent;
-        AdsManager.RevenueReported -= RecordRevenue;
         base.Dispose();
+        AnalyticsService.Current = _previousAnalytics;
+        AttributionStarter.Service = _previousAttribution;
         AdsManager.RewardedVideos = _previousVideos;
         AdsManager.AppOpenAds = _previousAppOpen;
         AdsManager.AdSetting_Resume = 0;

@@ -122,11 +122,11 @@ public class AdsManagerTests : AdsFixture
         Runtime.NotifyFocus(true);
         AppOpen.Pay(2_500_000, "EUR");
 
-        var (name, parameters) = Assert.Single(Events);
-        Assert.Equal("ad_impression", name);
+        var (name, parameters) = Assert.Single(Analytics.Events, e => e.Name == "ad_impression");
         Assert.Equal(new[] { "ad_platform", "ad_source", "ad_unit_name", "ad_format", "currency", "value" }, parameters.Select(p => p.Key));
         Assert.Equal(new object[] { AdsManager.AdPlatform, "net", "unit", "rewarded_video", "USD", 0.0125 }, parameters.Select(p => p.Value));
-        Assert.Equal(new[] { ("rewarded", 0.0125, "USD"), ("app_open", 2.5, "EUR") }, Revenue);
+        Assert.Equal(new[] { (AttributionStarter.RewardedVideoSource, 0.0125, "USD"), (AttributionStarter.AppOpenSource, 2.5, "EUR") },
+            Attribution.Records.Select(r => (r.Source, r.Revenue, r.Currency)));
     }
 
     [Fact]

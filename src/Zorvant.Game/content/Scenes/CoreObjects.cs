@@ -53,6 +53,14 @@ public static class CoreObjects
         }
         Make<DialogManager>("DialogManager");
         Make<LocalAnalyticController>("LocalAnalyticController");
+        Make<RemoteSettingController>("RemoteSettingController");
+        Make<AnalyticsHandler>("AnalyticsHandler");
+        Make<AttributionStarter>("AttributionStarter");
+        if (NotificationController.Instance == null)
+        {
+            var reminders = new SceneObject("NotificationController").AddComponent<NotificationController>();
+            reminders.notificationData = NotificationData.Load(Path.Combine(GameData.DataRoot, NotificationData.Folder, NotificationData.FileName));
+        }
         if (AdsManager.Instance == null) BuildAds();
         Make<AdHelper>("AdHelper");
     }
