@@ -22,17 +22,17 @@ public static class SettingRows
         public JoystickSideChoice Side = null!;
     }
 
-    /// <summary>Four rows of <paramref name="width"/>, the first centred at <paramref name="topY"/>, going down by <paramref name="step"/>.</summary>
-    public static Result Build(SceneObject panel, string prefix, float topY, float width, float step = 120f)
+    /// <summary>Four rows of <paramref name="width"/>, the first centred at (<paramref name="x"/>, <paramref name="topY"/>), going down by <paramref name="step"/>.</summary>
+    public static Result Build(SceneObject panel, string prefix, float topY, float width, float step = 120f, float x = 0f)
     {
         var r = new Result
         {
-            MusicButton = Switch(panel, prefix + "SoundToggle", "Sound", SaveGameData.Sound, new Vector2(0f, topY), width),
-            ShowHealthButton = Switch(panel, prefix + "HealthBarToggle", "Always show health bars", SaveGameData.IsShowHealthBar, new Vector2(0f, topY - step), width),
-            OutlineButton = Switch(panel, prefix + "OutlineToggle", "Stickman outline", SaveGameData.Outline, new Vector2(0f, topY - 2f * step), width),
+            MusicButton = Switch(panel, prefix + "SoundToggle", "Sound", SaveGameData.Sound, new Vector2(x, topY), width),
+            ShowHealthButton = Switch(panel, prefix + "HealthBarToggle", "Always show health bars", SaveGameData.IsShowHealthBar, new Vector2(x, topY - step), width),
+            OutlineButton = Switch(panel, prefix + "OutlineToggle", "Stickman outline", SaveGameData.Outline, new Vector2(x, topY - 2f * step), width),
         };
 
-        var row = RowBackground(panel, prefix + "JoystickRow", new Vector2(0f, topY - 3f * step), width);
+        var row = RowBackground(panel, prefix + "JoystickRow", new Vector2(x, topY - 3f * step), width);
         RowLabel(row, "Joystick side");
         var size = new Vector2(170f, 76f);
         r.JoystickLeftButton = MenuWidgets.Button(row, prefix + "JoystickLeftButton", "Left", ButtonStyle.Neutral, new Vector2(1f, 0.5f), new Vector2(-290f, 0f), size, static () => { });
@@ -46,7 +46,8 @@ public static class SettingRows
         return r;
     }
 
-    private static UIButton Switch(SceneObject panel, string name, string label, MBool setting, Vector2 position, float width)
+    /// <summary>A whole-row button with a switch for one saved flag.</summary>
+    public static UIButton Switch(SceneObject panel, string name, string label, MBool setting, Vector2 position, float width)
     {
         var row = RowBackground(panel, name, position, width);
         RowLabel(row, label);
