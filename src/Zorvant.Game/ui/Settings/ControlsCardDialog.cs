@@ -14,7 +14,7 @@ public sealed class ControlsCardDialog : Dialog<ControlsCardDialog>
 {
     public static readonly float[] ColumnX = { -120f, 110f, 340f, 570f };
     public const float ColumnWidth = 220f;
-    public const float ActionX = -660f;
+    public const float ActionX = -630f;
 
     /// <summary>The cells of the table, [row][device]; rows as in <see cref="Rows"/>.</summary>
     public UIText[][] cells = Array.Empty<UIText[]>();

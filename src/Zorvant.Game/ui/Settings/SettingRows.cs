@@ -33,7 +33,7 @@ public static class SettingRows
         };
 
         var row = RowBackground(panel, prefix + "JoystickRow", new Vector2(x, topY - 3f * step), width);
-        RowLabel(row, "Joystick side");
+        RowLabel(row, "Joystick side", width);
         var size = new Vector2(170f, 76f);
         r.JoystickLeftButton = MenuWidgets.Button(row, prefix + "JoystickLeftButton", "Left", ButtonStyle.Neutral, new Vector2(1f, 0.5f), new Vector2(-290f, 0f), size, static () => { });
         r.JoystickRightButton = MenuWidgets.Button(row, prefix + "JoystickRightButton", "Right", ButtonStyle.Neutral, new Vector2(1f, 0.5f), new Vector2(-110f, 0f), size, static () => { });
@@ -50,7 +50,7 @@ public static class SettingRows
     public static UIButton Switch(SceneObject panel, string name, string label, MBool setting, Vector2 position, float width)
     {
         var row = RowBackground(panel, name, position, width);
-        RowLabel(row, label);
+        RowLabel(row, label, width);
         var view = SwitchView.Build(row);
 
         var ring = new SceneObject("FocusRing", row);
@@ -89,9 +89,11 @@ public static class SettingRows
         return row;
     }
 
-    private static void RowLabel(SceneObject row, string text)
+    private static void RowLabel(SceneObject row, string text, float width)
     {
-        var t = MenuWidgets.Text(row, "Label", text, DialogLayout.BodySize, new Vector2(0f, 0.5f), new Vector2(40f, 0f), new Vector2(600f, 60f), bold: true);
+        // A half-width row (two columns of settings) leaves the longest label less room beside its switch.
+        float size = width < 800f ? 32f : DialogLayout.BodySize;
+        var t = MenuWidgets.Text(row, "Label", text, size, new Vector2(0f, 0.5f), new Vector2(40f, 0f), new Vector2(600f, 60f), bold: true);
         t.Alignment = TextAlignment.MiddleLeft;
         t.Rect.Pivot = new Vector2(0f, 0.5f);
     }
