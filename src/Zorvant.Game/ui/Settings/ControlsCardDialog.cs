@@ -12,7 +12,7 @@ namespace Zorvant.Game;
 /// </summary>
 public sealed class ControlsCardDialog : Dialog<ControlsCardDialog>
 {
-    public static readonly float[] ColumnX = { -120f, 110f, 340f, 570f };
+    public static readonly float[] ColumnX = { -140f, 90f, 320f, 545f };
     public const float ColumnWidth = 220f;
     public const float ActionX = -630f;
 
