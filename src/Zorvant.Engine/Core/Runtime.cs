@@ -45,6 +45,12 @@ public sealed class Runtime : IDisposable
 
     public IAudioBackend Audio { get; set; }
 
+    /// <summary>The host's window, to switch fullscreen; null when there is none (tests, simulation).</summary>
+    public IGameWindow? Window { get; set; }
+
+    /// <summary>Bus gains (effects, music) every audio source applies on top of its own volume.</summary>
+    public AudioMixer Mixer { get; } = new();
+
     /// <summary>The camera the host draws the world with; the first enabled one wins.</summary>
     public Camera? MainCamera { get; internal set; }
 

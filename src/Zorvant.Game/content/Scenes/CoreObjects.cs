@@ -40,6 +40,8 @@ public static class CoreObjects
             var obj = new SceneObject("SoundManager");
             obj.AddComponent<AudioSource>();
             obj.AddComponent<SoundManager>().clickClip = SoundBank.Get(SoundNames.Click);
+            obj.AddComponent<AudioVolumes>();
+            obj.AddComponent<DisplaySettings>();
         }
         if (SceneMusic.Instance == null)
         {
@@ -49,9 +51,11 @@ public static class CoreObjects
             source.Loop = true;
             source.PlayOnAwake = true;
             source.Volume = 0.8f;
+            source.Bus = AudioBus.Music;
             obj.AddComponent<SceneMusic>().source = source;
         }
         Make<DialogManager>("DialogManager");
+        if (!HasPadNotice()) PadNotice.Build();
         Make<LocalAnalyticController>("LocalAnalyticController");
         Make<RemoteSettingController>("RemoteSettingController");
         Make<AnalyticsHandler>("AnalyticsHandler");
@@ -75,6 +79,14 @@ public static class CoreObjects
         var (overlay, close) = VideoBreakBuilder.BuildWaiting(obj);
         var ads = obj.AddComponent<AdsManager>();
         ads.SetOverlay(overlay, close);
+    }
+
+    private static bool HasPadNotice()
+    {
+        var roots = Runtime.Current.Scenes.Persistent.RootObjects;
+        for (int i = 0; i < roots.Count; i++)
+            if (!roots[i].IsDestroyed && roots[i].GetComponent<PadNotice>() != null) return true;
+        return false;
     }
 
     private static void Make<T>(string name) where T : Singleton<T>, new()

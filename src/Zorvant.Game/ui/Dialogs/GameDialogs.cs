@@ -12,5 +12,7 @@ internal static class GameDialogs
         DialogManager.RegisterDefault(RateDialog.Build);
         DialogManager.RegisterDefault(AlertDialog.Build);
         DialogManager.RegisterDefault(CoinRewardDialog.Build);
+        DialogManager.RegisterDefault(ControlsCardDialog.Build);
+        DialogManager.RegisterDefault(ControlsDialog.Build);
     }
 }

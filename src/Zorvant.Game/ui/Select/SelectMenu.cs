@@ -267,6 +267,8 @@ public sealed class SelectMenu : Component
             Log.Info("SelectMenu Skin locking cant play game!!");
             return;
         }
+        // A player's very first Play shows how to play first; closing the card goes on with this Play.
+        if (ControlsCardDialog.ShowBeforeFirstMatch(OnPlayButtonclicked)) return;
         if (mapUIScrollView != null && !mapUIScrollView.IsDestroyed) gm.MapUIIndex = mapUIScrollView.CurrentMapData;
         ReportPlay(gm);
         if (gm.GameMode != GameMode.Tournament)
