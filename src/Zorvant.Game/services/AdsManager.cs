@@ -17,6 +17,9 @@ public sealed class AdsManager : Component
 
     public const string AdPlatform = "zorvant-desktop";
 
+    /// <summary>What the set-up screen adds at every opening while <see cref="isTestCoin"/> is set.</summary>
+    public const int TestCoins = 99999999;
+
     public static AdsManager? Instance { get; private set; }
 
 #pragma warning disable CA2211 // a setting read at every return to the foreground

@@ -140,3 +140,18 @@ public class AdsManagerTests : AdsFixture
         Assert.True(Logged(LogLevel.Info, "Failed to load the ad. (reason: " + DesktopAppOpenAds.Reason + ")"));
     }
 }
+
+/// <summary>The testers' coin setting adds its sum at every opening of the set-up screen and never wraps the balance round.</summary>
+public class TestCoinTests : AdsFixture
+{
+    [Theory]
+    [InlineData(0, 99999999)]
+    [InlineData(2100000000, int.MaxValue)]
+    [InlineData(int.MaxValue, int.MaxValue)]
+    public void Each_opening_adds_the_test_coins_up_to_the_largest_balance(int before, int after)
+    {
+        SaveGameData.Coin.Value = before;
+        SelectMenu.AddTestCoins();
+        Assert.Equal(after, SaveGameData.Coin.Value);
+    }
+}

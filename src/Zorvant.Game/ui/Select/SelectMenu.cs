@@ -92,7 +92,15 @@ public sealed class SelectMenu : Component
         if (normalRewardText != null) normalRewardText.Text = Coins(TournamentPrizes.NormalRewardCoin);
         if (hardRewardText != null) hardRewardText.Text = Coins(TournamentPrizes.HardRewardCoin);
         tournamentMode = TournamentPrizes.Easy;
+        if (AdsManager.Instance is { isTestCoin: true }) AddTestCoins();
         DialogManager.FaceUnlocked += OnFaceUnlocked;
+    }
+
+    /// <summary>The testers' coins: a big sum at every opening, held at the largest balance rather than wrapping round to a negative one.</summary>
+    public static void AddTestCoins()
+    {
+        long coins = (long)SaveGameData.Coin.Value + AdsManager.TestCoins;
+        SaveGameData.Coin.Value = (int)Math.Min(int.MaxValue, coins);
     }
 
     protected override void OnDestroy()
