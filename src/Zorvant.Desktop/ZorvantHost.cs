@@ -226,6 +226,7 @@ internal sealed class ZorvantHost : Microsoft.Xna.Framework.Game, IScriptHost
             _script?.Step(now, runtime, _input);
             _input.Poll(runtime.Input, ScreenWidth, ScreenHeight, IsActive);
             runtime.Tick(dt);
+            (runtime.Audio as Audio.OpenAlAudioBackend)?.Update();
         }
         catch (Exception e)
         {
