@@ -79,6 +79,7 @@ public static class GameplaySceneBuilder
         director.touchController = joysticks;
         director.arenas = new RegistryArena { fighter1 = fighter1, fighter2 = fighter2 };
         director.randomBackground = backgrounds.Owner;
+        director.resultChoice = ResultButtonsBuilder.Build(director);
         directorObj.SetActive(true);
 
         var slow = directorObj.AddComponent<SlowmotionController>();
