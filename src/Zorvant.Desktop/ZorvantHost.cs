@@ -32,6 +32,7 @@ internal sealed class ZorvantHost : Microsoft.Xna.Framework.Game, IScriptHost, I
     private FrameRenderer? _renderer;
     private double _lastTick = -1;
     private long _frames;
+    private bool _surfacePresented;
     private bool _quitting;
     private bool _resizing;
     private int _frameErrors;
@@ -191,6 +192,7 @@ internal sealed class ZorvantHost : Microsoft.Xna.Framework.Game, IScriptHost, I
             _script?.Step(now, runtime, _input);
             _input.Poll(runtime.Input, ScreenWidth, ScreenHeight, IsActive);
             runtime.Tick(dt);
+            (runtime.Audio as Audio.OpenAlAudioBackend)?.Update();
         }
         catch (Exception e)
         {
@@ -210,6 +212,16 @@ internal sealed class ZorvantHost : Microsoft.Xna.Framework.Game, IScriptHost, I
     protected override void Draw(GameTime gameTime)
     {
         if (_runtime == null || _renderer == null) { base.Draw(gameTime); return; }
+        if (!_surfacePresented)
+        {
+            // The window opens at the platform's default size and is resized just before the first
+            // frame; the drawing surface only takes the new size at its first present. That frame is
+            // therefore an empty one, so no picture is ever drawn into the old, smaller surface.
+            _surfacePresented = true;
+            GraphicsDevice.Clear(Color.Black);
+            base.Draw(gameTime);
+            return;
+        }
         long t0 = Stopwatch.GetTimestamp();
         long a0 = GC.GetAllocatedBytesForCurrentThread();
         try

@@ -88,7 +88,8 @@ public sealed class Runtime : IDisposable
     /// </summary>
     public void Tick(float realDeltaSeconds)
     {
-        float real = Math.Clamp(float.IsFinite(realDeltaSeconds) ? realDeltaSeconds : 0f, 0f, Time.MaxFrameDelta);
+        Time.RealFrameSeconds = float.IsFinite(realDeltaSeconds) ? Math.Max(0f, realDeltaSeconds) : 0f;
+        float real = Math.Min(Time.RealFrameSeconds, Time.MaxFrameDelta);
         float scaled = real * Time.TimeScale;
         Time.UnscaledDeltaTime = real;
         Time.UnscaledElapsed += real;

@@ -50,5 +50,6 @@ public sealed class Splash : Component
             for (float left = waitTime; left > 1e-5f && !SkipRequested; left -= Time.FrameDeltaTime) yield return null;
         }
         Runtime.Current.Scenes.LoadSceneAsync(GameSceneManager.HOME_SCENE);
+        Log.Info("SPLASH: opening the home screen " + (int)(Time.UnscaledElapsed * 1000f) + " ms after the first frame" + (SkipRequested ? " (skipped)" : ""));
     }
 }

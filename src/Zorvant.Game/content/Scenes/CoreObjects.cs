@@ -45,14 +45,17 @@ public static class CoreObjects
         }
         if (SceneMusic.Instance == null)
         {
+            // Built inactive and woken once the track is in place, so the source starts on its enable.
             var obj = new SceneObject("SceneMusic");
+            obj.SetActive(false);
             var source = obj.AddComponent<AudioSource>();
             source.Clip = SoundBank.MenuMusic;
             source.Loop = true;
             source.PlayOnAwake = true;
-            source.Volume = 0.8f;
+            source.Volume = MixLevels.Music;
             source.Bus = AudioBus.Music;
             obj.AddComponent<SceneMusic>().source = source;
+            obj.SetActive(true);
         }
         Make<DialogManager>("DialogManager");
         if (!HasPadNotice()) PadNotice.Build();
