@@ -30,7 +30,7 @@ public static class GamePlayMenuBuilder
         var coin = new SceneObject("CoinPosition", root);
         var coinRect = MenuWidgets.Rect(coin, new Vector2(1f, 1f), new Vector2(-250f, -90f), new Vector2(80f, 80f));
         // The balance the reward's coins land on; shown once coins fly.
-        var counter = MenuCoin.Pill(root, "CoinCounter", new Vector2(1f, 1f), new Vector2(-230f, -205f), new Vector2(300f, 96f));
+        var counter = MenuCoin.Pill(root, "CoinCounter", new Vector2(1f, 1f), new Vector2(-230f, -295f), new Vector2(300f, 96f));
         counter.RaycastTarget = false;
         counter.Owner.SetActive(false);
 
