@@ -55,6 +55,12 @@ public sealed class skinad : Component
         }
         _balance1 = Corps1?.GetComponent<Equilibre>();
         _balance2 = Corps2?.GetComponent<Equilibre>();
+        // A blow on an enemy staggers that enemy, not one of the players.
+        if (AiPart && (corpsCode1 != null || corpsCode2 != null))
+        {
+            _balance1 = corpsCode1;
+            _balance2 = corpsCode2;
+        }
     }
 
     protected override void OnEnable()
