@@ -100,7 +100,18 @@ public sealed class SurvivalPieces
             var p = World(placement);
             var box = SurvivalSolids.Box(new Vector2(p.X, p.Y - T.PlatformThickness * 0.5f), new Vector2(T.PlatformWidth, T.PlatformThickness));
             box.Corner = 0.12f;
-            return SurvivalSolids.Solid(parent, box, "Platform", ArenaColors.Lighten(_pieces._ground, 0.12f));
+            var obj = SurvivalSolids.Solid(parent, box, "Platform", ArenaColors.Lighten(_pieces._ground, 0.12f));
+            // Slippery ends: a stickman falling past a platform while steering into it slides off its
+            // side instead of hanging there by the hand it presses against it.
+            for (int side = -1; side <= 1; side += 2)
+            {
+                var end = new SceneObject(side < 0 ? "EndLeft" : "EndRight", obj) { Layer = HitLayers.Ground, Tag = box.Tag };
+                end.Transform.LocalPosition2 = new Vector2(side * (T.PlatformWidth * 0.5f - T.PlatformEnd * 0.5f + 0.02f), 0f);
+                var cap = end.AddComponent<BoxCollider2D>();
+                cap.Size = new Vector2(T.PlatformEnd, T.PlatformThickness + 0.02f);
+                cap.Friction = 0f;
+            }
+            return obj;
         }
     }
 

@@ -11,10 +11,11 @@ public static class SurvivalTuning
     // Arena pieces. A stair element is a ramp (drawn as steps) rising from the open ground to the
     // flat's top; its width is the chain's spacing, so the elements of one chain touch.
     public static readonly float ElementWidth = WorldScale.Length(SurvivorMapGeneration.ElementWidth);
-    public const float StairRise = 1.6f;
+    public const float StairRise = 0.9f;
     public const int StairSteps = 5;
     public const float PlatformWidth = 6.6f;
     public const float PlatformThickness = 0.45f;
+    public const float PlatformEnd = 0.2f;
     public const float FloorDepth = 6f;
     public const float FloorBefore = 16f;
     public const float FloorAfter = 14f;
