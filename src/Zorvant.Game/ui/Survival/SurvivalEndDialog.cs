@@ -48,8 +48,8 @@ public sealed class SurvivalEndDialog : Dialog<SurvivalEndDialog>
         var counter = GamePlayMenu.Instance?.coinPosition;
         if (royalCollecting != null && counter != null) royalCollecting.itemDisplayer = counter;
         this.killNumber = killNumber;
-        // Nothing is owed before the dialog has opened.
-        SaveCoin = 0;
+        // Owed from now on: a player who leaves while the dialog is still opening is paid too.
+        SaveCoin = killNumber * CoinPerKill;
         number = 0;
     }
 
