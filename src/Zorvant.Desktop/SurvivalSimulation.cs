@@ -83,7 +83,7 @@ public static class SurvivalSimulation
                 output.Flush();
                 scores.Add(r.Score);
                 seconds.Add(r.Seconds);
-                if (r.Seconds >= 30f) survived30++;
+                if (r.FirstDeath >= 30f) survived30++;
                 if (r.Revived) revived++;
                 broken += r.Broken;
             }
@@ -93,7 +93,8 @@ public static class SurvivalSimulation
             Field(s, "players", o.Players);
             Field(s, "median_score", Median(scores.ConvertAll(v => (float)v)));
             Field(s, "median_seconds", Median(seconds));
-            Field(s, "survived_30s", o.Runs > 0 ? survived30 / (float)o.Runs : 0f);
+            // Without the second chance: the share of runs whose player was still standing after 30 seconds.
+            Field(s, "first_30s_survived", o.Runs > 0 ? survived30 / (float)o.Runs : 0f);
             Field(s, "revived", revived);
             Field(s, "broken_bodies", broken);
             Field(s, "steps_per_second", (float)runner.StepsPerSecond);
@@ -118,7 +119,7 @@ public static class SurvivalSimulation
         }
     }
 
-    private readonly record struct RunResult(string Json, int Score, float Seconds, bool Revived, int Broken);
+    private readonly record struct RunResult(string Json, int Score, float Seconds, bool Revived, int Broken, float FirstDeath);
 
     private sealed class Runner
     {
@@ -170,11 +171,13 @@ public static class SurvivalSimulation
             int objectsStart = CountObjects(), objectsMax = objectsStart, aliveMax = 0;
             long aliveSum = 0, aliveSamples = 0;
             bool revived = false;
+            float firstDeath = -1f;
             _broken.Clear();
             while (steps < maxSteps)
             {
                 steps += Frame(true);
                 if (_o.Immortal && bar != null) bar.Hp = 1f;
+                if (SaveGameData.TournamentSecondChanged.Value && firstDeath < 0f) firstDeath = steps * Time.FixedDeltaTime;
                 if (SaveGameData.TournamentSecondChanged.Value && !GameBegin.STOP) revived = true;
                 if (GameBegin.STOP) break;
                 if (steps >= nextBodyCheck)
@@ -200,6 +203,7 @@ public static class SurvivalSimulation
             Field(s, "score", score);
             Field(s, "seconds", secs);
             s.Append(",\"revived\":").Append(revived ? "true" : "false");
+            Field(s, "first_death_seconds", firstDeath >= 0f ? firstDeath : secs);
             s.Append(",\"ended\":").Append(GameBegin.STOP ? "true" : "false");
             Field(s, "weapon", director.weaponIndex1);
             Field(s, "spawned", enemies?.Spawned ?? 0);
@@ -210,7 +214,7 @@ public static class SurvivalSimulation
             Field(s, "objects_max", objectsMax);
             Field(s, "broken_bodies", _broken.Count);
             s.Append('}');
-            return new RunResult(s.ToString(), score, secs, revived, _broken.Count);
+            return new RunResult(s.ToString(), score, secs, revived, _broken.Count, firstDeath >= 0f ? firstDeath : secs);
         }
 
         private void Drive(Character? fighter)

@@ -11,8 +11,8 @@ namespace Zorvant.Game.Content;
 /// </summary>
 public static class SurvivalEnemyBuilder
 {
-    public static readonly Color StickmanBody = Palette.Hex(0x5B5F6E);
-    public static readonly Color StickmanOutline = Palette.Hex(0x1D1F27);
+    public static readonly Color StickmanBody = Palette.Hex(0x7FA04A);
+    public static readonly Color StickmanOutline = Palette.Hex(0x263512);
     public static readonly Color FlyerBody = Palette.Hex(0xB04CE0);
     public static readonly Color FlyerOutline = Palette.Hex(0x3B1052);
 

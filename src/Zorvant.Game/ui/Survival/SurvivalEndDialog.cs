@@ -8,13 +8,14 @@ namespace Zorvant.Game;
 /// The end of a survival run: the best score and this run's, the coins the run earned flying into
 /// the match's coin counter, and Home or Replay. Five coins fly, each paying a fifth of the total;
 /// whatever the flight has not paid (the remainder, or everything when the player leaves first) is
-/// paid when the dialog goes away, so a run always pays its total exactly once.
+/// paid when the dialog goes away, so a run always pays its total exactly once. The coins fly on the
+/// dialog's own canvas, above the dialog, so the match's canvas (its banners, its slow-motion tint)
+/// stays under the dialog.
 /// </summary>
 public sealed class SurvivalEndDialog : Dialog<SurvivalEndDialog>
 {
     public const int FlyingCoins = 5;
     public const float FlightDelay = 0.75f;
-    public const int CoinCanvasOrder = 25000;
 
     public UIButton? homeButton;
     public UIButton? replayButton;
@@ -55,8 +56,6 @@ public sealed class SurvivalEndDialog : Dialog<SurvivalEndDialog>
 
     public override void OnDialogOpenComplete()
     {
-        var canvas = GameBegin.Instance?.coinCanvas;
-        if (canvas != null) canvas.SortOrder = CoinCanvasOrder;
         int total = killNumber * CoinPerKill;
         coin = total;
         SaveCoin = total;
