@@ -37,8 +37,8 @@ public static class SurvivalTuning
     public const float ScoreAboveBar = 0.42f;
 
     // Enemies.
-    public const int StickmanPoolSize = 12;
-    public const int FlyerPoolSize = 12;
+    public const int StickmanPoolSize = 5;
+    public const int FlyerPoolSize = 17;
     public const float StickmanSpeed = 2.2f;
     public const float StickmanBonusScore = 0f;
     /// <summary>A blow must land this fast (our units per second) to knock a stickman enemy out.</summary>
