@@ -75,6 +75,7 @@ public sealed class ArenaAndEnemyTests : IDisposable
         var torso = enemy.Torso!.Transform.Position2;
         SurvivalFixture.Projectile("Blade", torso + new Vector2(-1.2f, 0f), new Vector2(speed, 0f), HitTags.Weapon, HitLayers.Weapon1, new Vector2(0.15f, 0.9f));
         _f.Steps(40);
+        Assert.True(enemy.Torso!.GetComponent<Equilibre>()!.stun > 0f, "the blow staggers the enemy itself");
         Assert.Equal(knockedOut, !enemy.Controller!.Enabled);
         Assert.Equal(score, _f.Bar.TimeRecord);
         if (!knockedOut) return;
@@ -96,6 +97,53 @@ public sealed class ArenaAndEnemyTests : IDisposable
         Assert.True(lost > 0f, "the player was hurt");
         float contacts = lost / skinad.EnemyContactDamage;
         Assert.Equal(MathF.Round(contacts), contacts, 2);
+    }
+
+    private static int CountObjects(SceneObject obj)
+    {
+        int n = 1;
+        for (int i = 0; i < obj.ChildCount; i++) n += CountObjects(obj.GetChild(i));
+        return n;
+    }
+
+    private int SceneObjects()
+    {
+        int n = 0;
+        var roots = _f.Runtime.Scenes.ActiveScene.RootObjects;
+        for (int i = 0; i < roots.Count; i++) n += CountObjects(roots[i]);
+        return n;
+    }
+
+    [Fact]
+    public void EnemiesComeFromThePoolsUpToTheCountTheScoreAllowsAndNothingIsCreated()
+    {
+        _f.BuildLayout(10);
+        var player = FighterBuilder.Build(1, new Vector2(-5f, 0.05f));
+        var directorObj = new SceneObject("GameBegin");
+        directorObj.SetActive(false);
+        directorObj.AddComponent<GameBegin>().Character1 = player;
+        directorObj.SetActive(true);
+        var enemies = _f.Enemies;
+        enemies.OnFightStarts();
+        _f.Steps(2);
+        int objects = SceneObjects();
+
+        foreach (int score in new[] { 0, 40 })
+        {
+            _f.Bar.TimeRecord = score;
+            int allowed = enemies.AllowedAlive(score);
+            int most = 0;
+            for (int step = 0; step < 1500; step++)
+            {
+                _f.Bar.Hp = 1f; // the player outlives the test
+                _f.Steps(1);
+                most = Math.Max(most, enemies.CountAlive());
+            }
+            Assert.Equal(allowed, most);
+        }
+        Assert.True(enemies.AllowedAlive(40) > enemies.AllowedAlive(0) && enemies.Interval(40) < enemies.Interval(0), "the pace rises with the score");
+        Assert.Equal(objects, SceneObjects());
+        Assert.Equal(0, enemies.Recalled);
     }
 
     private Ai_HP Flyer(Vector2 at)
