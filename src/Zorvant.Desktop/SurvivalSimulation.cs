@@ -172,6 +172,7 @@ public static class SurvivalSimulation
             long aliveSum = 0, aliveSamples = 0;
             bool revived = false;
             float firstDeath = -1f;
+            int collections = GC.CollectionCount(0);
             _broken.Clear();
             while (steps < maxSteps)
             {
@@ -195,6 +196,7 @@ public static class SurvivalSimulation
                     aliveSamples++;
                 }
             }
+            collections = GC.CollectionCount(0) - collections;
             FindBroken();
             int score = GameBegin.survialeScore;
             float secs = steps * Time.FixedDeltaTime;
@@ -213,6 +215,7 @@ public static class SurvivalSimulation
             Field(s, "objects_start", objectsStart);
             Field(s, "objects_max", objectsMax);
             Field(s, "broken_bodies", _broken.Count);
+            Field(s, "collections", collections);
             s.Append('}');
             return new RunResult(s.ToString(), score, secs, revived, _broken.Count, firstDeath >= 0f ? firstDeath : secs);
         }

@@ -85,11 +85,22 @@ public sealed class ArenaAndEnemyTests : IDisposable
         Assert.True(enemy.Controller.Enabled); // back in play, fighting again
     }
 
-    [Fact]
-    public void AStickmanEnemyTouchingThePlayerTakesHealthPerContact()
+    private static void JoinFirstSide(SceneObject obj)
+    {
+        if (obj.Layer == HitLayers.Body2) obj.Layer = HitLayers.Body1;
+        else if (obj.Layer == HitLayers.Weapon2) obj.Layer = HitLayers.Weapon1;
+        for (int i = 0; i < obj.ChildCount; i++) JoinFirstSide(obj.GetChild(i));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)] // in two-player survival the second player shares the one hovering bar
+    public void AStickmanEnemyTouchingAPlayerTakesHealthFromTheBarPerContact(int playerNumber)
     {
         _f.BuildLayout(6);
-        var player = FighterBuilder.Build(1, new Vector2(-12f, 0.05f));
+        _f.Manager.TwoPlayerSurvival = playerNumber == 2;
+        var player = FighterBuilder.Build(playerNumber, new Vector2(-12f, 0.05f));
+        if (playerNumber == 2) JoinFirstSide(player.Owner);
         player.playerDirection!.InputOverride = new HeldStick { Value = new Vector2(1f, 0f) };
         StandingEnemy(-10.5f);
         _f.Steps(150);
