@@ -72,7 +72,7 @@ public static class SurvivalSimulation
             bool revive = o.Revive;
             ContinueOffer.Show = () => ContinueOffer.Complete(revive ? TournamentContinueState.WatchedVideo : TournamentContinueState.Skip);
 
-            var runner = new Runner(runtime, o);
+            using var runner = new Runner(runtime, o);
             var scores = new List<int>();
             var seconds = new List<float>();
             int survived30 = 0, revived = 0, broken = 0;
@@ -121,7 +121,7 @@ public static class SurvivalSimulation
 
     private readonly record struct RunResult(string Json, int Score, float Seconds, bool Revived, int Broken, float FirstDeath);
 
-    private sealed class Runner
+    private sealed class Runner : IDisposable
     {
         private readonly Runtime _runtime;
         private readonly Options _o;
@@ -135,8 +135,12 @@ public static class SurvivalSimulation
         {
             _runtime = runtime;
             _o = o;
-            ReadyFightingAnimation.OnAnimationComplete += () => _fightStarted = true;
+            ReadyFightingAnimation.OnAnimationComplete += OnFightStarts;
         }
+
+        private void OnFightStarts() => _fightStarted = true;
+
+        public void Dispose() => ReadyFightingAnimation.OnAnimationComplete -= OnFightStarts;
 
         public double StepsPerSecond => _watch.Elapsed.TotalSeconds > 0 ? _steps / _watch.Elapsed.TotalSeconds : 0;
 
