@@ -55,6 +55,12 @@ public sealed class skinad : Component
         }
         _balance1 = Corps1?.GetComponent<Equilibre>();
         _balance2 = Corps2?.GetComponent<Equilibre>();
+        // A blow on an enemy staggers that enemy, not one of the players.
+        if (AiPart && (corpsCode1 != null || corpsCode2 != null))
+        {
+            _balance1 = corpsCode1;
+            _balance2 = corpsCode2;
+        }
     }
 
     protected override void OnEnable()
@@ -153,8 +159,7 @@ public sealed class skinad : Component
         for (int p = 0; p < collision.ContactCount; p++)
         {
             var point = collision.GetContact(p);
-            // A rare survival-only roll: looking the effects up here costs nothing in a duel.
-            var effects = Runtime.Current.Scenes.FindAll<KnockbackEffect>(includeInactive: true);
+            var effects = KnockbackEffects();
             for (int i = 0; i < effects.Count; i++)
             {
                 var effect = effects[i].Owner;
@@ -169,6 +174,28 @@ public sealed class skinad : Component
                 SoundManager.PlayOneShot(GameRandom.Range(0, 3) switch { 0 => CoupStickman1, 1 => CoupStickman2, _ => CoupStickman3 }, 1f);
             }
         }
+    }
+
+    private static readonly List<KnockbackEffect> s_effects = new();
+    private static Scene? s_effectsScene;
+
+    /// <summary>
+    /// The knock-back effects of the scene, active or not, looked up once per scene: in Survival a
+    /// crowd of enemies touches the players many times a second.
+    /// </summary>
+    private static List<KnockbackEffect> KnockbackEffects()
+    {
+        var scenes = Runtime.Current.Scenes;
+        bool stale = s_effectsScene != scenes.ActiveScene;
+        for (int i = 0; !stale && i < s_effects.Count; i++) stale = s_effects[i].IsDestroyed;
+        if (!stale) return s_effects;
+        s_effects.Clear();
+        var roots = scenes.ActiveScene.RootObjects;
+        for (int i = 0; i < roots.Count; i++) roots[i].GetComponentsInChildren(s_effects, includeInactive: true);
+        roots = scenes.Persistent.RootObjects;
+        for (int i = 0; i < roots.Count; i++) roots[i].GetComponentsInChildren(s_effects, includeInactive: true);
+        s_effectsScene = scenes.ActiveScene;
+        return s_effects;
     }
 
     private static void SetLayerRecursive(SceneObject obj, int layer)

@@ -87,6 +87,8 @@ public static class GameplaySceneBuilder
         director.arenas = new RegistryArena { fighter1 = fighter1, fighter2 = fighter2 };
         director.randomBackground = backgrounds.Owner;
         director.resultChoice = ResultButtonsBuilder.Build(director);
+        director.survivalBackground = SurvivalBackdrop.Build(camera);
+        SurvivalRun.Current = new SurvivalArena { view = camera };
         directorObj.SetActive(true);
 
         var slow = directorObj.AddComponent<SlowmotionController>();

@@ -26,6 +26,9 @@ public sealed class ComputerOpponent : Component, IDirectionSource
     /// <summary>The level of the current tournament opponent, given by the tournament; null when there is none.</summary>
     public static Func<int?>? TournamentOpponentLevel { get; set; }
 
+    /// <summary>The enemy a computer-driven survival player goes for; given by the survival mode.</summary>
+    public static Func<PlayerDirection, SceneObject?>? SurvivalFoe { get; set; }
+
     private PlayerDirection? _fighter;
     private bool _capped;
     private bool _targetMissing;
@@ -119,13 +122,19 @@ public sealed class ComputerOpponent : Component, IDirectionSource
     {
         var director = GameBegin.Instance;
         var manager = GameManager.Instance;
-        if (manager != null && manager.GameMode == GameMode.Survival && manager.TwoPlayerSurvival)
+        SceneObject? torso;
+        if (manager != null && manager.GameMode == GameMode.Survival)
         {
-            // In two-player survival an enemy follows the player it last picked.
-            return fighter.AiSuivrePlayer ? director?.Character2?.Corps1 : director?.Character1?.Corps1;
+            // A survival enemy hunts the players: the first, or in two-player survival the one it last
+            // picked. A computer-driven player goes for the nearest enemy, when there is one.
+            if (fighter.IsHuman) return SurvivalFoe?.Invoke(fighter);
+            torso = manager.TwoPlayerSurvival && fighter.AiSuivrePlayer ? director?.Character2?.Corps1 : director?.Character1?.Corps1;
         }
-        var torso = director?.Character1?.Corps1;
-        if (fighter.PlayerOneOrTwo == false && fighter.AiMaster) torso = director?.Character2?.Corps1;
+        else
+        {
+            torso = director?.Character1?.Corps1;
+            if (fighter.PlayerOneOrTwo == false && fighter.AiMaster) torso = director?.Character2?.Corps1;
+        }
         if (torso == null)
         {
             if (!_targetMissing) Log.Error("Coprs null");

@@ -33,10 +33,10 @@ public sealed class cameraDualJoystick : Component
 
     public Camera? cam;
 
-    /// <summary>Smallest zoom allowed in two-player Survival.</summary>
-    public float TwoPlayerFocusValue = ReferenceZoom;
-
     public float cameraSurvialSize = WorldScale.Length(18f);
+
+    /// <summary>Smallest zoom allowed in two-player Survival: two players together see at least what one sees.</summary>
+    public float TwoPlayerFocusValue = WorldScale.Length(18f);
 
     /// <summary>
     /// Room kept around each followed body when two players share the view: a fighter's half-width

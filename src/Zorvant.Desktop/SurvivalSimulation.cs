@@ -1,0 +1,349 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text;
+using Zorvant.Engine;
+using Zorvant.Game;
+using Zorvant.Game.Content;
+
+namespace Zorvant.Desktop;
+
+/// <summary>
+/// <c>zorvant simulate --mode survival ...</c>: plays survival runs headless with computer-driven
+/// players and prints one JSON line per run (score, length, revive, enemies, scene size, broken
+/// bodies) and a summary line. The run is the game's own match scene, replayed as the game replays
+/// it; the second chance is always taken unless <c>--revive no</c>.
+/// </summary>
+public static class SurvivalSimulation
+{
+    public const string Usage =
+        "usage: zorvant simulate --mode survival [--matches N] [--level L] [--players 1|2] [--weapon1 W] [--seed S]\n" +
+        "                        [--max-seconds T] [--revive yes|no] [--enemies N] [--immortal yes|no]\n";
+
+    private const int SceneIndex = 91;
+    private const int SetUpFrameLimit = 3000;
+    private const int BodyCheckSteps = 25;
+    private const int CountCheckSteps = 250;
+
+    private sealed class Options
+    {
+        public int Runs = 1;
+        public int Level = 3;
+        public int Players = 1;
+        public int Weapon;
+        public int? Seed;
+        public float MaxSeconds = 600f;
+        public bool Revive = true;
+        public int HoldEnemies = -1;
+        public bool Immortal;
+    }
+
+    /// <summary>Whether the arguments after "simulate" ask for survival runs.</summary>
+    public static bool Wants(string[] args)
+    {
+        for (int i = 0; i + 1 < args.Length; i++)
+            if (args[i] == "--mode" && args[i + 1] == "survival") return true;
+        return false;
+    }
+
+    public static int Run(string[] args, TextWriter output, TextWriter errors)
+    {
+        var o = Parse(args.Length > 0 && args[0] == SimulateCommand.Verb ? args[1..] : args, out string? error);
+        if (o == null)
+        {
+            errors.WriteLine("zorvant simulate: " + error);
+            errors.Write(Usage);
+            return 2;
+        }
+        bool console = Log.ToConsole;
+        Log.ToConsole = false;
+        var store = PlayerPrefs.Store;
+        var offer = ContinueOffer.Show;
+        PlayerPrefs.Store = new MemoryPreferenceStore();
+        var runtime = new Runtime();
+        try
+        {
+            GameRandom.Seed(o.Seed ?? Environment.TickCount);
+            ParticleSystem.Random01 = static () => GameRandom.Value;
+            GameBootstrap.RegisterScenes(runtime.Scenes);
+            CoreObjects.RenderArenaIcons = false;
+            runtime.Scenes.Register(SceneIndex, "SurvivalSimulator", static _ => CoreObjects.Ensure());
+            runtime.Scenes.LoadScene(SceneIndex);
+            // The player takes the second chance (the video always plays), or always skips it.
+            bool revive = o.Revive;
+            ContinueOffer.Show = () => ContinueOffer.Complete(revive ? TournamentContinueState.WatchedVideo : TournamentContinueState.Skip);
+
+            using var runner = new Runner(runtime, o);
+            var scores = new List<int>();
+            var seconds = new List<float>();
+            int survived30 = 0, revived = 0, broken = 0;
+            for (int i = 1; i <= o.Runs; i++)
+            {
+                var r = runner.Play(i);
+                output.WriteLine(r.Json);
+                output.Flush();
+                scores.Add(r.Score);
+                seconds.Add(r.Seconds);
+                if (r.FirstDeath >= 30f) survived30++;
+                if (r.Revived) revived++;
+                broken += r.Broken;
+            }
+            var s = new StringBuilder("{\"summary\":true");
+            Field(s, "runs", o.Runs);
+            Field(s, "level", o.Level);
+            Field(s, "players", o.Players);
+            Field(s, "median_score", Median(scores.ConvertAll(v => (float)v)));
+            Field(s, "median_seconds", Median(seconds));
+            // Without the second chance: the share of runs whose player was still standing after 30 seconds.
+            Field(s, "first_30s_survived", o.Runs > 0 ? survived30 / (float)o.Runs : 0f);
+            Field(s, "revived", revived);
+            Field(s, "broken_bodies", broken);
+            Field(s, "steps_per_second", (float)runner.StepsPerSecond);
+            Field(s, "times_real_time", (float)(runner.StepsPerSecond * Time.FixedDeltaTime));
+            s.Append('}');
+            output.WriteLine(s.ToString());
+            return 0;
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, "the survival simulator");
+            errors.WriteLine("zorvant simulate: " + e.Message);
+            return 1;
+        }
+        finally
+        {
+            runtime.Dispose();
+            ContinueOffer.Show = offer;
+            PlayerPrefs.Store = store;
+            CoreObjects.RenderArenaIcons = true;
+            Log.ToConsole = console;
+        }
+    }
+
+    private readonly record struct RunResult(string Json, int Score, float Seconds, bool Revived, int Broken, float FirstDeath);
+
+    private sealed class Runner : IDisposable
+    {
+        private readonly Runtime _runtime;
+        private readonly Options _o;
+        private readonly Stopwatch _watch = new();
+        private readonly List<Rigidbody2D> _bodies = new(1024);
+        private readonly HashSet<Rigidbody2D> _broken = new();
+        private long _steps;
+        private bool _fightStarted;
+
+        public Runner(Runtime runtime, Options o)
+        {
+            _runtime = runtime;
+            _o = o;
+            ReadyFightingAnimation.OnAnimationComplete += OnFightStarts;
+        }
+
+        private void OnFightStarts() => _fightStarted = true;
+
+        public void Dispose() => ReadyFightingAnimation.OnAnimationComplete -= OnFightStarts;
+
+        public double StepsPerSecond => _watch.Elapsed.TotalSeconds > 0 ? _steps / _watch.Elapsed.TotalSeconds : 0;
+
+        public RunResult Play(int number)
+        {
+            var manager = GameManager.Instance!;
+            manager.GameMode = GameMode.Survival;
+            manager.TwoPlayerSurvival = _o.Players == 2;
+            manager.character1Picker.weaponIndex = _o.Weapon;
+            manager.character2Picker.weaponIndex = _o.Weapon;
+            // Choosing Survival on the home screen gives the run its second chance back.
+            SaveGameData.TournamentSecondChanged.Value = false;
+
+            var previous = GameBegin.Instance;
+            _fightStarted = false;
+            GameSceneManager.Instance!.ReplayGame();
+            int frames = 0;
+            while ((GameBegin.Instance == null || GameBegin.Instance == previous) && frames++ < SetUpFrameLimit) Frame(false);
+            var director = GameBegin.Instance;
+            if (director == null || director == previous) throw new InvalidOperationException("the match scene did not come up");
+            Drive(director.Character1);
+            if (_o.Players == 2) Drive(director.Character2);
+            frames = 0;
+            while (!_fightStarted && frames++ < SetUpFrameLimit) Frame(true);
+
+            var map = SurvivalMap.Instance;
+            var enemies = map?.Owner.GetComponent<SurvivalEnemies>();
+            if (enemies != null) enemies.holdAlive = _o.HoldEnemies;
+            var bar = map?.Bar;
+            int maxSteps = (int)MathF.Ceiling(_o.MaxSeconds / Time.FixedDeltaTime);
+            int steps = 0, nextBodyCheck = BodyCheckSteps, nextCount = 0;
+            int objectsStart = CountObjects(), objectsMax = objectsStart, aliveMax = 0;
+            long aliveSum = 0, aliveSamples = 0;
+            bool revived = false;
+            float firstDeath = -1f;
+            int collections = GC.CollectionCount(0);
+            _broken.Clear();
+            while (steps < maxSteps)
+            {
+                steps += Frame(true);
+                if (_o.Immortal && bar != null) bar.Hp = 1f;
+                if (SaveGameData.TournamentSecondChanged.Value && firstDeath < 0f) firstDeath = steps * Time.FixedDeltaTime;
+                if (SaveGameData.TournamentSecondChanged.Value && !GameBegin.STOP) revived = true;
+                if (GameBegin.STOP) break;
+                if (steps >= nextBodyCheck)
+                {
+                    nextBodyCheck = steps + BodyCheckSteps;
+                    FindBroken();
+                }
+                if (steps >= nextCount)
+                {
+                    nextCount = steps + CountCheckSteps;
+                    objectsMax = Math.Max(objectsMax, CountObjects());
+                    int alive = enemies?.CountAlive() ?? 0;
+                    aliveMax = Math.Max(aliveMax, alive);
+                    aliveSum += alive;
+                    aliveSamples++;
+                }
+            }
+            collections = GC.CollectionCount(0) - collections;
+            FindBroken();
+            int score = GameBegin.survialeScore;
+            float secs = steps * Time.FixedDeltaTime;
+            var s = new StringBuilder("{");
+            s.Append("\"run\":").Append(number);
+            Field(s, "score", score);
+            Field(s, "seconds", secs);
+            s.Append(",\"revived\":").Append(revived ? "true" : "false");
+            Field(s, "first_death_seconds", firstDeath >= 0f ? firstDeath : secs);
+            s.Append(",\"ended\":").Append(GameBegin.STOP ? "true" : "false");
+            Field(s, "weapon", director.weaponIndex1);
+            Field(s, "spawned", enemies?.Spawned ?? 0);
+            Field(s, "recalled", enemies?.Recalled ?? 0);
+            Field(s, "alive_max", aliveMax);
+            Field(s, "alive_mean", aliveSamples > 0 ? aliveSum / (float)aliveSamples : 0f);
+            Field(s, "objects_start", objectsStart);
+            Field(s, "objects_max", objectsMax);
+            Field(s, "broken_bodies", _broken.Count);
+            Field(s, "collections", collections);
+            s.Append('}');
+            return new RunResult(s.ToString(), score, secs, revived, _broken.Count, firstDeath >= 0f ? firstDeath : secs);
+        }
+
+        private void Drive(Character? fighter)
+        {
+            var control = fighter?.playerDirection;
+            if (control == null) return;
+            control.AiMaster = true;
+            var computer = control.GetComponent<ComputerOpponent>() ?? control.Owner.AddComponent<ComputerOpponent>();
+            computer.levelOverride = _o.Level;
+        }
+
+        private int Frame(bool timed)
+        {
+            long before = Time.FixedStepCount;
+            float scale = Time.TimeScale;
+            float frame = scale > 0.01f ? Time.FixedDeltaTime / scale : Time.FixedDeltaTime;
+            if (timed) _watch.Start();
+            _runtime.Tick(Math.Min(frame, Time.MaxFrameDelta));
+            int ran = (int)(Time.FixedStepCount - before);
+            if (!timed) return ran;
+            _watch.Stop();
+            _steps += ran;
+            return ran;
+        }
+
+        private int CountObjects()
+        {
+            var roots = _runtime.Scenes.ActiveScene.RootObjects;
+            int n = 0;
+            for (int i = 0; i < roots.Count; i++) n += Count(roots[i]);
+            return n;
+        }
+
+        private static int Count(SceneObject obj)
+        {
+            int n = 1;
+            for (int i = 0; i < obj.ChildCount; i++) n += Count(obj.GetChild(i));
+            return n;
+        }
+
+        private void FindBroken()
+        {
+            var roots = _runtime.Scenes.ActiveScene.RootObjects;
+            for (int i = 0; i < roots.Count; i++)
+            {
+                _bodies.Clear();
+                roots[i].GetComponentsInChildren(_bodies);
+                for (int b = 0; b < _bodies.Count; b++)
+                {
+                    var body = _bodies[b];
+                    var p = body.Position;
+                    var v = body.Velocity;
+                    if (float.IsFinite(p.X) && float.IsFinite(p.Y) && float.IsFinite(body.Rotation) &&
+                        float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(body.AngularVelocity)) continue;
+                    _broken.Add(body);
+                }
+            }
+            _bodies.Clear();
+        }
+    }
+
+    private static Options? Parse(IReadOnlyList<string> args, out string? error)
+    {
+        var o = new Options();
+        error = null;
+        for (int i = 0; i < args.Count; i++)
+        {
+            string name = args[i];
+            if (i + 1 >= args.Count)
+            {
+                error = "option " + name + " needs a value";
+                return null;
+            }
+            string v = args[++i];
+            bool ok = name switch
+            {
+                "--mode" => v == "survival",
+                "--matches" => Int(v, 1, 100_000, out o.Runs),
+                "--level" => Int(v, 0, 9, out o.Level),
+                "--players" => Int(v, 1, 2, out o.Players),
+                "--weapon1" => Int(v, 0, 1000, out o.Weapon),
+                "--seed" => SeedValue(v, out o.Seed),
+                "--max-seconds" => float.TryParse(v, NumberStyles.Float, CultureInfo.InvariantCulture, out o.MaxSeconds) && o.MaxSeconds > 0f,
+                "--revive" => YesNo(v, out o.Revive),
+                "--enemies" => Int(v, 0, 100, out o.HoldEnemies),
+                "--immortal" => YesNo(v, out o.Immortal),
+                _ => false,
+            };
+            if (!ok)
+            {
+                error = "bad option or value: " + name + " " + v;
+                return null;
+            }
+        }
+        return o;
+    }
+
+    private static bool Int(string s, int min, int max, out int value) =>
+        int.TryParse(s, NumberStyles.Integer, CultureInfo.InvariantCulture, out value) && value >= min && value <= max;
+
+    private static bool SeedValue(string s, out int? seed)
+    {
+        seed = int.TryParse(s, NumberStyles.Integer, CultureInfo.InvariantCulture, out int v) ? v : null;
+        return seed != null;
+    }
+
+    private static bool YesNo(string s, out bool value)
+    {
+        value = s == "yes";
+        return s is "yes" or "no";
+    }
+
+    private static float Median(List<float> values)
+    {
+        if (values.Count == 0) return 0f;
+        values.Sort();
+        int m = values.Count / 2;
+        return values.Count % 2 == 1 ? values[m] : (values[m - 1] + values[m]) / 2f;
+    }
+
+    private static void Field(StringBuilder s, string name, int value) => s.Append(",\"").Append(name).Append("\":").Append(value.ToString(CultureInfo.InvariantCulture));
+
+    private static void Field(StringBuilder s, string name, float value) =>
+        s.Append(",\"").Append(name).Append("\":").Append(float.IsFinite(value) ? value.ToString("0.###", CultureInfo.InvariantCulture) : "null");
+}

@@ -1,0 +1,11 @@
+namespace Zorvant.Game;
+
+/// <summary>The kinds of element the survival arena is generated from.</summary>
+public enum SurvivalPieceKind
+{
+    StairUp,
+    StairFlat,
+    StairDown,
+    JumpPad,
+    Platform,
+}

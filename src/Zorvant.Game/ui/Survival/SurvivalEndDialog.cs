@@ -1,0 +1,156 @@
+using Microsoft.Xna.Framework;
+using Zorvant.Engine;
+using Zorvant.Game.Content;
+
+namespace Zorvant.Game;
+
+/// <summary>
+/// The end of a survival run: the best score and this run's, the coins the run earned flying into
+/// the match's coin counter, and Home or Replay. Five coins fly, each paying a fifth of the total;
+/// whatever the flight has not paid (the remainder, or everything when the player leaves first) is
+/// paid when the dialog goes away, so a run always pays its total exactly once. The coins fly on the
+/// dialog's own canvas, above the dialog, so the match's canvas (its banners, its slow-motion tint)
+/// stays under the dialog.
+/// </summary>
+public sealed class SurvivalEndDialog : Dialog<SurvivalEndDialog>
+{
+    public const int FlyingCoins = 5;
+    public const float FlightDelay = 0.75f;
+
+    public UIButton? homeButton;
+    public UIButton? replayButton;
+    public UIText? bestText;
+    public UIText? scoreText;
+    public UIText? rewardText;
+    public RoyalCollectingController? royalCollecting;
+    public int killNumber;
+
+    /// <summary>Coins of the run not yet paid.</summary>
+    public int SaveCoin;
+
+    // The flight of this opening: coins still shown, payments still due, coins per flying coin.
+    private int coin;
+    private int number;
+    private int flyCoin;
+    private bool _flightPending;
+    private Action? _completeOne;
+    private Action? _onStart;
+    private Action? _startFlight;
+
+    private static int CoinPerKill => GameManager.Instance?.WinSurvivalCoinPerKill ?? 10;
+
+    /// <summary>Filled by the match director before it opens the dialog.</summary>
+    public void SetInformation(int bestScore, int killNumber)
+    {
+        SaveGameData.TournamentSecondChanged.Value = false;
+        if (bestText != null) bestText.Text = "Best: " + bestScore;
+        if (scoreText != null) scoreText.Text = "Score: " + killNumber;
+        if (rewardText != null) rewardText.Text = (killNumber * CoinPerKill).ToString();
+        var counter = GamePlayMenu.Instance?.coinPosition;
+        if (royalCollecting != null && counter != null) royalCollecting.itemDisplayer = counter;
+        this.killNumber = killNumber;
+        // Owed from now on: a player who leaves while the dialog is still opening is paid too.
+        SaveCoin = killNumber * CoinPerKill;
+        number = 0;
+    }
+
+    public override void OnDialogOpenComplete()
+    {
+        int total = killNumber * CoinPerKill;
+        coin = total;
+        SaveCoin = total;
+        Log.Info("Survial end kill number: " + killNumber);
+        Log.Info("Survival end coin: " + total);
+        number = FlyingCoins;
+        flyCoin = total / FlyingCoins;
+        if (total <= 0) return;
+        _flightPending = true;
+        _startFlight ??= StartFlight;
+        TaskUtil.Schedule(this, FlightDelay, _startFlight);
+    }
+
+    private void StartFlight()
+    {
+        if (!_flightPending || !Owner.ActiveInHierarchy) return;
+        _flightPending = false;
+        _completeOne ??= CompleteOne;
+        _onStart ??= OnCoinLaunched;
+        if (royalCollecting != null) royalCollecting.CollectItem(FlyingCoins, _completeOne, _onStart);
+    }
+
+    private void OnCoinLaunched()
+    {
+        coin -= flyCoin;
+        if (rewardText != null) rewardText.Text = coin.ToString();
+    }
+
+    private void CompleteOne()
+    {
+        if (number <= 0) return;
+        SaveGameData.Coin.Value += flyCoin;
+        SaveCoin -= flyCoin;
+        number--;
+        SaveGameData.Save();
+    }
+
+    /// <summary>Pays what the flight has not, once; nothing more flies or pays after it.</summary>
+    private void PayRest()
+    {
+        _flightPending = false;
+        number = 0;
+        if (SaveCoin <= 0) return;
+        SaveGameData.Coin.Value += SaveCoin;
+        SaveCoin = 0;
+        SaveGameData.Save();
+    }
+
+    protected override void OnDisable() => PayRest();
+
+    public void OnHomeClicked()
+    {
+        Owner.SetActive(false);
+        GameSceneManager.LoadScene(GameSceneManager.HOME_SCENE);
+        PayRest();
+    }
+
+    public void OnReplayButtonClicked()
+    {
+        Owner.SetActive(false);
+        if (GameSceneManager.Instance != null) GameSceneManager.Instance.ReplayGame();
+        else Log.Warning("SURVIVAL END: no scene manager to replay");
+        PayRest();
+    }
+
+    public static SurvivalEndDialog Build(SceneObject parent)
+    {
+        var root = DialogLayout.Create(parent, "SurvivalEndDialog", new Vector2(1060f, 820f), "Run over");
+        var panel = DialogLayout.Panel(root);
+        var dialog = root.AddComponent<SurvivalEndDialog>();
+        // Opened by the director outside the stack: the back key leaves it alone.
+        dialog.UsingBlack = false;
+        dialog.bestText = MenuWidgets.Text(panel, "BestText", "Best: 0", 46f, new Vector2(0.5f, 0.5f), new Vector2(0f, 170f), new Vector2(800f, 70f), bold: true, color: Palette.Primary);
+        dialog.scoreText = MenuWidgets.Text(panel, "ScoreText", "Score: 0", 64f, new Vector2(0.5f, 0.5f), new Vector2(0f, 80f), new Vector2(800f, 90f), bold: true);
+
+        var reward = new SceneObject("Reward", panel);
+        var rewardRect = MenuWidgets.Rect(reward, new Vector2(0.5f, 0.5f), new Vector2(0f, -40f), new Vector2(420f, 96f));
+        var pill = reward.AddComponent<UIImage>();
+        pill.Color = Palette.NearBlack * 0.45f;
+        pill.CornerRadius = 44f;
+        pill.RaycastTarget = false;
+        var icon = new SceneObject("CoinIcon", reward);
+        MenuWidgets.Rect(icon, new Vector2(0f, 0.5f), new Vector2(60f, 0f), new Vector2(64f, 64f));
+        var disc = icon.AddComponent<UIImage>();
+        disc.Color = Palette.Coin;
+        disc.CornerRadius = 32f;
+        disc.OutlineColor = Palette.NearBlack * 0.6f;
+        disc.OutlineWidth = 3f;
+        disc.RaycastTarget = false;
+        dialog.rewardText = MenuWidgets.Text(reward, "RewardText", "0", 52f, new Vector2(0.5f, 0.5f), new Vector2(30f, 0f), new Vector2(300f, 80f), bold: true, color: Palette.Coin);
+
+        dialog.homeButton = DialogLayout.Button(panel, "SurvivalHomeButton", "Home", ButtonStyle.Danger, new Vector2(-230f, -230f), new Vector2(400f, 116f), dialog.OnHomeClicked);
+        dialog.replayButton = DialogLayout.Button(panel, "SurvivalReplayButton", "Replay", ButtonStyle.Primary, new Vector2(230f, -230f), new Vector2(400f, 116f), dialog.OnReplayButtonClicked);
+        dialog.replayButton.FocusFirst = true;
+        dialog.royalCollecting = CoinFlight.Build(root, rewardRect, rewardRect);
+        return dialog;
+    }
+}
