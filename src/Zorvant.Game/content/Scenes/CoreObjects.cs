@@ -51,7 +51,9 @@ public static class CoreObjects
             source.Volume = 0.8f;
             obj.AddComponent<SceneMusic>().source = source;
         }
+        Make<TournamentController>("TournamentController");
         Make<DialogManager>("DialogManager");
+        TournamentScreens.Register();
         Make<LocalAnalyticController>("LocalAnalyticController");
         if (AdsManager.Instance == null) new SceneObject("AdsManager").AddComponent<AdsManager>();
     }
