@@ -16,6 +16,7 @@ public static class SimulateCommand
     /// <summary>Runs the command with the arguments after the verb; returns the process exit code.</summary>
     public static int Run(string[] args, TextWriter output, TextWriter errors)
     {
+        if (TournamentSimulation.Handles(args)) return TournamentSimulation.Run(args, output, errors);
         var options = SimulationOptions.Parse(args.Length > 0 && args[0] == Verb ? args[1..] : args, out string? error);
         if (options == null)
         {

@@ -202,6 +202,11 @@ public static class TournamentSceneBuilder
 
         var ask = new SceneObject("Ask", obj);
         ask.AddComponent<UIRect>().Stretch();
+        // First child: the notch on the side the winner moves on to (mirrored on the right half).
+        var notch = new SceneObject("Notch", ask);
+        notch.AddComponent<UIRect>().Stretch();
+        var notchMark = MenuWidgets.Text(notch, "Arrow", "\u25B8", size * 0.3f, new Vector2(1f, 0.5f), new Vector2(-size * 0.1f, 0f), new Vector2(size * 0.2f, size * 0.3f), bold: true, color: Palette.PanelOutline);
+        notchMark.ShrinkToFit = false;
         var mark = MenuWidgets.Text(ask, "Mark", "?", size * 0.62f, new Vector2(0.5f, 0.5f), new Vector2(0f, 2f), new Vector2(size * 0.7f, size * 0.8f), bold: true, color: Palette.PanelOutline);
         mark.ShrinkToFit = false;
         avatar.askImage = ask;
@@ -383,7 +388,7 @@ public static class TournamentSceneBuilder
 
     private static void BuildButtons(SceneObject canvas, TournamentMenu menu)
     {
-        menu.homeButton = MenuWidgets.Button(canvas, "Home", "Home", ButtonStyle.Neutral, new Vector2(0f, 1f), new Vector2(150f, -84f), new Vector2(220f, 92f), static () => { });
+        menu.homeButton = MenuWidgets.Button(canvas, "Home", "Home", ButtonStyle.Neutral, new Vector2(0f, 0f), new Vector2(150f, 76f), new Vector2(220f, 92f), static () => { });
         var coin = MenuCoin.Pill(canvas, "ShopButton", new Vector2(1f, 1f), new Vector2(-170f, -84f), new Vector2(260f, 88f));
         var shop = coin.Owner.AddComponent<UIButton>();
         shop.TargetImage = coin;

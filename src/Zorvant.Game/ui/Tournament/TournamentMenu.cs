@@ -37,6 +37,16 @@ public sealed class TournamentMenu : Component
 
     private readonly List<int> _resultsBefore = new();
 
+    /// <summary>The bracket screen of the active scene, if it is the tournament scene.</summary>
+    public static TournamentMenu? Current { get; private set; }
+
+    protected override void Awake() => Current = this;
+
+    protected override void OnDestroy()
+    {
+        if (Current == this) Current = null;
+    }
+
     private TournamentController? Tournament => TournamentController.Instance;
 
     /// <summary>Called by the builder once every field is wired: the creation steps of the screen.</summary>
