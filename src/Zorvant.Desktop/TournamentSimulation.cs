@@ -13,7 +13,7 @@ public static class TournamentSimulation
 {
     public const string Usage =
         "usage: zorvant simulate --mode tournament [--tournaments N] [--difficulty easy|normal|hard] [--level1 L]\n" +
-        "                        [--weapon1 W] [--video yes|no] [--result fight|win|lose] [--seed S] [--max-seconds T]\n";
+        "                        [--weapon1 W] [--video yes|no] [--result fight|win|lose] [--lose-at STAGE] [--seed S] [--max-seconds T]\n";
 
     /// <summary>Whether the arguments ask for the tournament mode.</summary>
     public static bool Handles(string[] args)
@@ -81,6 +81,7 @@ public static class TournamentSimulation
                 case "--weapon1": ok = Int(value, 0, 1000, out o.Weapon1); break;
                 case "--video": ok = value is "yes" or "no"; o.WatchVideo = value == "yes"; break;
                 case "--result": ok = Result(value, out o.Result); break;
+                case "--lose-at": ok = Int(value, 1, 4, out o.LoseAtStage); break;
                 case "--seed":
                     ok = int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out int seed);
                     o.Seed = seed;

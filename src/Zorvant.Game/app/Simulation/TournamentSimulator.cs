@@ -28,6 +28,9 @@ public sealed class TournamentSimulationOptions
     public bool WatchVideo;
 
     public ForcedResult Result = ForcedResult.Fight;
+
+    /// <summary>With a forced win: the stage (1 to 4) at which the player loses instead; 0 wins them all.</summary>
+    public int LoseAtStage;
     public int? Seed;
 
     /// <summary>Seconds of fighting after which a match goes to the fighter with more health.</summary>
@@ -159,7 +162,7 @@ public sealed class TournamentSimulator : IDisposable
             RunUntil(() => _fightStarted, SceneFrameLimit * Frame);
             weapon1 = director.weaponIndex1;
             weapon2 = director.weaponIndex2;
-            float fought = Fight(director, out bool limit);
+            float fought = Fight(director, stage, out bool limit);
             seconds += fought;
             timedOut |= limit;
 
@@ -190,13 +193,13 @@ public sealed class TournamentSimulator : IDisposable
     }
 
     /// <summary>Fights until the match is decided; returns the seconds fought. A forced result decides at once; the time limit goes to the healthier side.</summary>
-    private float Fight(GameBegin director, out bool timedOut)
+    private float Fight(GameBegin director, int stage, out bool timedOut)
     {
         timedOut = false;
         long start = Time.FixedStepCount;
         if (_options.Result != ForcedResult.Fight)
         {
-            Decide(director, _options.Result == ForcedResult.Win);
+            Decide(director, _options.Result == ForcedResult.Win && stage != _options.LoseAtStage);
             return 0f;
         }
         float limit = _options.MaxSeconds;

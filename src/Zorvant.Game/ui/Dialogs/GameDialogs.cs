@@ -11,5 +11,7 @@ internal static class GameDialogs
         DialogManager.RegisterDefault(PauseDialog.Build);
         DialogManager.RegisterDefault(RateDialog.Build);
         DialogManager.RegisterDefault(AlertDialog.Build);
+        DialogManager.RegisterDefault(ResetTournamentDialog.Build);
+        DialogManager.RegisterDefault(TournamentContineDialog.Build);
     }
 }

@@ -97,21 +97,25 @@ public sealed class TournamentMenu : Component
         if (t.State == TournamentState.Processing)
         {
             Show(playButton, true);
-            if (t.JustFighting)
+            var outcome = t.JustFighting ? t.ApplyMatchResult() : TournamentOutcome.Nothing;
+            fresh = outcome != TournamentOutcome.Nothing;
+            var player = t.characters.Count > 0 ? t.characters[0] : null;
+            if (outcome == TournamentOutcome.Lost || (player != null && player.isLosed()))
             {
-                var outcome = t.ApplyMatchResult();
-                fresh = outcome != TournamentOutcome.Nothing;
-                if (outcome == TournamentOutcome.Won) WinSequence(report: true);
-                else if (outcome == TournamentOutcome.Lost)
-                {
-                    Log.Info("Show Enemy Win tournament!");
-                    ShowChampion(t.Champion);
-                    t.State = TournamentState.Lose;
-                    LoseSequence(report: true);
-                }
-                else if (outcome == TournamentOutcome.Continues) SoundManager.PlayOneShot(SoundBank.Get(SoundNames.TournamentAdvance));
+                Log.Info("Show Enemy Win tournament!");
+                ShowChampion(t.Champion ?? t.FindChampion());
+                t.State = TournamentState.Lose;
+                LoseSequence(report: outcome == TournamentOutcome.Lost);
             }
-            PlaceMarker(t);
+            else if (player != null && player.WinNumber() >= TournamentController.StageCount)
+            {
+                WinSequence(report: outcome == TournamentOutcome.Won);
+            }
+            else
+            {
+                if (outcome == TournamentOutcome.Continues) SoundManager.PlayOneShot(SoundBank.Get(SoundNames.TournamentAdvance));
+                PlaceMarker(t);
+            }
         }
         else if (t.State == TournamentState.Lose)
         {

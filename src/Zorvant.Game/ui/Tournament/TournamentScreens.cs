@@ -1,21 +1,31 @@
 namespace Zorvant.Game;
 
 /// <summary>
-/// Connects the tournament to the rest of the game: its dialogs (the second chance, also used by the
-/// survival revive, and the leave question of the pause dialog), and the set-up, home and computer
-/// opponent hooks that start, resume and level a tournament. Run whenever the long-lived objects are made.
+/// Connects the tournament to the rest of the game: the second-chance offer of the match director
+/// (also the survival revive), and the set-up, home and computer opponent hooks that start, resume
+/// and level a tournament. Its dialogs are among the game's own (<see cref="GameDialogs"/>). Run whenever the long-lived objects are made.
 /// </summary>
 public static class TournamentScreens
 {
     public static void Register()
     {
-        DialogManager.RegisterDefault(TournamentContineDialog.Build);
-        DialogManager.RegisterDefault(ResetTournamentDialog.Build);
-        ContinueOffer.Show ??= static () => Dialog<TournamentContineDialog>.Show();
+        ContinueOffer.Show ??= ShowContinueOffer;
         ContinueOffer.Close ??= TournamentContineDialog.CloseOffer;
         SelectMenu.TournamentStarting ??= StartFromSetup;
         HomeMenu.TournamentResuming ??= Resume;
         ComputerOpponent.TournamentOpponentLevel ??= TournamentController.OpponentLevel;
+    }
+
+    /// <summary>Opens the second-chance dialog; without one to open, the offer counts as skipped at once.</summary>
+    public static void ShowContinueOffer()
+    {
+        if (TournamentContineDialog.Instance == null || DialogManager.Instance == null)
+        {
+            Engine.Log.Info("CONTINUE: no second-chance dialog; skipped");
+            ContinueOffer.Complete(TournamentContinueState.Skip);
+            return;
+        }
+        Dialog<TournamentContineDialog>.Show();
     }
 
     /// <summary>Play on the set-up screen: a new bracket at the difficulty in force, saved before the bracket screen opens.</summary>
