@@ -43,6 +43,27 @@ public class BracketScreenTests : TournamentFixture
     }
 
     [Fact]
+    public void New_results_stay_hidden_behind_the_loading_screen_and_are_all_revealed_after_it()
+    {
+        NewTournament(TournamentMode.Easy);
+        Assert.True(T.StartMatch());
+        T.IsWinAMatch = true;
+        GameSceneManager.LoadScene(GameSceneManager.TOURNAMENT_SCENE);
+        bool hiddenWhileLoading = false;
+        for (int i = 0; i < 600 && GameSceneManager.Instance!.IsLoading; i++)
+        {
+            Frames(1);
+            if (TournamentMenu.Current is { } m) hiddenWhileLoading |= m.uiCharacters[0].avatars[1].Transform.LocalScale.X == 0f;
+        }
+        Assert.True(hiddenWhileLoading);
+        Seconds(3f);
+        var menu = TournamentMenu.Current!;
+        Assert.All(menu.avatars, a => Assert.Equal(1f, a.Transform.LocalScale.X, 3));
+        Assert.All(menu.links.Where(l => l.ActiveSelf), l => Assert.Equal(1f, l.GetComponent<CanvasGroup>()!.Alpha, 3));
+        Assert.All(menu.avatars.Where(a => a.Shown == TournamentAvatar.State.Lose), a => Assert.Equal(1f, a.loseImage!.Transform.LocalScale.X, 3));
+    }
+
+    [Fact]
     public void A_fresh_bracket_shows_every_entrant_once_and_asks_for_the_rest()
     {
         NewTournament(TournamentMode.Normal);

@@ -58,8 +58,11 @@ public static class TournamentSceneBuilder
             }
         }
 
+        // All the plain lines first, so no lit line is drawn over by a plain one.
         var lines = new SceneObject("Lines", bracket);
         lines.AddComponent<UIRect>().Stretch();
+        var litLines = new SceneObject("LitLines", bracket);
+        litLines.AddComponent<UIRect>().Stretch();
         var slots = new SceneObject("Slots", bracket);
         slots.AddComponent<UIRect>().Stretch();
         var lanesObj = new SceneObject("Lanes", bracket);
@@ -96,7 +99,7 @@ public static class TournamentSceneBuilder
                 var to = s + 1 < stages ? SlotPosition(s + 1, k >> 1) : new Vector2(0f, CentreY);
                 float toSize = s + 1 < stages ? SlotSize : ChampionSlotSize;
                 Elbow(lines, "Base" + s + "_" + k, from, to, toSize, LineWidth, Palette.PanelOutline);
-                var lit = new SceneObject("Link" + s + "_" + k, lines);
+                var lit = new SceneObject("Link" + s + "_" + k, litLines);
                 lit.AddComponent<UIRect>().Stretch();
                 lit.AddComponent<CanvasGroup>();
                 Elbow(lit, "Lit", from, to, toSize, LitWidth, Palette.Primary);

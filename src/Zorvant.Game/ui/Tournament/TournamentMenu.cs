@@ -44,6 +44,7 @@ public sealed class TournamentMenu : Component
 
     protected override void OnDestroy()
     {
+        if (_waitingForLoading) GameSceneManager.OnLoadingComplete -= StartReveal;
         if (Current == this) Current = null;
     }
 
@@ -210,9 +211,13 @@ public sealed class TournamentMenu : Component
         }
     }
 
-    /// <summary>Results that came in with this opening appear stage after stage: crosses, lit lines, then the winners' next slots.</summary>
+    /// <summary>
+    /// Results that came in with this opening appear stage after stage: crosses, lit lines, then the
+    /// winners' next slots. They are hidden at once and revealed once the loading screen is gone.
+    /// </summary>
     private void RevealNewResults(TournamentController t)
     {
+        _reveal.Clear();
         int first = int.MaxValue;
         for (int c = 0; c < t.characters.Count && c < _resultsBefore.Count; c++)
             if (t.characters[c].matchResutls.Count > _resultsBefore[c]) first = Math.Min(first, _resultsBefore[c]);
@@ -224,16 +229,48 @@ public sealed class TournamentMenu : Component
             var lane = uiCharacters[entrant.Index];
             for (int i = _resultsBefore[c]; i < entrant.matchResutls.Count && i < lane.avatars.Length; i++)
             {
-                float delay = 0.35f + (i - first) * revealStep;
+                float delay = 0.25f + (i - first) * revealStep;
                 if (!entrant.matchResutls[i])
                 {
-                    if (lane.avatars[i].loseImage is { } cross) Pop(cross, delay);
+                    if (lane.avatars[i].loseImage is { } cross) _reveal.Add((cross, delay, false));
                     continue;
                 }
-                if (i < lane.links.Length) FadeIn(lane.links[i], delay + 0.1f);
-                if (i + 1 < lane.avatars.Length) Pop(lane.avatars[i + 1].Owner, delay + 0.25f);
+                if (i < lane.links.Length) _reveal.Add((lane.links[i], delay + 0.1f, true));
+                if (i + 1 < lane.avatars.Length) _reveal.Add((lane.avatars[i + 1].Owner, delay + 0.25f, false));
             }
         }
+        for (int i = 0; i < _reveal.Count; i++)
+        {
+            var (obj, _, fade) = _reveal[i];
+            if (fade) { if (obj.GetComponent<CanvasGroup>() is { } g) g.Alpha = 0f; }
+            else obj.Transform.LocalScale = Vector2.Zero;
+        }
+        if (GameSceneManager.Instance is { IsLoading: true })
+        {
+            _waitingForLoading = true;
+            GameSceneManager.OnLoadingComplete += StartReveal;
+        }
+        else StartReveal();
+    }
+
+    private readonly List<(SceneObject Obj, float Delay, bool Fade)> _reveal = new();
+    private bool _waitingForLoading;
+
+    private void StartReveal()
+    {
+        if (_waitingForLoading)
+        {
+            GameSceneManager.OnLoadingComplete -= StartReveal;
+            _waitingForLoading = false;
+        }
+        for (int i = 0; i < _reveal.Count; i++)
+        {
+            var (obj, delay, fade) = _reveal[i];
+            if (obj.IsDestroyed) continue;
+            if (fade) FadeIn(obj, delay);
+            else Pop(obj, delay);
+        }
+        _reveal.Clear();
     }
 
     private static void Pop(SceneObject obj, float delay)
