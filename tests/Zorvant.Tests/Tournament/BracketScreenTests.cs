@@ -172,6 +172,30 @@ public class BracketScreenTests : TournamentFixture
     }
 
     [Fact]
+    public void Leaving_a_tournament_match_from_the_pause_dialog_asks_first_and_yes_gives_the_tournament_up()
+    {
+        NewTournament(TournamentMode.Hard);
+        Play(true);
+        Assert.True(T.StartMatch());
+        Runtime.Scenes.LoadScene(GameSceneManager.GAMEPLAY_SCENE);
+        Frames(3);
+        GamePlayMenu.Instance!.OnPauseButtonClicked();
+        Frames(1);
+
+        Find("PauseHomeButton").GetComponent<UIButton>()!.Click();
+        Assert.Same(ResetTournamentDialog.Instance, DialogManager.Instance!.GetTopDialog());
+        Assert.Equal(TournamentState.Processing, T.State);
+
+        Find("ResetYesButton").GetComponent<UIButton>()!.Click();
+        Assert.Equal((TournamentState.None, TournamentMode.Easy, 0), (T.State, T.Mode, T.characters.Count));
+        Assert.Equal(0, DialogManager.Instance.Count);
+        Assert.Equal(1f, Time.TimeScale);
+        Seconds(3f);
+        Assert.Equal(GameSceneManager.HOME_SCENE, GameSceneManager.GetCurrentSceneIndex());
+        Assert.False(ResetTournamentDialog.Instance!.IsShowing);
+    }
+
+    [Fact]
     public void The_home_screen_clears_the_waiting_result()
     {
         NewTournament(TournamentMode.Easy);

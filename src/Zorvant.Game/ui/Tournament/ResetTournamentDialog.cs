@@ -51,7 +51,7 @@ public sealed class ResetTournamentDialog : Dialog<ResetTournamentDialog>
         var root = DialogLayout.Create(parent, "ResetTournamentDialog", new Vector2(1040f, 560f), "Leave the tournament?");
         var panel = DialogLayout.Panel(root);
         var dialog = root.AddComponent<ResetTournamentDialog>();
-        DialogLayout.Body(panel, "Message", "Your road through this bracket ends here. Your coins are kept.", new Vector2(0f, 40f), new Vector2(880f, 130f), color: Palette.TextSecondary);
+        DialogLayout.Body(panel, "Message", "This bracket ends here for you. Your coins are kept.", new Vector2(0f, 40f), new Vector2(880f, 130f), color: Palette.TextSecondary);
         dialog.yesButton = DialogLayout.Button(panel, "ResetYesButton", "Leave", ButtonStyle.Danger, new Vector2(-210f, -170f), new Vector2(360f, 110f), dialog.OnYesClicked);
         dialog.noButton = DialogLayout.Button(panel, "ResetNoButton", "Keep fighting", ButtonStyle.Primary, new Vector2(210f, -170f), new Vector2(360f, 110f), dialog.OnBackPressed);
         dialog.noButton.FocusFirst = true;

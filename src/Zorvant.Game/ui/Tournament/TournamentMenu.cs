@@ -44,7 +44,7 @@ public sealed class TournamentMenu : Component
 
     protected override void OnDestroy()
     {
-        if (_waitingForLoading) GameSceneManager.OnLoadingComplete -= StartReveal;
+        if (_waitingForLoading) GameSceneManager.OnLoadingComplete -= OnShown;
         if (Current == this) Current = null;
     }
 
@@ -245,24 +245,37 @@ public sealed class TournamentMenu : Component
             if (fade) { if (obj.GetComponent<CanvasGroup>() is { } g) g.Alpha = 0f; }
             else obj.Transform.LocalScale = Vector2.Zero;
         }
-        if (GameSceneManager.Instance is { IsLoading: true })
-        {
-            _waitingForLoading = true;
-            GameSceneManager.OnLoadingComplete += StartReveal;
-        }
-        else StartReveal();
+        WhenShown(StartReveal);
     }
 
     private readonly List<(SceneObject Obj, float Delay, bool Fade)> _reveal = new();
+    private readonly List<Action> _whenShown = new();
     private bool _waitingForLoading;
+
+    /// <summary>Runs <paramref name="action"/> once the screen can be seen: now, or when the loading screen has gone.</summary>
+    private void WhenShown(Action action)
+    {
+        if (GameSceneManager.Instance is not { IsLoading: true })
+        {
+            action();
+            return;
+        }
+        _whenShown.Add(action);
+        if (_waitingForLoading) return;
+        _waitingForLoading = true;
+        GameSceneManager.OnLoadingComplete += OnShown;
+    }
+
+    private void OnShown()
+    {
+        GameSceneManager.OnLoadingComplete -= OnShown;
+        _waitingForLoading = false;
+        for (int i = 0; i < _whenShown.Count; i++) _whenShown[i]();
+        _whenShown.Clear();
+    }
 
     private void StartReveal()
     {
-        if (_waitingForLoading)
-        {
-            GameSceneManager.OnLoadingComplete -= StartReveal;
-            _waitingForLoading = false;
-        }
         for (int i = 0; i < _reveal.Count; i++)
         {
             var (obj, delay, fade) = _reveal[i];
@@ -297,7 +310,7 @@ public sealed class TournamentMenu : Component
         if (t.characters.Count > 0) ShowChampion(t.characters[0]);
         youArrow?.SetActive(false);
         Show(playButton, false);
-        TaskUtil.Schedule(this, effectDelay, ShowWinEffect);
+        WhenShown(() => TaskUtil.Schedule(this, effectDelay, ShowWinEffect));
         // Reported once, when the result comes in, not again on every visit before the claim.
         if (report) AnalyticsEvents.PushEvent("TOURNAMENT_" + ModeName(t.Mode).ToUpperInvariant() + "_WIN");
     }
@@ -326,7 +339,7 @@ public sealed class TournamentMenu : Component
         Show(playButton, false);
         Show(replayButton, true);
         Show(newTournamentButton, false);
-        TaskUtil.Schedule(this, effectDelay, () => ShowEffect(LoseEffect));
+        WhenShown(() => TaskUtil.Schedule(this, effectDelay, () => ShowEffect(LoseEffect)));
         if (report) AnalyticsEvents.PushEvent("TOURNAMENT_" + ModeName(t.Mode).ToUpperInvariant() + "_FAIL");
         Focus(replayButton);
     }
