@@ -52,5 +52,7 @@ public class WholeTournamentTests
         Assert.All(matches.Take(matches.Count - 1), m => Assert.True(m.PlayerWon));
         Assert.Equal(report.Won, matches[^1].PlayerWon);
         Assert.All(matches, m => Assert.True(m.Seconds > 0f));
+        // Both sides fight: the player's computer-driven fighter hurts its opponents too.
+        Assert.Contains(matches, m => m.Hp2 < 1f);
     }
 }
