@@ -70,9 +70,14 @@ public sealed class TournamentContineDialog : Dialog<TournamentContineDialog>
         if (skipButton != null && !skipButton.Owner.ActiveSelf) skipButton.Owner.SetActive(true);
     }
 
+    private static readonly string[] SecondsLabels = { "0", "1", "2", "3", "4", "5", "6", "7", "8", "9" };
+
+    /// <summary>The whole seconds left, from a fixed set of labels: nothing is made per frame.</summary>
     private void ShowSeconds()
     {
-        if (secondsText != null) secondsText.Text = ((int)MathF.Ceiling(_remaining)).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (secondsText == null) return;
+        int whole = Math.Clamp((int)MathF.Ceiling(_remaining), 0, 99);
+        secondsText.Text = whole < SecondsLabels.Length ? SecondsLabels[whole] : whole.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
     public void OnSkipClicked() => Answer(TournamentContinueState.Skip);
