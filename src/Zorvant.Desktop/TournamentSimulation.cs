@@ -33,7 +33,7 @@ public static class TournamentSimulation
             return 2;
         }
         bool console = Log.ToConsole;
-        Log.ToConsole = Environment.GetEnvironmentVariable("ZORVANT_SIM_LOG") == "1";
+        Log.ToConsole = false; // the output is the JSON lines only
         try
         {
             using var simulator = new TournamentSimulator(options);

@@ -53,6 +53,19 @@ public class BracketModelTests : TournamentFixture
         Assert.True(repeat);
     }
 
+    [Theory]
+    [InlineData(new int[0], -1)]
+    [InlineData(new[] { 0, 1, 3 }, 2)]
+    [InlineData(new[] { 0, 1, 2, 3 }, 0)] // nothing left to draw
+    public void A_draw_skips_the_indexes_already_chosen(int[] chosen, int only)
+    {
+        var list = new[] { "a", "b", "c", "d" };
+        var drawn = new HashSet<int>();
+        for (int i = 0; i < 200; i++) drawn.Add(TournamentController.GetRandomIndex(list, chosen));
+        if (only >= 0) Assert.Equal(new[] { only }, drawn);
+        else Assert.Equal(new[] { 0, 1, 2, 3 }, drawn.OrderBy(x => x));
+    }
+
     [Fact]
     public void The_saved_bracket_has_its_written_shape()
     {

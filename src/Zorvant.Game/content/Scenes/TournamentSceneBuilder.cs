@@ -408,7 +408,8 @@ public static class TournamentSceneBuilder
         menu.replayButton.FocusFirst = true;
 
         var flightTarget = coin.Owner.FindChild("Coin")?.GetComponent<UIRect>() ?? coin.Rect;
-        var pop = menu.claimButton.Owner.GetComponent<UIRect>()!;
+        // The prize's coins leave from the prize pill and land on the balance.
+        var pop = menu.rewardText?.Owner.Parent?.GetComponent<UIRect>() ?? menu.claimButton.Owner.GetComponent<UIRect>()!;
         menu.coinCollecting = CoinFlight.Build(canvas, pop, flightTarget);
     }
 }
