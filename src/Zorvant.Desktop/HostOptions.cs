@@ -16,6 +16,8 @@ internal sealed class HostOptions
     public int Height = 720;
     public bool Fullscreen;
     public bool Sandbox;
+    public bool NoVideo;
+    public bool Offline;
 
     // Developer switches, not in the usage text.
     public int? GalleryCount;
@@ -27,7 +29,8 @@ internal sealed class HostOptions
         """
         Usage: zorvant [options]
 
-          --prefs FILE          use FILE as the preference store instead of the user's
+          --prefs FILE          use FILE as the preference store instead of the user's;
+                                the events and reminder files go beside it
           --screenshot FILE     save the window as a PNG after --frames frames, then quit
           --frames N            frames to run before the screenshot (default 60); alone, quit after N frames
           --script FILE         run an input script (see below), then quit
@@ -36,6 +39,8 @@ internal sealed class HostOptions
           --size WxH            window size in pixels (default 1280x720)
           --fullscreen          start in borderless fullscreen
           --sandbox             open the fighter sandbox (a flat test arena) instead of the menus
+          --no-video            no reward break is ever ready (offers of a video answer "no video")
+          --offline             the reward breaks count as unreachable (offers answer "try again later")
           --help                show this text
 
         Script commands, one a line (blank lines and lines starting with # are skipped):
@@ -130,6 +135,12 @@ internal sealed class HostOptions
                     break;
                 case "--sandbox":
                     o.Sandbox = true;
+                    break;
+                case "--no-video":
+                    o.NoVideo = true;
+                    break;
+                case "--offline":
+                    o.Offline = true;
                     break;
                 case "--gallery":
                     o.GalleryCount = 0;

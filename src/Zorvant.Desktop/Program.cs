@@ -69,7 +69,16 @@ public static class Program
         host.Attach(runtime, script);
 
         if (options.GalleryCount is int count) Gallery.GalleryScene.Start(runtime, count);
-        else GameBootstrap.Start(runtime, new BootOptions { PrefsPath = options.PrefsPath, Seed = options.Seed, Sandbox = options.Sandbox, Weapon1 = options.Weapon1, Weapon2 = options.Weapon2 });
+        else
+        {
+            // A run on a preference file of its own keeps its records beside it, away from the player's.
+            string? stateFolder = options.PrefsPath == null ? UserFolders.StateFolder() : null;
+            GameBootstrap.Start(runtime, new BootOptions
+            {
+                PrefsPath = options.PrefsPath, StateFolder = stateFolder, Seed = options.Seed, Sandbox = options.Sandbox,
+                Weapon1 = options.Weapon1, Weapon2 = options.Weapon2, NoVideo = options.NoVideo, Offline = options.Offline,
+            });
+        }
 
         host.Run();
         Log.Info("Zorvant quit with code " + host.ExitCode);

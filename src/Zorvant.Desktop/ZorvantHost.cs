@@ -15,7 +15,7 @@ namespace Zorvant.Desktop;
 /// devices read before every frame, the world and UI drawn after it, screenshots, scripts and a
 /// clean quit. A frame that throws is logged and the game carries on.
 /// </summary>
-internal sealed class ZorvantHost : Microsoft.Xna.Framework.Game, IScriptHost
+internal sealed class ZorvantHost : Microsoft.Xna.Framework.Game, IScriptHost, IGameWindow
 {
     public const int MinWidth = 640;
     public const int MinHeight = 360;
@@ -32,11 +32,11 @@ internal sealed class ZorvantHost : Microsoft.Xna.Framework.Game, IScriptHost
     private FrameRenderer? _renderer;
     private double _lastTick = -1;
     private long _frames;
+    private bool _surfacePresented;
     private bool _quitting;
     private bool _resizing;
     private int _frameErrors;
-    private Point _windowedSize;
-    private bool _f11WasDown, _enterWasDown;
+    private readonly FullscreenSwitch _fullscreen;
     private Color[] _shotPixels = Array.Empty<Color>();
     private readonly FrameStats _stats = new();
 
@@ -54,7 +54,7 @@ internal sealed class ZorvantHost : Microsoft.Xna.Framework.Game, IScriptHost
             PreferMultiSampling = false, // edges are antialiased by the geometry itself
             GraphicsProfile = GraphicsProfile.HiDef,
         };
-        _windowedSize = new Point(_graphics.PreferredBackBufferWidth, _graphics.PreferredBackBufferHeight);
+        _fullscreen = new FullscreenSwitch(_graphics, Window, new Point(_graphics.PreferredBackBufferWidth, _graphics.PreferredBackBufferHeight));
         if (options.Fullscreen)
         {
             // Asked for before the device exists, so the first window is already the fullscreen one.
@@ -62,6 +62,7 @@ internal sealed class ZorvantHost : Microsoft.Xna.Framework.Game, IScriptHost
             _graphics.PreferredBackBufferWidth = mode.Width;
             _graphics.PreferredBackBufferHeight = mode.Height;
             _graphics.IsFullScreen = true;
+            _fullscreen.StartedFullscreen();
         }
         IsFixedTimeStep = !options.NoVsync;
         TargetElapsedTime = TimeSpan.FromSeconds(1.0 / 60.0);
@@ -104,6 +105,7 @@ internal sealed class ZorvantHost : Microsoft.Xna.Framework.Game, IScriptHost
     public void Attach(Runtime runtime, List<ScriptCommand>? script)
     {
         _runtime = runtime;
+        runtime.Window = this;
         if (script != null) _script = new ScriptRunner(script, this);
     }
 
@@ -111,6 +113,7 @@ internal sealed class ZorvantHost : Microsoft.Xna.Framework.Game, IScriptHost
     public void Attach(Runtime runtime, IInputDriver driver, bool keepRunning)
     {
         _runtime = runtime;
+        runtime.Window = this;
         _script = driver;
         _refuseQuit = keepRunning;
     }
@@ -143,7 +146,7 @@ internal sealed class ZorvantHost : Microsoft.Xna.Framework.Game, IScriptHost
 
     private void OnClientSizeChanged(object? sender, EventArgs e)
     {
-        if (_resizing || _graphics.IsFullScreen) return;
+        if (_resizing || _fullscreen.Busy || _fullscreen.IsFullscreen) return;
         var b = Window.ClientBounds;
         if (b.Width <= 0 || b.Height <= 0) return; // minimised
         int w = Math.Max(b.Width, MinWidth), h = Math.Max(b.Height, MinHeight);
@@ -154,7 +157,6 @@ internal sealed class ZorvantHost : Microsoft.Xna.Framework.Game, IScriptHost
             _graphics.PreferredBackBufferWidth = w;
             _graphics.PreferredBackBufferHeight = h;
             _graphics.ApplyChanges();
-            _windowedSize = new Point(w, h);
         }
         finally
         {
@@ -163,49 +165,14 @@ internal sealed class ZorvantHost : Microsoft.Xna.Framework.Game, IScriptHost
         SyncScreenSize();
     }
 
-    private void ToggleFullscreen()
-    {
-        _resizing = true;
-        try
-        {
-            if (!_graphics.IsFullScreen)
-            {
-                _windowedSize = new Point(ScreenWidth, ScreenHeight);
-                var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
-                _graphics.PreferredBackBufferWidth = mode.Width;
-                _graphics.PreferredBackBufferHeight = mode.Height;
-                _graphics.IsFullScreen = true;
-            }
-            else
-            {
-                _graphics.PreferredBackBufferWidth = _windowedSize.X;
-                _graphics.PreferredBackBufferHeight = _windowedSize.Y;
-                _graphics.IsFullScreen = false;
-            }
-            _graphics.ApplyChanges();
-            Log.Info((_graphics.IsFullScreen ? "Fullscreen " : "Windowed ") + ScreenWidth + "x" + ScreenHeight);
-        }
-        catch (Exception e)
-        {
-            Log.Exception(e, "switching fullscreen");
-        }
-        finally
-        {
-            _resizing = false;
-        }
-        SyncScreenSize();
-    }
+    // ---- window modes (the game's fullscreen setting, F11 and Alt+Enter) -----------------------
 
-    private void HandleWindowKeys()
+    public bool IsFullscreen => _fullscreen.IsFullscreen;
+
+    public void SetFullscreen(bool on)
     {
-        if (!IsActive) return;
-        var k = Keyboard.GetState();
-        bool f11 = k.IsKeyDown(Keys.F11);
-        bool enter = k.IsKeyDown(Keys.Enter);
-        bool alt = k.IsKeyDown(Keys.LeftAlt) || k.IsKeyDown(Keys.RightAlt);
-        if ((f11 && !_f11WasDown) || (enter && !_enterWasDown && alt)) ToggleFullscreen();
-        _f11WasDown = f11;
-        _enterWasDown = enter;
+        _fullscreen.Set(on, new Point(ScreenWidth, ScreenHeight));
+        SyncScreenSize();
     }
 
     protected override void Update(GameTime gameTime)
@@ -220,11 +187,12 @@ internal sealed class ZorvantHost : Microsoft.Xna.Framework.Game, IScriptHost
         long a0 = GC.GetAllocatedBytesForCurrentThread();
         try
         {
+            _fullscreen.Update();
             SyncScreenSize();
-            HandleWindowKeys();
             _script?.Step(now, runtime, _input);
             _input.Poll(runtime.Input, ScreenWidth, ScreenHeight, IsActive);
             runtime.Tick(dt);
+            (runtime.Audio as Audio.OpenAlAudioBackend)?.Update();
         }
         catch (Exception e)
         {
@@ -244,6 +212,16 @@ internal sealed class ZorvantHost : Microsoft.Xna.Framework.Game, IScriptHost
     protected override void Draw(GameTime gameTime)
     {
         if (_runtime == null || _renderer == null) { base.Draw(gameTime); return; }
+        if (!_surfacePresented)
+        {
+            // The window opens at the platform's default size and is resized just before the first
+            // frame; the drawing surface only takes the new size at its first present. That frame is
+            // therefore an empty one, so no picture is ever drawn into the old, smaller surface.
+            _surfacePresented = true;
+            GraphicsDevice.Clear(Color.Black);
+            base.Draw(gameTime);
+            return;
+        }
         long t0 = Stopwatch.GetTimestamp();
         long a0 = GC.GetAllocatedBytesForCurrentThread();
         try

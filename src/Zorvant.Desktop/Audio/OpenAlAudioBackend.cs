@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Audio;
 using Zorvant.Engine;
@@ -8,14 +9,34 @@ namespace Zorvant.Desktop.Audio;
 /// Sound through MonoGame's OpenAL: clips become <see cref="SoundEffect"/>s on first use (kept in
 /// <see cref="AudioClip.BackendData"/>), one-shots play on pooled instances with a cap on how many
 /// overlap (the oldest is cut), voices wrap one instance each. Any failure of the device turns the
-/// backend silent with a single warning instead of crashing the game.
+/// backend silent with a single warning instead of crashing the game. A <see cref="HeadroomLimiter"/>
+/// turns every sounding instance down together whenever their peaks could add up past its ceiling.
 /// </summary>
 internal sealed class OpenAlAudioBackend : IAudioBackend
 {
     public const int MaxOneShots = 24;
 
-    private readonly List<(SoundEffectInstance Instance, ClipData Owner)> _playing = new(MaxOneShots);
+    // How far the device may be behind our clock; a sound is taken as that much younger than it is.
+    private const float StartSlack = 0.05f;
+
+    private readonly List<OneShot> _playing = new(MaxOneShots);
+    private readonly List<Voice> _voices = new();
+    private readonly HeadroomLimiter _limiter = new();
+    private long _lastUpdate = Stopwatch.GetTimestamp();
+    private float _appliedGain = 1f;
     private bool _failed;
+
+    private struct OneShot
+    {
+        public SoundEffectInstance Instance;
+        public ClipData Owner;
+        public AudioClip Clip;
+        public float Volume;
+        public long StartedAt;
+    }
+
+    /// <summary>The gain the limiter applies to everything that sounds, 0..1.</summary>
+    public float Gain => _limiter.Gain;
 
     private OpenAlAudioBackend() { }
 
@@ -74,10 +95,13 @@ internal sealed class OpenAlAudioBackend : IAudioBackend
             var data = Data(clip);
             if (data == null) return;
             var inst = data.Free.Count > 0 ? data.Free.Pop() : data.Effect.CreateInstance();
-            inst.Volume = Math.Clamp(volume, 0f, 1f);
+            volume = Math.Clamp(volume, 0f, 1f);
+            long now = Stopwatch.GetTimestamp();
+            _playing.Add(new OneShot { Instance = inst, Owner = data, Clip = clip, Volume = volume, StartedAt = now });
+            Limit(now);
+            inst.Volume = volume * _limiter.Gain;
             inst.Pitch = Math.Clamp(pitch, -1f, 1f);
             inst.Play();
-            _playing.Add((inst, data));
         }
         catch (Exception e)
         {
@@ -89,7 +113,8 @@ internal sealed class OpenAlAudioBackend : IAudioBackend
     {
         for (int i = _playing.Count - 1; i >= 0; i--)
         {
-            var (inst, owner) = _playing[i];
+            var inst = _playing[i].Instance;
+            var owner = _playing[i].Owner;
             if (inst.State != SoundState.Stopped) continue;
             _playing.RemoveAt(i);
             if (owner.Free.Count < 8) owner.Free.Push(inst);
@@ -104,13 +129,51 @@ internal sealed class OpenAlAudioBackend : IAudioBackend
         {
             var data = Data(clip);
             if (data == null) return new SilentVoice();
-            return new Voice(this, data.Effect.CreateInstance());
+            var voice = new Voice(this, data.Effect.CreateInstance(), clip);
+            _voices.Add(voice);
+            return voice;
         }
         catch (Exception e)
         {
             Fail(e);
             return new SilentVoice();
         }
+    }
+
+    /// <summary>Once a frame: lets the limiter's gain come back as sounds end.</summary>
+    public void Update()
+    {
+        if (_failed) return;
+        try
+        {
+            Reclaim();
+            Limit(Stopwatch.GetTimestamp());
+        }
+        catch (Exception e)
+        {
+            Fail(e);
+        }
+    }
+
+    /// <summary>Sums what is still to sound, moves the limiter and, when its gain changed, turns every instance to it.</summary>
+    private void Limit(long now)
+    {
+        float load = 0f;
+        for (int i = 0; i < _playing.Count; i++)
+        {
+            var shot = _playing[i];
+            float age = (float)Stopwatch.GetElapsedTime(shot.StartedAt, now).TotalSeconds - StartSlack;
+            load += shot.Clip.PeakFrom(age) * shot.Volume;
+        }
+        for (int i = 0; i < _voices.Count; i++) load += _voices[i].Load;
+        float dt = (float)Stopwatch.GetElapsedTime(_lastUpdate, now).TotalSeconds;
+        _lastUpdate = now;
+        float gain = _limiter.Update(load, dt);
+        if (Math.Abs(gain - _appliedGain) < 0.002f) return;
+        _appliedGain = gain;
+        for (int i = 0; i < _playing.Count; i++)
+            if (_playing[i].Instance.State == SoundState.Playing) _playing[i].Instance.Volume = _playing[i].Volume * gain;
+        for (int i = 0; i < _voices.Count; i++) _voices[i].ApplyGain();
     }
 
     private void Fail(Exception e)
@@ -123,14 +186,28 @@ internal sealed class OpenAlAudioBackend : IAudioBackend
     private sealed class Voice : IAudioVoice
     {
         private readonly OpenAlAudioBackend _owner;
+        private readonly AudioClip _clip;
         private SoundEffectInstance? _inst;
         private bool _loop;
         private float _volume = 1f;
+        private bool _playing;
 
-        public Voice(OpenAlAudioBackend owner, SoundEffectInstance inst)
+        public Voice(OpenAlAudioBackend owner, SoundEffectInstance inst, AudioClip clip)
         {
             _owner = owner;
             _inst = inst;
+            _clip = clip;
+        }
+
+        /// <summary>What this voice adds to the limiter's load: a looping or fresh voice may play its loudest part.</summary>
+        public float Load => _playing && _inst != null ? _clip.Peak * _volume : 0f;
+
+        public void ApplyGain()
+        {
+            var i = Live;
+            if (i == null) return;
+            try { i.Volume = _volume * _owner._limiter.Gain; }
+            catch (Exception e) { _owner.Fail(e); }
         }
 
         public bool Loop
@@ -153,10 +230,7 @@ internal sealed class OpenAlAudioBackend : IAudioBackend
             set
             {
                 _volume = Math.Clamp(value, 0f, 1f);
-                var i = Live;
-                if (i == null) return;
-                try { i.Volume = _volume; }
-                catch (Exception e) { _owner.Fail(e); }
+                ApplyGain();
             }
         }
 
@@ -178,9 +252,11 @@ internal sealed class OpenAlAudioBackend : IAudioBackend
             if (i == null) return;
             try
             {
+                _playing = true;
+                _owner.Limit(Stopwatch.GetTimestamp());
+                i.Volume = _volume * _owner._limiter.Gain;
                 if (i.State == SoundState.Paused) { i.Resume(); return; }
                 if (i.State == SoundState.Stopped) i.IsLooped = _loop;
-                i.Volume = _volume;
                 i.Play();
             }
             catch (Exception e) { _owner.Fail(e); }
@@ -190,6 +266,7 @@ internal sealed class OpenAlAudioBackend : IAudioBackend
         {
             var i = Live;
             if (i == null) return;
+            _playing = false;
             try { if (i.State == SoundState.Playing) i.Pause(); }
             catch (Exception e) { _owner.Fail(e); }
         }
@@ -198,6 +275,7 @@ internal sealed class OpenAlAudioBackend : IAudioBackend
         {
             var i = Live;
             if (i == null) return;
+            _playing = false;
             try { i.Stop(); }
             catch (Exception e) { _owner.Fail(e); }
         }
@@ -206,6 +284,8 @@ internal sealed class OpenAlAudioBackend : IAudioBackend
         {
             var i = _inst;
             _inst = null;
+            _playing = false;
+            _owner._voices.Remove(this);
             if (i == null) return;
             try { i.Stop(); i.Dispose(); }
             catch (Exception) { /* the device is gone; nothing left to release */ }

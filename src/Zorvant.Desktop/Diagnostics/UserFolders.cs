@@ -3,6 +3,9 @@ namespace Zorvant.Desktop.Diagnostics;
 /// <summary>Where the host keeps its log on each platform.</summary>
 internal static class UserFolders
 {
+    /// <summary>The folder of the player's own records: the log, the events file, the reminder schedule.</summary>
+    public static string StateFolder() => Path.GetDirectoryName(LogFile())!;
+
     public static string LogFile()
     {
         string home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);

@@ -18,6 +18,12 @@ internal static class KeyMap
             map[(int)k] = k switch
             {
                 Key.Backspace => Xna.Keys.Back,
+                Key.Comma => Xna.Keys.OemComma,
+                Key.Period => Xna.Keys.OemPeriod,
+                Key.Semicolon => Xna.Keys.OemSemicolon,
+                Key.Slash => Xna.Keys.OemQuestion,
+                Key.Minus => Xna.Keys.OemMinus,
+                Key.Plus => Xna.Keys.OemPlus,
                 _ => Enum.TryParse<Xna.Keys>(k.ToString(), out var x) ? x : Xna.Keys.None,
             };
             if (map[(int)k] == Xna.Keys.None) Log.Warning("No keyboard key for " + k);

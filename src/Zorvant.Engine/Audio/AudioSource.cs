@@ -11,6 +11,9 @@ public sealed class AudioSource : Component
     private float _volume = 1f;
     private bool _mute;
     private bool _loop;
+    private AudioBus _bus;
+    private AudioMixer? _mixer;
+    private Action<AudioBus>? _onMix;
 
     public AudioClip? Clip
     {
@@ -31,6 +34,13 @@ public sealed class AudioSource : Component
     }
 
     public bool PlayOnAwake { get; set; }
+
+    /// <summary>The mixer bus whose gain scales this source (effects unless set).</summary>
+    public AudioBus Bus
+    {
+        get => _bus;
+        set { _bus = value; ApplyVolume(); }
+    }
 
     public float Volume
     {
@@ -63,12 +73,29 @@ public sealed class AudioSource : Component
     public void PlayOneShot(AudioClip? clip, float volumeScale = 1f)
     {
         if (clip == null || _mute || !IsActiveAndEnabled) return;
-        Runtime.Current.Audio.PlayOneShot(clip, Math.Clamp(_volume * volumeScale, 0f, 1f));
+        var runtime = Runtime.Current;
+        float volume = Math.Clamp(_volume * volumeScale, 0f, 1f) * runtime.Mixer.GetVolume(_bus);
+        if (volume <= 0f) return;
+        runtime.Audio.PlayOneShot(clip, volume);
     }
 
     private void ApplyVolume()
     {
-        if (_voice != null) _voice.Volume = _mute ? 0f : _volume;
+        if (_voice == null) return;
+        float gain = Runtime.Exists ? Runtime.Current.Mixer.GetVolume(_bus) : 1f;
+        _voice.Volume = _mute ? 0f : _volume * gain;
+    }
+
+    private void OnMixChanged(AudioBus bus)
+    {
+        if (bus == _bus) ApplyVolume();
+    }
+
+    protected internal override void Awake()
+    {
+        _mixer = Runtime.Current.Mixer;
+        _onMix = OnMixChanged;
+        _mixer.Changed += _onMix;
     }
 
     protected internal override void OnEnable()
@@ -80,6 +107,7 @@ public sealed class AudioSource : Component
 
     protected internal override void OnDestroy()
     {
+        if (_mixer != null && _onMix != null) _mixer.Changed -= _onMix;
         _voice?.Dispose();
         _voice = null;
     }

@@ -8,8 +8,12 @@ public sealed class NullAudioBackend : IAudioBackend
     /// <summary>Clips asked to play, newest last (kept short; tests read it).</summary>
     public List<string> Played { get; } = new();
 
+    /// <summary>The volume the newest one-shot was asked to play at.</summary>
+    public float LastVolume { get; private set; }
+
     public void PlayOneShot(AudioClip clip, float volume, float pitch = 0f)
     {
+        LastVolume = volume;
         if (Played.Count > 256) Played.RemoveAt(0);
         Played.Add(clip.Name);
     }

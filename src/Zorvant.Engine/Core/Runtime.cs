@@ -45,6 +45,12 @@ public sealed class Runtime : IDisposable
 
     public IAudioBackend Audio { get; set; }
 
+    /// <summary>The host's window, to switch fullscreen; null when there is none (tests, simulation).</summary>
+    public IGameWindow? Window { get; set; }
+
+    /// <summary>Bus gains (effects, music) every audio source applies on top of its own volume.</summary>
+    public AudioMixer Mixer { get; } = new();
+
     /// <summary>The camera the host draws the world with; the first enabled one wins.</summary>
     public Camera? MainCamera { get; internal set; }
 
@@ -82,7 +88,8 @@ public sealed class Runtime : IDisposable
     /// </summary>
     public void Tick(float realDeltaSeconds)
     {
-        float real = Math.Clamp(float.IsFinite(realDeltaSeconds) ? realDeltaSeconds : 0f, 0f, Time.MaxFrameDelta);
+        Time.RealFrameSeconds = float.IsFinite(realDeltaSeconds) ? Math.Max(0f, realDeltaSeconds) : 0f;
+        float real = Math.Min(Time.RealFrameSeconds, Time.MaxFrameDelta);
         float scaled = real * Time.TimeScale;
         Time.UnscaledDeltaTime = real;
         Time.UnscaledElapsed += real;

@@ -25,6 +25,12 @@ public static class Time
 
     public static float UnscaledDeltaTime { get; internal set; }
 
+    /// <summary>
+    /// The real length of the last frame, not capped at <see cref="MaxFrameDelta"/>: what a wait in
+    /// wall-clock terms (a loading screen's minimum) counts, so a long frame is not counted short.
+    /// </summary>
+    public static float RealFrameSeconds { get; internal set; }
+
     /// <summary>Scaled seconds since start.</summary>
     public static float Elapsed { get; internal set; }
 

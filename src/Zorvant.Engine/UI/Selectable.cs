@@ -53,6 +53,12 @@ public class Selectable : Component
         }
     }
 
+    /// <summary>
+    /// A direction pressed while this control has the focus; true when the control used it itself
+    /// (a slider stepping its value), false to let the focus move.
+    /// </summary>
+    protected internal virtual bool OnMove(MoveDirection direction) => false;
+
     /// <summary>Keyboard or gamepad confirm on the focused control.</summary>
     public virtual void Submit() { }
 

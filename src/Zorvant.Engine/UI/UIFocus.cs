@@ -71,6 +71,10 @@ public static class UIFocus
             SetFocus(DefaultIn(scope));
             return;
         }
+        bool used;
+        try { used = current.OnMove(direction); }
+        catch (Exception e) { Log.Exception(e, "move on " + current); used = false; }
+        if (used) return;
         var next = FindNearest(current, direction, scope);
         if (next != null) SetFocus(next);
     }
@@ -160,7 +164,9 @@ public static class UIFocus
             }
         }
 
-        bool submit = input.WasKeyPressed(Key.Enter) || input.WasKeyPressed(Key.Space);
+        // Alt+Enter switches fullscreen; it does not also press the focused control.
+        bool alt = input.IsKeyDown(Key.LeftAlt) || input.IsKeyDown(Key.RightAlt);
+        bool submit = (input.WasKeyPressed(Key.Enter) && !alt) || input.WasKeyPressed(Key.Space);
         for (int i = 0; i < InputState.MaxGamePads && !submit; i++) submit = input.GamePad(i).WasPressed(GamePadButton.A);
         if (submit) Submit();
     }

@@ -6,6 +6,12 @@ public sealed class BootOptions
     /// <summary>Preference file to use instead of the user's own (tests and automated runs).</summary>
     public string? PrefsPath { get; init; }
 
+    /// <summary>
+    /// Folder for what the game records on this machine (the events file, the reminder schedule);
+    /// beside the preference file when not given.
+    /// </summary>
+    public string? StateFolder { get; init; }
+
     /// <summary>Seeds every random draw so a run can be repeated.</summary>
     public int? Seed { get; init; }
 
@@ -19,4 +25,10 @@ public sealed class BootOptions
     public int Weapon1 { get; init; }
 
     public int Weapon2 { get; init; }
+
+    /// <summary>No rewarded video is ever ready this run.</summary>
+    public bool NoVideo { get; init; }
+
+    /// <summary>The rewarded videos count as unreachable this run.</summary>
+    public bool Offline { get; init; }
 }

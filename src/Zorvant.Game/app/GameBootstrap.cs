@@ -15,12 +15,16 @@ public static class GameBootstrap
         PlayerPrefs.Store = new JsonFilePreferenceStore(prefsPath);
         PlayerPrefs.SaveOnFocusLossAndQuit(runtime);
         Log.Info("PREFS: " + prefsPath);
+        string prefsFolder = Path.GetDirectoryName(Path.GetFullPath(prefsPath))!;
+        DesktopServices.Install(prefsFolder, options.StateFolder ?? prefsFolder, options.Seed);
 
         GameRandom.Seed(options.Seed ?? Environment.TickCount);
         ParticleSystem.Random01 = static () => GameRandom.Value;
         if (options.DataRoot != null) GameData.DataRoot = options.DataRoot;
         GameManager.StartWeapon1 = Math.Max(0, options.Weapon1);
         GameManager.StartWeapon2 = Math.Max(0, options.Weapon2);
+        VideoBreak.NoVideo = options.NoVideo;
+        VideoBreak.Offline = options.Offline;
 
         SoundBank.RenderAll();
         AnalyticsService.CheckDependencies();

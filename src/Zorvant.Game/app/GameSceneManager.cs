@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Collections;
 using Zorvant.Engine;
 
@@ -66,6 +67,7 @@ public sealed class GameSceneManager : Singleton<GameSceneManager>
 
     private IEnumerator LoadingTask(int sceneIndex)
     {
+        long started = Stopwatch.GetTimestamp();
         var controller = LoadingController.Instance;
         var overlay = controller?.loadingElement;
         float minTime = controller?.MinLoadingTime ?? 1f;
@@ -87,16 +89,20 @@ public sealed class GameSceneManager : Singleton<GameSceneManager>
             yield break;
         }
 
+        // Counted in real frame time: the frame that builds the new scene may last longer than the
+        // clock's longest step, and all of that wait counts towards the minimum.
+        long loadStarted = Stopwatch.GetTimestamp();
         float elapsed = 0f;
         while (!op.IsDone)
         {
-            elapsed += Time.UnscaledDeltaTime;
+            elapsed += Time.RealFrameSeconds;
             if (op.Progress >= 0.9f) op.AllowSceneActivation = true;
             yield return null;
         }
+        double built = Stopwatch.GetElapsedTime(loadStarted).TotalSeconds;
         while (elapsed < minTime)
         {
-            elapsed += Time.UnscaledDeltaTime;
+            elapsed += Time.RealFrameSeconds;
             yield return null;
         }
 
@@ -105,6 +111,7 @@ public sealed class GameSceneManager : Singleton<GameSceneManager>
             yield return overlay.FadeOut();
             overlay.Owner.SetActive(false);
         }
+        Log.Info("LOADING: scene " + sceneIndex + " shown after " + (int)Stopwatch.GetElapsedTime(started).TotalMilliseconds + " ms (loaded in " + (int)(built * 1000) + " ms)");
         RaiseLoadingComplete();
     }
 

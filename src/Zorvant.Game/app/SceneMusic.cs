@@ -39,12 +39,16 @@ public sealed class SceneMusic : Component
         if (source != null) source.Mute = !on;
     }
 
-    /// <summary>Turns the music source on exactly when the active scene is a menu scene.</summary>
+    /// <summary>
+    /// Turns the music source on exactly when the active scene is a menu scene, and makes sure an
+    /// enabled source is really playing: a source given its track after it was enabled has never
+    /// started, and enabling alone would leave it silent.
+    /// </summary>
     public void UpdateMusic()
     {
         if (source == null) return;
         bool menu = GameSceneManager.GetCurrentSceneIndex() < GameSceneManager.GAMEPLAY_SCENE;
-        if (source.Enabled == menu) return;
-        source.Enabled = menu;
+        if (source.Enabled != menu) source.Enabled = menu;
+        if (menu && !source.IsPlaying) source.Play();
     }
 }

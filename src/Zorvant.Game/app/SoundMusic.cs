@@ -10,6 +10,7 @@ public sealed class SoundMusic : Component
     protected override void Awake()
     {
         source ??= GetComponent<AudioSource>();
+        if (source != null) source.Bus = AudioBus.Music;
         if (source != null && !SaveGameData.Sound.Value) source.Mute = true;
         SaveGameData.Sound.OnValueChange += OnSoundChanged;
     }

@@ -40,15 +40,16 @@ public sealed class Splash : Component
             float waitTime = GameRandom.Range(0.2f, 1.0f);
             Progress += GameRandom.Range(0.05f, 0.15f);
             var ads = AdsManager.Instance;
-            if (appOpenFlag == 1 && !isShowADLoading && ads != null && ads.IsAppOpenAdAvailable())
+            if (appOpenFlag == 1 && !isShowADLoading && ads != null && ads.IsAdAvailable())
             {
                 isShowADLoading = true;
                 Progress = 0.8f;
-                ads.ShowAppOpenAd();
+                ads.ShowAdIfAvailable();
             }
             // Waited out frame by frame, so a press is answered at once.
             for (float left = waitTime; left > 1e-5f && !SkipRequested; left -= Time.FrameDeltaTime) yield return null;
         }
         Runtime.Current.Scenes.LoadSceneAsync(GameSceneManager.HOME_SCENE);
+        Log.Info("SPLASH: opening the home screen " + (int)(Time.UnscaledElapsed * 1000f) + " ms after the first frame" + (SkipRequested ? " (skipped)" : ""));
     }
 }

@@ -43,12 +43,37 @@ public sealed class RandomBackgrounds : Component
     /// <summary>Shows exactly the background of arena <paramref name="index"/>.</summary>
     public void Show(int index) => TransformUtil.ActiveChild(Owner, index);
 
+    /// <summary>
+    /// Half the width and height, in the set's own units around its origin, that every background
+    /// paints; zero leaves the scale to the zoom alone.
+    /// </summary>
+    public Vector2 coverHalfSize;
+
+    /// <summary>Set units kept beyond the screen's edges.</summary>
+    public const float CoverMargin = 0.5f;
+
     protected override void LateUpdate()
     {
         var cam = mainCamera;
         if (cam == null || cam.IsDestroyed) return;
-        Transform.LocalPosition = startBackgroundPosition - (cam.Transform.Position - startCameraPosition) * factory;
+        var offset = startBackgroundPosition - (cam.Transform.Position - startCameraPosition) * factory;
+        Transform.LocalPosition = offset;
         float scale = startCameraSize > 1e-5f ? startScale * cam.OrthographicSize / startCameraSize : startScale;
+        scale = CoverScale(scale, coverHalfSize, new Vector2(offset.X, offset.Y), new Vector2(cam.HalfWidth, cam.OrthographicSize));
         Transform.LocalScale = new Vector2(scale, scale);
+    }
+
+    /// <summary>
+    /// The zoom's <paramref name="scale"/>, raised where a very wide window or a long drift would show
+    /// the view past the painted area: the painted half size, scaled and moved by
+    /// <paramref name="offset"/>, must reach every edge of the view (<paramref name="viewHalf"/>).
+    /// </summary>
+    public static float CoverScale(float scale, Vector2 paintedHalf, Vector2 offset, Vector2 viewHalf)
+    {
+        if (paintedHalf.X > CoverMargin)
+            scale = Math.Max(scale, (viewHalf.X + Math.Abs(offset.X) + CoverMargin) / (paintedHalf.X - CoverMargin));
+        if (paintedHalf.Y > CoverMargin)
+            scale = Math.Max(scale, (viewHalf.Y + Math.Abs(offset.Y) + CoverMargin) / (paintedHalf.Y - CoverMargin));
+        return scale;
     }
 }

@@ -51,6 +51,12 @@ public sealed class GameBegin : Component
     /// <summary>Builds the arena layouts.</summary>
     public IArenaBuilder? arenas;
 
+    /// <summary>The rematch / change fighters / home buttons offered with a Single or Versus result.</summary>
+    public ResultChoice? resultChoice;
+
+    // Weapons and arena kept by the result buttons' rematch, taken when this match is set up.
+    private RematchPlan? _rematch;
+
     /// <summary>This match's arena index (-1 in Survival).</summary>
     public int MapIndex { get; private set; } = -1;
 
@@ -106,6 +112,7 @@ public sealed class GameBegin : Component
         joysticks?.SetVisbleJoySticks(twoPlayers ? StickJoyMode.TwoPlayer : StickJoyMode.OnePlayer, SaveGameData.IsJoyStickLeft.Value);
 
         Log.Info("Init Game: " + mode);
+        _rematch = RematchPlan.Take(mode);
 
         DressFighters(manager, mode);
         ArmFighters(manager);
@@ -149,6 +156,7 @@ public sealed class GameBegin : Component
         int weaponCount = GameData.Instance?.Weapons.Count ?? 0;
         (weaponIndex1, weaponIndex2) = MatchRandom.ResolveWeapons(
             manager.character1Picker.weaponIndex, manager.character2Picker.weaponIndex, manager.RandomSameWeapon, weaponCount);
+        if (_rematch is { } rematch) (weaponIndex1, weaponIndex2) = (rematch.Weapon1, rematch.Weapon2);
         Character1?.SetWeapon(weaponIndex1);
         Character2?.SetWeapon(weaponIndex2);
     }
@@ -178,7 +186,7 @@ public sealed class GameBegin : Component
                 ShowArena(MapIndex);
                 break;
             default:
-                MapIndex = manager.GetMapIndex();
+                MapIndex = _rematch?.MapIndex ?? manager.GetMapIndex();
                 ShowArena(MapIndex);
                 break;
         }
@@ -261,6 +269,7 @@ public sealed class GameBegin : Component
                 break;
             case GameMode.Versus:
                 (isPlayer1Win ? player1WinText : player2WinText)?.SetActive(true);
+                resultChoice?.Offer();
                 TaskUtil.Schedule(this, delayEndGameTime, Replay);
                 break;
             case GameMode.Survival:
@@ -303,6 +312,7 @@ public sealed class GameBegin : Component
             SoundManager.PlayOneShot(loseSound, 1f);
             delay = delayEndGameTime;
         }
+        resultChoice?.Offer();
         TaskUtil.Schedule(this, delay, Replay);
     }
 

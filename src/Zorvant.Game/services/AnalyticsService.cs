@@ -2,29 +2,27 @@ using Zorvant.Engine;
 
 namespace Zorvant.Game;
 
-/// <summary>
-/// Our stand-in for the analytics and remote-configuration service. The desktop game reports to
-/// no server: events are written to the log only.
-/// </summary>
+/// <summary>The analytics service of this run: the desktop host puts the events file's service here at start-up.</summary>
 public static class AnalyticsService
 {
-    /// <summary>Prerequisites of the service; on the desktop there are none to miss.</summary>
-    public static Func<DependencyStatus> DependencyCheck { get; set; } = static () => DependencyStatus.Available;
+    /// <summary>Without a folder to write to: unavailable, records nothing.</summary>
+    public static IAnalyticsService Current { get; set; } = new DesktopAnalytics(null);
 
     /// <summary>Asks the service to verify its prerequisites; a failure is logged and nothing waits for it.</summary>
-    public static void CheckDependencies()
+    public static DependencyStatus CheckDependencies()
     {
         DependencyStatus status;
         try
         {
-            status = DependencyCheck();
+            status = Current.CheckAndFixDependencies();
         }
         catch (Exception e)
         {
             Log.Error("Could not resolve all analytics dependencies: " + e.Message);
-            return;
+            return DependencyStatus.UnavailableOther;
         }
         if (status != DependencyStatus.Available)
             Log.Error("Could not resolve all analytics dependencies: " + status);
+        return status;
     }
 }

@@ -26,7 +26,7 @@ public sealed class FaceData : LockItem
     public override void UnLock()
     {
         base.UnLock();
-        AnalyticsHooks.FaceUnlocked(Name);
+        AnalyticsEvents.PushEventUnlockSkinSuccess(Name);
     }
 
     public override string ToString() => Name;

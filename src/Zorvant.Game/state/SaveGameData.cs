@@ -20,6 +20,10 @@ public static class SaveGameData
     public static readonly MInt PlayGameCount;
     public static readonly MInt DayID;
     public static readonly MInt PlayDayCount;
+    public static readonly MFloat MusicVolume;
+    public static readonly MFloat EffectsVolume;
+    public static readonly MBool Fullscreen;
+    public static readonly MBool ControlsCardShown;
 
     // An explicit static constructor: all wrappers are made together, the first time any is touched.
     static SaveGameData()
@@ -39,6 +43,10 @@ public static class SaveGameData
         PlayGameCount = new MInt("PlayGameCount", 0);
         DayID = new MInt("DayID", -1);
         PlayDayCount = new MInt("PlayDayCount", 0);
+        MusicVolume = new MFloat("MUSIC_VOLUME", 1f);
+        EffectsVolume = new MFloat("EFFECTS_VOLUME", 1f);
+        Fullscreen = new MBool("FULLSCREEN", false);
+        ControlsCardShown = new MBool("CONTROLS_CARD_SHOWN", false);
     }
 
     /// <summary>Asks the store to write everything to disk.</summary>

@@ -5,11 +5,19 @@ namespace Zorvant.Tests.App;
 
 public class SplashTests : SceneFlowFixture
 {
+    private readonly IAppOpenAdService _previous = AdsManager.AppOpenAds;
+    private readonly Ads.FakeAppOpenAds _appOpen = new();
+
+    public override void Dispose()
+    {
+        AdsManager.AppOpenAds = _previous;
+        base.Dispose();
+    }
+
     private AdsManager Ads()
     {
-        var ads = new SceneObject("Ads").AddComponent<AdsManager>();
-        ads.AppOpenAdAvailable = static () => true;
-        return ads;
+        AdsManager.AppOpenAds = _appOpen;
+        return new SceneObject("Ads").AddComponent<AdsManager>();
     }
 
     private Splash StartSplash() => new SceneObject("Splash").AddComponent<Splash>();
@@ -25,7 +33,7 @@ public class SplashTests : SceneFlowFixture
         RunUntil(() => GameSceneManager.GetCurrentSceneIndex() == GameSceneManager.HOME_SCENE, 20f);
 
         Assert.Equal(GameSceneManager.HOME_SCENE, GameSceneManager.GetCurrentSceneIndex());
-        Assert.Equal(expectedAds, ads.AppOpenAdsShown);
+        Assert.Equal(expectedAds, _appOpen.Shows);
         Assert.Equal(flag == 1, splash.isShowADLoading);
         Assert.Equal(0, Completions); // the splash opens home directly, not through the loading flow
     }

@@ -98,7 +98,6 @@ public class DialogFixture : EngineFixture
         PlayerPrefs.Store = _previousStore;
         UrlLinks.Opener = _previousOpener;
         DialogManager.ShowShop = null;
-        DialogManager.ShowRewardedVideo = null;
         GamePlayMenu.IsMatchDecided = static () => false;
         SettingDialog.InstalledAppQuery = static _ => false;
         Time.TimeScale = 1f;

@@ -3,7 +3,7 @@ using Zorvant.Game;
 
 namespace Zorvant.Tests.Dialogs;
 
-public class UnlockOfferTests : DialogFixture
+public class UnlockOfferTests : Ads.AdsFixture
 {
     private const int Free = 0, CoinFace = 1, VideoFace = 2;
     private readonly List<(string Face, bool Left, bool Right)> _unlocked = new();
@@ -87,31 +87,32 @@ public class UnlockOfferTests : DialogFixture
         Assert.False(Left.ActiveSelf);
     }
 
-    [Fact]
-    public void A_video_face_unlocks_only_once_the_reward_is_earned()
+    public enum VideoEnd { Watched, ClosedEarly, NoneInTime, Unreachable }
+
+    [Theory]
+    [InlineData(VideoEnd.Watched, false, null)]
+    [InlineData(VideoEnd.ClosedEarly, true, null)]
+    [InlineData(VideoEnd.NoneInTime, true, AdHelper.NoVideoText)]
+    [InlineData(VideoEnd.Unreachable, true, AdHelper.NoNetworkText)]
+    public void A_video_face_unlocks_only_once_the_reward_is_earned(VideoEnd end, bool lockedAfter, string? alert)
     {
-        Action? reward = null;
-        DialogManager.ShowRewardedVideo = onRewarded => { reward = onRewarded; return true; };
+        Videos.IsAvailable = end != VideoEnd.NoneInTime;
+        Videos.IsReachable = end != VideoEnd.Unreachable;
         Manager.ShowUnlockButton(false, VideoFace);
 
         Manager.OnRightUnlockButtonClicked();
         Assert.True(Face(VideoFace).IsLocked());
-        Assert.False(AlertDialog.Instance!.IsShowing);
+        bool shown = end is VideoEnd.Watched or VideoEnd.ClosedEarly;
+        if (shown) Videos.Open();
+        if (end == VideoEnd.Watched) Videos.Reward();
+        Frames(2);
+        if (shown) Videos.Close();
+        Frames(300);
 
-        reward!();
-        Assert.False(Face(VideoFace).IsLocked());
-        Assert.False(Right.ActiveSelf);
-        Assert.Equal(new[] { ("Video", false, true) }, _unlocked);
-    }
-
-    [Fact]
-    public void Without_a_video_the_player_is_told_and_the_face_stays_locked()
-    {
-        Manager.ShowUnlockButton(true, VideoFace);
-        Manager.OnLeftUnlockButtonClicked();
-
-        Assert.True(Face(VideoFace).IsLocked());
-        Assert.Same(AlertDialog.Instance, Manager.GetTopDialog());
+        Assert.Equal(lockedAfter, Face(VideoFace).IsLocked());
+        Assert.Equal(lockedAfter, Right.ActiveSelf);
+        Assert.Equal(lockedAfter ? Array.Empty<(string, bool, bool)>() : new[] { ("Video", false, true) }, _unlocked);
+        Assert.Equal(alert, Alert);
     }
 
     [Fact]

@@ -19,7 +19,7 @@ public class JoystickKeyTests : JoystickFixture
     [InlineData(GameMode.Single, false, "Left", 0f, 0f, 0f, 0f, 0f, 0f, false, -Q, 0f, true)]
     [InlineData(GameMode.Single, true, "", 0.5f, 0.5f, 0f, 0f, D, D, true, 0f, 0f, false)]
     [InlineData(GameMode.Single, true, "", 0.15f, 0.1f, 0f, 0f, 0f, 0f, false, 0f, 0f, false)] // dead zone
-    [InlineData(GameMode.Single, true, "", 0f, 0f, 1f, 0f, 0f, 0f, false, 0f, 0f, false)]      // pad 2 is nobody's
+    [InlineData(GameMode.Single, true, "", 0.1f, 0f, 1f, 0f, 0f, 0f, false, 0f, 0f, false)]    // the second pad is player 2's: nobody's alone
     [InlineData(GameMode.Versus, true, "D", 0f, 0f, 0f, 0f, Q, 0f, true, 0f, 0f, false)]
     [InlineData(GameMode.Versus, false, "Left", 0f, 0f, 0f, 0f, 0f, 0f, false, -Q, 0f, true)]
     [InlineData(GameMode.Versus, true, "W,Down", 0f, 0f, 0f, 0f, 0f, Q, true, 0f, -Q, true)]

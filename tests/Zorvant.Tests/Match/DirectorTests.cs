@@ -55,9 +55,8 @@ public sealed class DirectorTests : IDisposable
     {
         _f.Manager.AiLevel = 4;
         _f.StartDirector(GameMode.Single).OnGameEnd(player1Wins);
-        foreach (var e in events) Assert.Equal(1, _f.Count("ANALYTICS " + e));
+        Assert.Equal(new[] { "SINGLE_MODE_AI_LEVEL_4_MATCH" }.Concat(events), _f.Analytics.Names);
         Assert.Contains(sound, _f.Played);
-        Assert.Equal(1, _f.Count("ANALYTICS SINGLE_MODE_AI_LEVEL_4_MATCH"));
     }
 
     [Fact]
@@ -65,7 +64,7 @@ public sealed class DirectorTests : IDisposable
     {
         _f.StartDirector(GameMode.Versus).OnGameEnd(true);
         Assert.Empty(_f.Played);
-        Assert.Equal(0, _f.Count("ANALYTICS"));
+        Assert.Empty(_f.Analytics.Events);
     }
 
     [Fact]

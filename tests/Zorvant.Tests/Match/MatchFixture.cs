@@ -1,6 +1,7 @@
 using Zorvant.Engine;
 using Zorvant.Game;
 using Zorvant.Game.Content;
+using Zorvant.Tests.Services;
 
 namespace Zorvant.Tests.Match;
 
@@ -11,6 +12,7 @@ namespace Zorvant.Tests.Match;
 public class MatchFixture : EngineFixture
 {
     private readonly IPreferenceStore _previousStore = PlayerPrefs.Store;
+    private readonly IAnalyticsService _previousAnalytics = AnalyticsService.Current;
 
     public MatchFixture()
     {
@@ -22,10 +24,15 @@ public class MatchFixture : EngineFixture
         sound.AddComponent<AudioSource>();
         sound.AddComponent<SoundManager>();
         Manager = new SceneObject("GameManager").AddComponent<GameManager>();
+        AnalyticsService.Current = Analytics;
+        new SceneObject("AnalyticsHandler").AddComponent<AnalyticsHandler>();
         Log.Written += Record;
     }
 
     public GameManager Manager { get; }
+
+    /// <summary>The events the match sent, in order.</summary>
+    public RecordingAnalytics Analytics { get; } = new();
 
     public List<string> Lines { get; } = new();
 
@@ -85,5 +92,6 @@ public class MatchFixture : EngineFixture
         GameBegin.STOP = false;
         endgame.EndGameList.Clear();
         PlayerPrefs.Store = _previousStore;
+        AnalyticsService.Current = _previousAnalytics;
     }
 }

@@ -18,12 +18,12 @@ public class HomeTests : MenuFixture
     [Fact]
     public void The_home_screen_invites_two_seconds_after_opening_once_the_delay_has_passed()
     {
-        GameManager.InGameTime = RemoteSettingDefaults.RateTime - 100f;
+        GameManager.InGameTime = RemoteSettingController.RateTime - 100f;
         OpenHome();
         Runtime.RunSeconds(2.5f);
         Assert.False(RateDialog.Instance!.IsShowing);
 
-        GameManager.InGameTime = RemoteSettingDefaults.RateTime;
+        GameManager.InGameTime = RemoteSettingController.RateTime;
         OpenHome();
         Runtime.RunSeconds(2.5f);
         Assert.True(RateDialog.Instance.IsShowing);

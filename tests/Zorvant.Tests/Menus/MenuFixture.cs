@@ -16,6 +16,8 @@ public class MenuFixture : IDisposable
     {
         Log.ToConsole = false;
         PlayerPrefs.Store = new MemoryPreferenceStore();
+        // A player who has seen how to play: Play goes straight on (the first-time card has its own tests).
+        SaveGameData.ControlsCardShown.Value = true;
         GameManager.InGameTime = 0f;
         GameManager.isRateShowed = false;
         Log.Written += Record;

@@ -41,7 +41,7 @@ public class PlayCheckTests : MenuFixture
         if (mode == GameMode.Tournament) Click("TournamentNormal");
         Click("Play");
         Assert.True(Logged(expected));
-        if (mode == GameMode.Single) Assert.True(Logged("ANALYTICS SINGLE_MODE_PLAY"));
+        if (mode == GameMode.Single) Assert.True(Logged("LOG: SINGLE_MODE_PLAY"));
     }
 
     [Fact]

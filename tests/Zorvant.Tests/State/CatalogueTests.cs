@@ -1,5 +1,6 @@
 using Zorvant.Engine;
 using Zorvant.Game;
+using Zorvant.Tests.Services;
 
 namespace Zorvant.Tests.State;
 
@@ -46,11 +47,22 @@ public sealed class CatalogueTests : StateFixture
     [Fact]
     public void Unlocking_a_face_stores_one_and_reports_its_name()
     {
-        var face = new FaceData { Name = "Ninja", Key = "FACE_UNLOCK_09", LockAtStart = true };
-        face.UnLock();
-        Assert.Equal(LockItem.UN_LOCKED, Store.GetInt("FACE_UNLOCK_09"));
-        Assert.False(face.IsLocked());
-        Assert.Contains(Lines, l => l.Text.Contains("face unlocked: Ninja"));
+        var analytics = new RecordingAnalytics();
+        var previous = AnalyticsService.Current;
+        AnalyticsService.Current = analytics;
+        new SceneObject("AnalyticsHandler").AddComponent<AnalyticsHandler>();
+        try
+        {
+            var face = new FaceData { Name = "Ninja", Key = "FACE_UNLOCK_09", LockAtStart = true };
+            face.UnLock();
+            Assert.Equal(LockItem.UN_LOCKED, Store.GetInt("FACE_UNLOCK_09"));
+            Assert.False(face.IsLocked());
+            Assert.Equal(new[] { "SKIN_Ninja_UNLOCKED" }, analytics.Names);
+        }
+        finally
+        {
+            AnalyticsService.Current = previous;
+        }
     }
 
     [Fact]

@@ -3,15 +3,12 @@ using Zorvant.Engine;
 namespace Zorvant.Game;
 
 /// <summary>
-/// The on-screen skill button. It is hidden until a ready skill shows it; a click (or the skill
-/// key on a keyboard) raises <see cref="OnWeaponTriggerButtonClick"/> for whoever listens and hides
+/// The on-screen skill button. It is hidden until a ready skill shows it; a click (or the bound
+/// skill key of either keyboard half, or the skill input of player 1's gamepad) raises <see cref="OnWeaponTriggerButtonClick"/> for whoever listens and hides
 /// the button again.
 /// </summary>
 public sealed class WeaponTriggerController : Component
 {
-    /// <summary>The keyboard key that presses the button.</summary>
-    public const Key SkillKey = Key.Space;
-
     public static WeaponTriggerController? Instance { get; private set; }
 
     public static event Action? OnWeaponTriggerButtonClick;
@@ -19,6 +16,7 @@ public sealed class WeaponTriggerController : Component
     public UIButton? activeSkillButton;
 
     private Action? _onClick;
+    private bool _padSkillWasDown;
 
     public bool IsShown => activeSkillButton != null && activeSkillButton.Owner.ActiveSelf;
 
@@ -33,7 +31,22 @@ public sealed class WeaponTriggerController : Component
 
     protected override void Update()
     {
-        if (IsShown && Runtime.Current.Input.WasKeyPressed(SkillKey)) OnClick();
+        bool pressed = SkillPressed(Runtime.Current.Input);
+        if (IsShown && pressed) OnClick();
+    }
+
+    // The pad's skill input may be a stick direction, so its press is told from the last frame's state.
+    private bool SkillPressed(InputState input)
+    {
+        var bindings = ControlBindings.Current;
+        bool key = input.WasKeyPressed(bindings.KeyFor(0, ControlAction.Skill)) || input.WasKeyPressed(bindings.KeyFor(1, ControlAction.Skill));
+        var slots = PadSlots.Current;
+        slots.Sync(input);
+        int pad = slots.PadOf(0);
+        bool down = pad >= 0 && PadInputs.IsDown(input.GamePad(pad), bindings.PadFor(0, ControlAction.Skill));
+        bool padPressed = down && !_padSkillWasDown;
+        _padSkillWasDown = down;
+        return key || padPressed;
     }
 
     protected override void OnDestroy()

@@ -16,6 +16,9 @@ public static class BackgroundBuilder
     /// <summary>Behind everything on the camera's axis; depth only breaks ties inside a sorting layer.</summary>
     public const float Depth = 50f;
 
+    /// <summary>Half the height of the sky box behind each arena, in background units.</summary>
+    public const float SkyHalfHeight = ViewHalfHeight + 6f;
+
     public static RandomBackgrounds BuildSet(Camera camera, IReadOnlyList<ArenaLayout> layouts, IReadOnlyList<MapData>? catalogue, string name = "RandomBackgrounds")
     {
         var set = new SceneObject(name, camera.Owner);
@@ -33,6 +36,8 @@ public static class BackgroundBuilder
         }
         var backgrounds = set.AddComponent<RandomBackgrounds>();
         backgrounds.mainCamera = camera;
+        // The sky's box and the layers' span are what every arena paints.
+        backgrounds.coverHalfSize = new Vector2(BackgroundLayerPainter.HalfSpan, SkyHalfHeight);
         set.SetActive(true);
         return backgrounds;
     }
@@ -53,7 +58,7 @@ public static class BackgroundBuilder
         var accent = ArenaColors.CapSaturation(art?.Accent ?? new Color(230, 200, 90));
 
         var sky = new SceneObject("Sky", holder);
-        var gradient = BackgroundLayerPainter.Box(sky, Vector2.Zero, new Vector2(2f * BackgroundLayerPainter.HalfSpan + 4f, 2f * ViewHalfHeight + 12f), top, -1000, 0f);
+        var gradient = BackgroundLayerPainter.Box(sky, Vector2.Zero, new Vector2(2f * BackgroundLayerPainter.HalfSpan + 4f, 2f * SkyHalfHeight), top, -1000, 0f);
         gradient.GradientBottom = bottom;
         // Keeps the sky's colour for layers that copy it (haze); it also softens the horizon.
         var horizon = sky.AddComponent<LineRenderer>();

@@ -40,22 +40,58 @@ public static class CoreObjects
             var obj = new SceneObject("SoundManager");
             obj.AddComponent<AudioSource>();
             obj.AddComponent<SoundManager>().clickClip = SoundBank.Get(SoundNames.Click);
+            obj.AddComponent<AudioVolumes>();
+            obj.AddComponent<DisplaySettings>();
         }
         if (SceneMusic.Instance == null)
         {
+            // Built inactive and woken once the track is in place, so the source starts on its enable.
             var obj = new SceneObject("SceneMusic");
+            obj.SetActive(false);
             var source = obj.AddComponent<AudioSource>();
             source.Clip = SoundBank.MenuMusic;
             source.Loop = true;
             source.PlayOnAwake = true;
-            source.Volume = 0.8f;
+            source.Volume = MixLevels.Music;
+            source.Bus = AudioBus.Music;
             obj.AddComponent<SceneMusic>().source = source;
+            obj.SetActive(true);
         }
         Make<TournamentController>("TournamentController");
         Make<DialogManager>("DialogManager");
         TournamentScreens.Register();
+        if (!HasPadNotice()) PadNotice.Build();
         Make<LocalAnalyticController>("LocalAnalyticController");
-        if (AdsManager.Instance == null) new SceneObject("AdsManager").AddComponent<AdsManager>();
+        Make<RemoteSettingController>("RemoteSettingController");
+        Make<AnalyticsHandler>("AnalyticsHandler");
+        Make<AttributionStarter>("AttributionStarter");
+        if (NotificationController.Instance == null)
+        {
+            var reminders = new SceneObject("NotificationController").AddComponent<NotificationController>();
+            reminders.notificationData = NotificationData.Load(Path.Combine(GameData.DataRoot, NotificationData.Folder, NotificationData.FileName));
+        }
+        if (AdsManager.Instance == null) BuildAds();
+        Make<AdHelper>("AdHelper");
+    }
+
+    /// <summary>The advertising manager with the desktop's reward break and the overlay shown while a video is awaited.</summary>
+    private static void BuildAds()
+    {
+        var obj = new SceneObject("AdsManager");
+        SceneObject.DontDestroyOnLoad(obj);
+        if (AdsManager.RewardedVideos is null or Component { IsDestroyed: true })
+            AdsManager.RewardedVideos = VideoBreakBuilder.Build(obj);
+        var (overlay, close) = VideoBreakBuilder.BuildWaiting(obj);
+        var ads = obj.AddComponent<AdsManager>();
+        ads.SetOverlay(overlay, close);
+    }
+
+    private static bool HasPadNotice()
+    {
+        var roots = Runtime.Current.Scenes.Persistent.RootObjects;
+        for (int i = 0; i < roots.Count; i++)
+            if (!roots[i].IsDestroyed && roots[i].GetComponent<PadNotice>() != null) return true;
+        return false;
     }
 
     private static void Make<T>(string name) where T : Singleton<T>, new()

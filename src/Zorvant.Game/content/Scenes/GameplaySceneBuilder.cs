@@ -34,6 +34,9 @@ public static class GameplaySceneBuilder
 
         var leftBar = HealthBarBuilder.Build(canvas, "LeftHealthBar", true);
         var rightBar = HealthBarBuilder.Build(canvas, "RightHealthBar", false);
+        // The head tags draw over the fighters but under the banners.
+        var markers = new SceneObject("FighterMarkers", canvas);
+        markers.AddComponent<UIRect>().Stretch();
 
         int coins = GameManager.Instance?.WinMatchCoin ?? 100;
         var winText = BannerBuilder.Build(canvas, "WinText", "YOU WIN!", Palette.Primary);
@@ -42,10 +45,14 @@ public static class GameplaySceneBuilder
         var player2Win = BannerBuilder.Build(canvas, "Player2WinText", "Player 2 wins", Palette.RedBody);
         var winWithCoin = BannerBuilder.Build(canvas, "WinTextWithCoin", "YOU WIN!", Palette.Primary, "+" + coins + " coins", Palette.Coin);
         var intro = IntroBuilder.Build(canvas);
-        GamePlayMenuBuilder.Build(canvas);
+        var menu = GamePlayMenuBuilder.Build(canvas);
+        RewardBuilder.Attach(canvas, winWithCoin, menu);
 
         var fighter1 = FighterBuilder.Build(1, Fighter1Spawn);
         var fighter2 = FighterBuilder.Build(2, Fighter2Spawn);
+        FighterMarkerBuilder.Build(markers, fighter1, 1, camera);
+        FighterMarkerBuilder.Build(markers, fighter2, 2, camera);
+        HudSidesWiring.Wire(canvas, menu, leftBar, rightBar, fighter1, fighter2);
         FistWiring.Wire(fighter1, fighter2, rightBar, isFighter2: false);
         FistWiring.Wire(fighter2, fighter1, leftBar, isFighter2: true);
         WeaponRig.Arm(fighter1, fighter2, rightBar, isFighter2: false);
@@ -79,6 +86,7 @@ public static class GameplaySceneBuilder
         director.touchController = joysticks;
         director.arenas = new RegistryArena { fighter1 = fighter1, fighter2 = fighter2 };
         director.randomBackground = backgrounds.Owner;
+        director.resultChoice = ResultButtonsBuilder.Build(director);
         directorObj.SetActive(true);
 
         var slow = directorObj.AddComponent<SlowmotionController>();

@@ -67,7 +67,47 @@ public static class HomeSceneBuilder
         MenuWidgets.Text(canvas, "ControlsHint", "Arrows or d-pad to move  \u00B7  Enter or A to choose  \u00B7  Esc or B to go back", 28f,
             new Vector2(0.5f, 0f), new Vector2(0f, 90f), new Vector2(1300f, 40f), color: Palette.TextSecondary);
         OutlineOnlyImages.Reveal(canvas);
+        ReminderNote(canvas);
         menu.Init();
+    }
+
+    /// <summary>The toast of a reminder that came due while the game was closed; hides itself when there is none.</summary>
+    private static ReminderToast ReminderNote(SceneObject canvas)
+    {
+        var obj = new SceneObject("ReminderToast", canvas);
+        MenuWidgets.Rect(obj, new Vector2(0.5f, 0f), new Vector2(0f, 132f), new Vector2(1040f, 124f));
+        obj.AddComponent<CanvasGroup>();
+        var img = obj.AddComponent<UIImage>();
+        img.Color = Palette.NearBlack;
+        img.GradientBottom = Color.Lerp(Palette.NearBlack, Palette.Panel, 0.5f);
+        img.CornerRadius = 30f;
+        img.OutlineColor = Palette.Primary;
+        img.OutlineWidth = 4f;
+        img.ShadowSize = 20f;
+        var button = obj.AddComponent<UIButton>();
+        button.TargetImage = img;
+
+        var bell = new SceneObject("Bell", obj);
+        MenuWidgets.Rect(bell, new Vector2(0f, 0.5f), new Vector2(66f, 0f), new Vector2(72f, 72f));
+        var bellImg = bell.AddComponent<UIImage>();
+        bellImg.Ellipse = true;
+        bellImg.Color = Palette.Primary;
+        bellImg.OutlineColor = Palette.NearBlack;
+        bellImg.OutlineWidth = 3f;
+        bellImg.RaycastTarget = false;
+        MenuWidgets.Text(bell, "BellMark", "!", 46f, new Vector2(0.5f, 0.5f), new Vector2(0f, 2f), new Vector2(60f, 60f), bold: true, color: Palette.PrimaryText);
+
+        var title = MenuWidgets.Text(obj, "ReminderTitle", NotificationController.Title_Notif, 28f, new Vector2(0f, 0.5f), new Vector2(560f, 28f), new Vector2(880f, 36f), bold: true, color: Palette.Primary);
+        title.Alignment = TextAlignment.MiddleLeft;
+        var message = MenuWidgets.Text(obj, "ReminderText", "", 32f, new Vector2(0f, 0.5f), new Vector2(560f, -18f), new Vector2(880f, 48f));
+        message.Alignment = TextAlignment.MiddleLeft;
+        message.WordWrap = true;
+
+        var toast = obj.AddComponent<ReminderToast>();
+        toast.titleText = title;
+        toast.messageText = message;
+        toast.dismissButton = button;
+        return toast;
     }
 
     /// <summary>Registers the shop dialog (the shop issue fills it) and points the unlock flow at it.</summary>

@@ -4,8 +4,10 @@ using Zorvant.Engine;
 namespace Zorvant.Game;
 
 /// <summary>
-/// Keyboard and gamepad steering for a joystick. One-player: WASD and the arrows both, gamepad 1.
-/// Two-player: the left joystick takes WASD and gamepad 1, the right one the arrows and gamepad 2.
+/// Keyboard and gamepad steering for a joystick, through the player's bindings. One-player: both
+/// keyboard halves and player 1's gamepad. Two-player: the left joystick takes the left keys and
+/// player 1's gamepad, the right one the right keys and player 2's gamepad. Which pad is whose
+/// follows <see cref="PadSlots"/>.
 /// </summary>
 internal static class JoystickKeys
 {
@@ -13,18 +15,20 @@ internal static class JoystickKeys
 
     /// <summary>
     /// The steering reading (length <paramref name="limit"/> or zero) and whether any of the
-    /// joystick's keys is held or its stick is out of the dead zone.
+    /// joystick's keys is held or its pad is pushed out of the dead zone.
     /// </summary>
     public static bool Read(InputState input, JoystickSide side, StickJoyMode mode, float limit, out Vector2 reading)
     {
-        bool wasd = mode == StickJoyMode.OnePlayer || side == JoystickSide.Left;
-        bool arrows = mode == StickJoyMode.OnePlayer || side == JoystickSide.Right;
-        int pad = mode == StickJoyMode.OnePlayer || side == JoystickSide.Left ? 0 : 1;
+        bool onePlayer = mode == StickJoyMode.OnePlayer;
+        bool leftKeys = onePlayer || side == JoystickSide.Left;
+        bool rightKeys = onePlayer || side == JoystickSide.Right;
+        int player = onePlayer || side == JoystickSide.Left ? 0 : 1;
+        var bindings = ControlBindings.Current;
 
         bool held = false;
         var dir = Vector2.Zero;
-        if (wasd) held |= Add(input, Key.A, Key.D, Key.W, Key.S, ref dir);
-        if (arrows) held |= Add(input, Key.Left, Key.Right, Key.Up, Key.Down, ref dir);
+        if (leftKeys) held |= Add(input, bindings, 0, ref dir);
+        if (rightKeys) held |= Add(input, bindings, 1, ref dir);
         if (held)
         {
             // Opposite keys together cancel: held, but no direction.
@@ -32,20 +36,36 @@ internal static class JoystickKeys
             return true;
         }
 
-        var stick = input.GamePad(pad);
-        var v = stick.LeftStick;
-        if (stick.Connected && float.IsFinite(v.X) && float.IsFinite(v.Y) && v.Length() > DeadZone)
+        var slots = PadSlots.Current;
+        slots.Sync(input);
+        int pad = slots.PadOf(player);
+        if (pad >= 0)
         {
-            reading = Vector2.Normalize(v) * limit;
-            return true;
+            var v = PadDirection(input.GamePad(pad), bindings, player);
+            if (v.Length() > DeadZone)
+            {
+                reading = Vector2.Normalize(v) * limit;
+                return true;
+            }
         }
         reading = Vector2.Zero;
         return false;
     }
 
-    private static bool Add(InputState input, Key left, Key right, Key up, Key down, ref Vector2 dir)
+    /// <summary>The direction a pad's bound inputs push, each axis -1..1.</summary>
+    internal static Vector2 PadDirection(GamePadState pad, ControlBindings bindings, int player)
     {
-        bool l = input.IsKeyDown(left), r = input.IsKeyDown(right), u = input.IsKeyDown(up), d = input.IsKeyDown(down);
+        float x = PadInputs.Amount(pad, bindings.PadFor(player, ControlAction.Right)) - PadInputs.Amount(pad, bindings.PadFor(player, ControlAction.Left));
+        float y = PadInputs.Amount(pad, bindings.PadFor(player, ControlAction.Up)) - PadInputs.Amount(pad, bindings.PadFor(player, ControlAction.Down));
+        return new Vector2(x, y);
+    }
+
+    private static bool Add(InputState input, ControlBindings bindings, int half, ref Vector2 dir)
+    {
+        bool l = input.IsKeyDown(bindings.KeyFor(half, ControlAction.Left));
+        bool r = input.IsKeyDown(bindings.KeyFor(half, ControlAction.Right));
+        bool u = input.IsKeyDown(bindings.KeyFor(half, ControlAction.Up));
+        bool d = input.IsKeyDown(bindings.KeyFor(half, ControlAction.Down));
         // Both key sets may steer one joystick; each adds at most one unit per axis.
         if (l) dir.X -= 1f;
         if (r) dir.X += 1f;

@@ -12,6 +12,9 @@ public sealed class GamePlayMenu : Component
     /// <summary>Where flying coins land (the coin counter's anchor).</summary>
     public UIRect? coinPosition;
 
+    /// <summary>The match's coin balance, under <see cref="coinPosition"/>; hidden until coins fly to it.</summary>
+    public SceneObject? coinCounter;
+
     /// <summary>
     /// Whether the match is decided; once it is, neither the back key nor the pause button pauses,
     /// so the result plays out and the replay comes. The match director points it at its stop flag

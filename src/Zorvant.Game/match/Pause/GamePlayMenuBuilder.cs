@@ -29,6 +29,10 @@ public static class GamePlayMenuBuilder
 
         var coin = new SceneObject("CoinPosition", root);
         var coinRect = MenuWidgets.Rect(coin, new Vector2(1f, 1f), new Vector2(-250f, -90f), new Vector2(80f, 80f));
+        // The balance the reward's coins land on; shown once coins fly.
+        var counter = MenuCoin.Pill(root, "CoinCounter", new Vector2(1f, 1f), new Vector2(-230f, -205f), new Vector2(300f, 96f));
+        counter.RaycastTarget = false;
+        counter.Owner.SetActive(false);
 
         var labels = new SceneObject("PlayerLabels", root);
         labels.AddComponent<UIRect>().Stretch();
@@ -46,6 +50,7 @@ public static class GamePlayMenuBuilder
         var menu = root.AddComponent<GamePlayMenu>();
         menu.pauseButton = pause;
         menu.coinPosition = coinRect;
+        menu.coinCounter = counter.Owner;
         return menu;
     }
 

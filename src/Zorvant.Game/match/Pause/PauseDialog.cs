@@ -17,6 +17,7 @@ public sealed class PauseDialog : Dialog<PauseDialog>
     public UIButton? joystickControlRightButton;
     public UIButton? homeButton;
     public UIButton? resumeButton;
+    public UIButton? controlsCardButton;
 
     public Color activeColor = Color.White;
     public Color disableColor = new(0.5f, 0.5f, 0.5f, 1f);
@@ -130,8 +131,9 @@ public sealed class PauseDialog : Dialog<PauseDialog>
         dialog._side = rows.Side;
 
         DialogLayout.Divider(panel, -215f, 1020f);
-        dialog.homeButton = DialogLayout.Button(panel, "PauseHomeButton", "Home", ButtonStyle.Danger, new Vector2(-230f, -320f), new Vector2(400f, 116f), dialog.OnHomeButtonClicked);
-        dialog.resumeButton = DialogLayout.Button(panel, "ResumeButton", "Resume", ButtonStyle.Primary, new Vector2(230f, -320f), new Vector2(400f, 116f), dialog.OnResumeButtonClicked);
+        dialog.homeButton = DialogLayout.Button(panel, "PauseHomeButton", "Home", ButtonStyle.Danger, new Vector2(-340f, -320f), new Vector2(310f, 116f), dialog.OnHomeButtonClicked);
+        dialog.controlsCardButton = DialogLayout.Button(panel, "PauseHowToPlayButton", "Controls", ButtonStyle.Secondary, new Vector2(0f, -320f), new Vector2(310f, 116f), static () => Dialog<ControlsCardDialog>.Show());
+        dialog.resumeButton = DialogLayout.Button(panel, "ResumeButton", "Resume", ButtonStyle.Primary, new Vector2(340f, -320f), new Vector2(310f, 116f), dialog.OnResumeButtonClicked);
         dialog.resumeButton.FocusFirst = true;
         return dialog;
     }

@@ -18,12 +18,6 @@ public sealed partial class DialogManager
 
     private SceneObject? _unlockCanvas;
 
-    /// <summary>
-    /// Plays a rewarded video and calls the action once the reward is earned; false when no video can
-    /// be shown. Set by the advertising code; until then every video face stays locked.
-    /// </summary>
-    public static Func<Action, bool>? ShowRewardedVideo { get; set; }
-
     /// <summary>Opens the shop (where coins are earned); set by the module that owns the shop dialog.</summary>
     public static Action? ShowShop { get; set; }
 
@@ -95,14 +89,12 @@ public sealed partial class DialogManager
         if (face == null || !face.IsLocked()) return;
         if (face.lockType == LockType.Video)
         {
-            var video = ShowRewardedVideo;
-            bool shown = false;
-            if (video != null)
+            // Paid when the reward is earned; without a video the alert is the only effect.
+            AdHelper.ShowRewardWithLoading(() =>
             {
-                try { shown = video(() => UnlockFace(face, isLeft)); }
-                catch (Exception e) { Log.Exception(e, "rewarded video for " + face.Name); }
-            }
-            if (!shown) AlertDialog.ShowMessage("No video is available right now. Try again later.");
+                UnlockFace(face, isLeft);
+                SaveGameData.Save();
+            });
             return;
         }
         if (SaveGameData.Coin.Value < face.Price)
@@ -113,6 +105,8 @@ public sealed partial class DialogManager
         }
         UnlockFace(face, isLeft);
         SaveGameData.Coin.Value -= face.Price;
+        // Both changes reach the disk in one write: a face is never kept unlocked and unpaid, nor paid and locked.
+        SaveGameData.Save();
     }
 
     /// <summary>Stores the face as unlocked and takes down the offers that showed it.</summary>

@@ -200,6 +200,9 @@ public sealed partial class DialogManager : Singleton<DialogManager>
         manager._sceneBackAction = action;
     }
 
+    /// <summary>Asked first at every press of the back key (a full-screen layer over the dialogs); true when it took the press.</summary>
+    public static Func<bool>? BackKeyInterceptor { get; set; }
+
     protected override void Update()
     {
         var input = Runtime.Current.Input;
@@ -211,6 +214,8 @@ public sealed partial class DialogManager : Singleton<DialogManager>
     /// <summary>One press of the back key; false when nothing here wanted it.</summary>
     public bool HandleBackKey()
     {
+        var interceptor = BackKeyInterceptor;
+        if (interceptor != null && interceptor()) return true;
         if (dialogStack.Count > 0)
         {
             var top = dialogStack.Peek();

@@ -11,6 +11,9 @@ internal static class GameDialogs
         DialogManager.RegisterDefault(PauseDialog.Build);
         DialogManager.RegisterDefault(RateDialog.Build);
         DialogManager.RegisterDefault(AlertDialog.Build);
+        DialogManager.RegisterDefault(CoinRewardDialog.Build);
+        DialogManager.RegisterDefault(ControlsCardDialog.Build);
+        DialogManager.RegisterDefault(ControlsDialog.Build);
         DialogManager.RegisterDefault(ResetTournamentDialog.Build);
         DialogManager.RegisterDefault(TournamentContineDialog.Build);
     }

@@ -40,7 +40,7 @@ public sealed class HomeMenu : Component
 
     public void CheckRatePrompt()
     {
-        if (!ShouldOfferRating(SaveGameData.RateButtonClicked.Value, GameManager.isRateShowed, GameManager.InGameTime, RemoteSettingDefaults.RateTime)) return;
+        if (!ShouldOfferRating(SaveGameData.RateButtonClicked.Value, GameManager.isRateShowed, GameManager.InGameTime, RemoteSettingController.RateTime)) return;
         GameManager.isRateShowed = true;
         Dialog<RateDialog>.Show();
     }

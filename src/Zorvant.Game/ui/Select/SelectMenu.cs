@@ -94,7 +94,15 @@ public sealed class SelectMenu : Component
         if (hardRewardText != null) hardRewardText.Text = Coins(tournament?.HardRewardCoin ?? TournamentPrizes.HardRewardCoin);
         // The highlight opens on easy, but the difficulty in force is the saved one until a button is pressed.
         tournamentMode = SaveGameData.TournamentSaveMode.Value;
+        if (AdsManager.Instance is { isTestCoin: true }) AddTestCoins();
         DialogManager.FaceUnlocked += OnFaceUnlocked;
+    }
+
+    /// <summary>The testers' coins: a big sum at every opening, held at the largest balance rather than wrapping round to a negative one.</summary>
+    public static void AddTestCoins()
+    {
+        long coins = (long)SaveGameData.Coin.Value + AdsManager.TestCoins;
+        SaveGameData.Coin.Value = (int)Math.Min(int.MaxValue, coins);
     }
 
     protected override void OnDestroy()
@@ -270,6 +278,8 @@ public sealed class SelectMenu : Component
             Log.Info("SelectMenu Skin locking cant play game!!");
             return;
         }
+        // A player's very first Play shows how to play first; closing the card goes on with this Play.
+        if (ControlsCardDialog.ShowBeforeFirstMatch(OnPlayButtonclicked)) return;
         if (mapUIScrollView != null && !mapUIScrollView.IsDestroyed) gm.MapUIIndex = mapUIScrollView.CurrentMapData;
         ReportPlay(gm);
         if (gm.GameMode != GameMode.Tournament)

@@ -4,8 +4,9 @@ using Zorvant.Engine;
 namespace Zorvant.Game;
 
 /// <summary>
-/// The settings opened from the home screen: sound, health bars, outline, joystick side, and the
-/// four external links (rating, social page, feedback mail, privacy page).
+/// The settings opened from the home screen: sound, health bars, outline, joystick side, music and
+/// effects volumes, fullscreen, the controls card and the controls page, and the four external
+/// links (rating, social page, feedback mail, privacy page).
 /// </summary>
 public sealed class SettingDialog : Dialog<SettingDialog>
 {
@@ -18,6 +19,11 @@ public sealed class SettingDialog : Dialog<SettingDialog>
     public UIButton? followUsButton;
     public UIButton? feedbackButton;
     public UIButton? privacyButton;
+    public VolumeSlider? musicVolume;
+    public VolumeSlider? effectsVolume;
+    public UIButton? fullscreenButton;
+    public UIButton? controlsCardButton;
+    public UIButton? controlsButton;
 
     /// <summary>Colour of the chosen joystick side.</summary>
     public Color activeColor = Color.White;
@@ -75,12 +81,15 @@ public sealed class SettingDialog : Dialog<SettingDialog>
 
     public static SettingDialog Build(SceneObject parent)
     {
-        var root = DialogLayout.Create(parent, "SettingDialog", new Vector2(1240f, 900f), "Settings");
+        var root = DialogLayout.Create(parent, "SettingDialog", new Vector2(1400f, 900f), "Settings");
         var panel = DialogLayout.Panel(root);
         var dialog = root.AddComponent<SettingDialog>();
         DialogLayout.CloseButton(panel, "SettingsCloseButton", dialog.OnBackPressed);
 
-        var rows = SettingRows.Build(panel, "Settings", 230f, 1080f);
+        // Left column: the switches both this and the pause dialog have; right column: sound levels,
+        // the window and the controls.
+        const float columnWidth = 650f;
+        var rows = SettingRows.Build(panel, "Settings", 250f, columnWidth, x: -340f);
         dialog.musicButton = rows.MusicButton;
         dialog.showHealthButton = rows.ShowHealthButton;
         dialog.characterOutlineButton = rows.OutlineButton;
@@ -89,12 +98,19 @@ public sealed class SettingDialog : Dialog<SettingDialog>
         dialog._side = rows.Side;
         rows.MusicButton.FocusFirst = true;
 
-        DialogLayout.Divider(panel, -215f, 1080f);
+        dialog.musicVolume = VolumeSlider.Build(panel, "SettingsMusicVolume", "Music", SaveGameData.MusicVolume, new Vector2(340f, 250f), columnWidth);
+        dialog.effectsVolume = VolumeSlider.Build(panel, "SettingsEffectsVolume", "Effects", SaveGameData.EffectsVolume, new Vector2(340f, 130f), columnWidth);
+        dialog.fullscreenButton = SettingRows.Switch(panel, "SettingsFullscreenToggle", "Fullscreen", SaveGameData.Fullscreen, new Vector2(340f, 10f), columnWidth);
+        var half = new Vector2(315f, 96f);
+        dialog.controlsCardButton = DialogLayout.Button(panel, "SettingsHowToPlayButton", "How to play", ButtonStyle.Secondary, new Vector2(340f - 167.5f, -110f), half, static () => Dialog<ControlsCardDialog>.Show());
+        dialog.controlsButton = DialogLayout.Button(panel, "SettingsControlsButton", "Controls", ButtonStyle.Secondary, new Vector2(340f + 167.5f, -110f), half, static () => Dialog<ControlsDialog>.Show());
+
+        DialogLayout.Divider(panel, -205f, 1320f);
         var size = new Vector2(250f, 96f);
-        dialog.rateUsButton = DialogLayout.Button(panel, "RateUsButton", "Rate us", ButtonStyle.Primary, new Vector2(-405f, -320f), size, dialog.OnRateUsButtonClicked);
-        dialog.followUsButton = DialogLayout.Button(panel, "FollowUsButton", "Follow us", ButtonStyle.Secondary, new Vector2(-135f, -320f), size, dialog.OnFollowUsButtonClicked);
-        dialog.feedbackButton = DialogLayout.Button(panel, "FeedbackButton", "Feedback", ButtonStyle.Neutral, new Vector2(135f, -320f), size, dialog.OnFeebackButtonClicked);
-        dialog.privacyButton = DialogLayout.Button(panel, "PrivacyButton", "Privacy", ButtonStyle.Neutral, new Vector2(405f, -320f), size, dialog.OnPrivacyButtonClicked);
+        dialog.rateUsButton = DialogLayout.Button(panel, "RateUsButton", "Rate us", ButtonStyle.Primary, new Vector2(-405f, -310f), size, dialog.OnRateUsButtonClicked);
+        dialog.followUsButton = DialogLayout.Button(panel, "FollowUsButton", "Follow us", ButtonStyle.Secondary, new Vector2(-135f, -310f), size, dialog.OnFollowUsButtonClicked);
+        dialog.feedbackButton = DialogLayout.Button(panel, "FeedbackButton", "Feedback", ButtonStyle.Neutral, new Vector2(135f, -310f), size, dialog.OnFeebackButtonClicked);
+        dialog.privacyButton = DialogLayout.Button(panel, "PrivacyButton", "Privacy", ButtonStyle.Neutral, new Vector2(405f, -310f), size, dialog.OnPrivacyButtonClicked);
         return dialog;
     }
 }

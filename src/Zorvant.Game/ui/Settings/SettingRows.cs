@@ -22,18 +22,18 @@ public static class SettingRows
         public JoystickSideChoice Side = null!;
     }
 
-    /// <summary>Four rows of <paramref name="width"/>, the first centred at <paramref name="topY"/>, going down by <paramref name="step"/>.</summary>
-    public static Result Build(SceneObject panel, string prefix, float topY, float width, float step = 120f)
+    /// <summary>Four rows of <paramref name="width"/>, the first centred at (<paramref name="x"/>, <paramref name="topY"/>), going down by <paramref name="step"/>.</summary>
+    public static Result Build(SceneObject panel, string prefix, float topY, float width, float step = 120f, float x = 0f)
     {
         var r = new Result
         {
-            MusicButton = Switch(panel, prefix + "SoundToggle", "Sound", SaveGameData.Sound, new Vector2(0f, topY), width),
-            ShowHealthButton = Switch(panel, prefix + "HealthBarToggle", "Always show health bars", SaveGameData.IsShowHealthBar, new Vector2(0f, topY - step), width),
-            OutlineButton = Switch(panel, prefix + "OutlineToggle", "Stickman outline", SaveGameData.Outline, new Vector2(0f, topY - 2f * step), width),
+            MusicButton = Switch(panel, prefix + "SoundToggle", "Sound", SaveGameData.Sound, new Vector2(x, topY), width),
+            ShowHealthButton = Switch(panel, prefix + "HealthBarToggle", "Always show health bars", SaveGameData.IsShowHealthBar, new Vector2(x, topY - step), width),
+            OutlineButton = Switch(panel, prefix + "OutlineToggle", "Stickman outline", SaveGameData.Outline, new Vector2(x, topY - 2f * step), width),
         };
 
-        var row = RowBackground(panel, prefix + "JoystickRow", new Vector2(0f, topY - 3f * step), width);
-        RowLabel(row, "Joystick side");
+        var row = RowBackground(panel, prefix + "JoystickRow", new Vector2(x, topY - 3f * step), width);
+        RowLabel(row, "Joystick side", width);
         var size = new Vector2(170f, 76f);
         r.JoystickLeftButton = MenuWidgets.Button(row, prefix + "JoystickLeftButton", "Left", ButtonStyle.Neutral, new Vector2(1f, 0.5f), new Vector2(-290f, 0f), size, static () => { });
         r.JoystickRightButton = MenuWidgets.Button(row, prefix + "JoystickRightButton", "Right", ButtonStyle.Neutral, new Vector2(1f, 0.5f), new Vector2(-110f, 0f), size, static () => { });
@@ -46,10 +46,11 @@ public static class SettingRows
         return r;
     }
 
-    private static UIButton Switch(SceneObject panel, string name, string label, MBool setting, Vector2 position, float width)
+    /// <summary>A whole-row button with a switch for one saved flag.</summary>
+    public static UIButton Switch(SceneObject panel, string name, string label, MBool setting, Vector2 position, float width)
     {
         var row = RowBackground(panel, name, position, width);
-        RowLabel(row, label);
+        RowLabel(row, label, width);
         var view = SwitchView.Build(row);
 
         var ring = new SceneObject("FocusRing", row);
@@ -88,9 +89,11 @@ public static class SettingRows
         return row;
     }
 
-    private static void RowLabel(SceneObject row, string text)
+    private static void RowLabel(SceneObject row, string text, float width)
     {
-        var t = MenuWidgets.Text(row, "Label", text, DialogLayout.BodySize, new Vector2(0f, 0.5f), new Vector2(40f, 0f), new Vector2(600f, 60f), bold: true);
+        // A half-width row (two columns of settings) leaves the longest label less room beside its switch.
+        float size = width < 800f ? 32f : DialogLayout.BodySize;
+        var t = MenuWidgets.Text(row, "Label", text, size, new Vector2(0f, 0.5f), new Vector2(40f, 0f), new Vector2(600f, 60f), bold: true);
         t.Alignment = TextAlignment.MiddleLeft;
         t.Rect.Pivot = new Vector2(0f, 0.5f);
     }

@@ -1,0 +1,88 @@
+using Microsoft.Xna.Framework;
+using Zorvant.Engine;
+
+namespace Zorvant.Game;
+
+/// <summary>
+/// A small tag above a human fighter's head ("YOU", or "P1" / "P2" when two people play) in the
+/// fighter's own colour. It follows the head every frame and stays on screen, below the health bars.
+/// A computer opponent gets none.
+/// </summary>
+public sealed class FighterMarker : Component
+{
+    /// <summary>World units from the head's centre to the tag's lower edge.</summary>
+    public const float HeadClearance = 0.85f;
+
+    /// <summary>Canvas units kept free at the top of the screen for the health bars and their labels.</summary>
+    public const float TopRoom = 250f;
+
+    /// <summary>Canvas units kept free at the other edges.</summary>
+    public const float EdgeRoom = 60f;
+
+    public Character? fighter;
+
+    /// <summary>1 for the first fighter, 2 for the second.</summary>
+    public int side = 1;
+
+    public Camera? cam;
+
+    /// <summary>The tag itself (the object this component sits on only holds it).</summary>
+    public UIRect? tag;
+    public UIImage? plate;
+    public UIText? label;
+
+    private Color? _shownBody;
+    private bool _shown;
+
+    /// <summary>The tag's text for a fighter of <paramref name="side"/>, or null when that fighter is not a human player.</summary>
+    public static string? TextFor(GameMode mode, bool twoPlayerSurvival, int side)
+    {
+        bool twoPlayers = mode == GameMode.Versus || (mode == GameMode.Survival && twoPlayerSurvival);
+        if (twoPlayers) return side == 1 ? "P1" : "P2";
+        return side == 1 ? "YOU" : null;
+    }
+
+    protected override void Start()
+    {
+        var manager = GameManager.Instance;
+        string? text = TextFor(manager?.GameMode ?? GameMode.Single, manager?.TwoPlayerSurvival ?? false, side);
+        _shown = text != null;
+        if (label != null && text != null) label.Text = text;
+        tag?.Owner.SetActive(false);
+    }
+
+    protected override void LateUpdate()
+    {
+        if (tag == null) return;
+        bool visible = _shown && fighter != null && fighter.Owner.ActiveInHierarchy;
+        if (tag.Owner.ActiveSelf != visible) tag.Owner.SetActive(visible);
+        if (!visible) return;
+
+        var body = SideColors.Body(fighter);
+        if (body != _shownBody && body is { } c)
+        {
+            _shownBody = c;
+            if (plate != null)
+            {
+                plate.Color = c;
+                plate.OutlineColor = SideColors.Edge(c);
+            }
+            if (label != null) label.Color = SideColors.Ink(c);
+        }
+
+        var camera = cam ?? Camera.Main;
+        if (camera == null) return;
+        var head = fighter!.Tete != null ? fighter.Tete.Transform.Position2 : fighter.Transform.Position2;
+        var screen = camera.WorldToScreen(head + new Vector2(0f, HeadClearance));
+        tag.AnchoredPosition = Keep(Canvas.ScreenToCanvas(screen), Canvas.Size, tag.SizeDelta);
+    }
+
+    /// <summary>The tag's place (its bottom centre) kept inside the screen and below the top band.</summary>
+    public static Vector2 Keep(Vector2 place, Vector2 canvasSize, Vector2 tagSize)
+    {
+        float halfW = tagSize.X * 0.5f;
+        float x = Math.Clamp(place.X, EdgeRoom + halfW, Math.Max(EdgeRoom + halfW, canvasSize.X - EdgeRoom - halfW));
+        float y = Math.Clamp(place.Y, EdgeRoom, Math.Max(EdgeRoom, canvasSize.Y - TopRoom - tagSize.Y));
+        return new Vector2(x, y);
+    }
+}

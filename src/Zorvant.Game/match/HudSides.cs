@@ -1,0 +1,134 @@
+using Microsoft.Xna.Framework;
+using Zorvant.Engine;
+using Zorvant.Game.Content;
+
+namespace Zorvant.Game;
+
+/// <summary>
+/// Who is who on the match HUD: each fighter's health bar and label wear that fighter's colour and
+/// sit on the side of the screen where the fighter is. When the fighters have crossed over (by
+/// <see cref="SwapMargin"/> and for <see cref="SwapHold"/> seconds, so a scramble in the middle
+/// does not flicker them) the bars and labels change sides. The bars also share the width between
+/// them, so they never overlap however narrow the window is.
+/// </summary>
+public sealed class HudSides : Component
+{
+    /// <summary>World units by which a fighter must be past the other before the sides change.</summary>
+    public const float SwapMargin = 1.2f;
+
+    /// <summary>Seconds of game time the crossing must last.</summary>
+    public const float SwapHold = 0.4f;
+
+    /// <summary>Canvas units kept free between the two bars.</summary>
+    public const float Gap = 60f;
+
+    public const float MinBarWidth = 200f;
+
+    /// <summary>Canvas units from the screen edge to a label's centre.</summary>
+    public const float LabelInset = 200f;
+
+    public const float LabelY = -200f;
+
+    public Character? fighter1;
+    public Character? fighter2;
+
+    /// <summary>The bar holders of fighter 1 and fighter 2 and the fills inside them (mirrored on the right).</summary>
+    public UIRect? bar1;
+    public UIRect? bar2;
+    public UIImage? fill1;
+    public UIImage? fill2;
+
+    /// <summary>Every label that names fighter 1 or fighter 2 (the one-player label and the Versus ones).</summary>
+    public readonly List<UIText> labels1 = new();
+    public readonly List<UIText> labels2 = new();
+
+    /// <summary>True while fighter 1 is shown on the right.</summary>
+    public bool Swapped { get; private set; }
+
+    private float _crossedFor;
+    private float _laidOutWidth = -1f;
+    private bool _laidOutSwapped;
+    private Color? _body1;
+    private Color? _body2;
+
+    /// <summary>Each bar's width on a canvas <paramref name="canvasWidth"/> units wide: full size when there is room, shared fairly when not.</summary>
+    public static float BarWidth(float canvasWidth)
+    {
+        float room = (canvasWidth - 2f * HealthBarBuilder.Margin - HealthBarBuilder.PauseRoom - Gap) * 0.5f;
+        return Math.Clamp(room, MinBarWidth, HealthBarBuilder.Width);
+    }
+
+    protected override void LateUpdate()
+    {
+        Recolour();
+        FollowFighters(Time.FrameDeltaTime);
+        float width = Canvas.Size.X;
+        if (width == _laidOutWidth && Swapped == _laidOutSwapped) return;
+        _laidOutWidth = width;
+        _laidOutSwapped = Swapped;
+        float barWidth = BarWidth(width);
+        Place(bar1, fill1, labels1, !Swapped, barWidth);
+        Place(bar2, fill2, labels2, Swapped, barWidth);
+    }
+
+    /// <summary>Counts how long fighter 1 has been on the other side and changes sides once it has lasted.</summary>
+    public void FollowFighters(float dt)
+    {
+        if (fighter1 == null || fighter2 == null || !fighter1.Owner.ActiveInHierarchy || !fighter2.Owner.ActiveInHierarchy) return;
+        float dx = X(fighter1) - X(fighter2);
+        bool crossed = Swapped ? dx < -SwapMargin : dx > SwapMargin;
+        _crossedFor = crossed ? _crossedFor + dt : 0f;
+        if (_crossedFor < SwapHold) return;
+        Swapped = !Swapped;
+        _crossedFor = 0f;
+    }
+
+    private static float X(Character c) => c.rib != null ? c.rib.Owner.Transform.Position2.X : c.Transform.Position2.X;
+
+    private void Recolour()
+    {
+        var body1 = SideColors.Body(fighter1);
+        if (body1 != _body1 && body1 is { } c1)
+        {
+            _body1 = c1;
+            Paint(fill1, labels1, c1);
+        }
+        var body2 = SideColors.Body(fighter2);
+        if (body2 != _body2 && body2 is { } c2)
+        {
+            _body2 = c2;
+            Paint(fill2, labels2, c2);
+        }
+    }
+
+    private static void Paint(UIImage? fill, List<UIText> labels, Color body)
+    {
+        if (fill != null) (fill.Color, fill.GradientBottom) = SideColors.Bar(body);
+        for (int i = 0; i < labels.Count; i++)
+        {
+            labels[i].Color = body;
+            labels[i].OutlineColor = SideColors.Edge(body);
+        }
+    }
+
+    private static void Place(UIRect? bar, UIImage? fill, List<UIText> labels, bool left, float barWidth)
+    {
+        var anchor = new Vector2(left ? 0f : 1f, 1f);
+        if (bar != null)
+        {
+            bar.Anchor = anchor;
+            float x = left ? HealthBarBuilder.Margin + barWidth * 0.5f : -HealthBarBuilder.Margin - HealthBarBuilder.PauseRoom - barWidth * 0.5f;
+            bar.AnchoredPosition = new Vector2(x, bar.AnchoredPosition.Y);
+            bar.SizeDelta = new Vector2(barWidth, bar.SizeDelta.Y);
+        }
+        // A bar on the right is mirrored so it empties towards its outer end.
+        if (fill != null) fill.Transform.LocalScale = new Vector2(left ? 1f : -1f, 1f);
+        for (int i = 0; i < labels.Count; i++)
+        {
+            var rect = labels[i].Owner.GetComponent<UIRect>();
+            if (rect == null) continue;
+            rect.Anchor = anchor;
+            rect.AnchoredPosition = new Vector2(left ? LabelInset : -LabelInset, LabelY);
+        }
+    }
+}

@@ -1,0 +1,146 @@
+using Microsoft.Xna.Framework;
+using Zorvant.Engine;
+using Zorvant.Game;
+using Zorvant.Tests.Menus;
+
+namespace Zorvant.Tests.Match;
+
+/// <summary>
+/// Who is who on the real match HUD: the bars, labels, banners and result buttons laid out on every
+/// window shape, the bars and labels changing sides with their fighters, the head tags.
+/// </summary>
+public class HudSidesTests : MenuFixture
+{
+    private GameBegin OpenMatch(GameMode mode, int width = 1920, int height = 1080)
+    {
+        Runtime.ScreenWidth = width;
+        Runtime.ScreenHeight = height;
+        Game.GameMode = mode;
+        Runtime.Scenes.LoadScene(GameSceneManager.GAMEPLAY_SCENE);
+        Frames(3);
+        return GameBegin.Instance!;
+    }
+
+    private RectangleF RectOf(string name) => Find(name).GetComponent<UIRect>()!.Rect;
+
+    private HudSides Sides => FindIn<HudSides>("HudSides");
+
+    [Theory]
+    [InlineData(960, 720)]    // 4:3
+    [InlineData(1280, 720)]   // 16:9
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]  // 21:9
+    [InlineData(3840, 1080)]  // 32:9
+    public void Nothing_on_the_hud_overlaps_on_any_window_shape(int width, int height)
+    {
+        OpenMatch(GameMode.Versus, width, height);
+        var canvas = new RectangleF(0f, 0f, Canvas.Size.X, Canvas.Size.Y);
+        var always = new[] { "LeftHealthBar", "RightHealthBar", "PauseButton", "Player1Label", "Player2Label" };
+        var results = new[] { "ResultRematch", "ResultChangeFighters", "ResultHome" };
+        foreach (string banner in new[] { "WinText", "LoseText", "Player1WinText", "Player2WinText", "WinTextWithCoin" })
+        {
+            var shown = new List<(string Name, RectangleF Rect)>();
+            foreach (string n in always) shown.Add((n, RectOf(n)));
+            foreach (string n in results) shown.Add((n, RectOf(n)));
+            var root = Find(banner);
+            // A banner with its reward line counts as one piece.
+            var ribbon = root.FindDescendant("Ribbon")!.GetComponent<UIRect>()!.Rect;
+            var subtitle = root.FindDescendant("Subtitle")?.GetComponent<UIRect>()!.Rect ?? ribbon;
+            float x0 = Math.Min(ribbon.X, subtitle.X), y0 = Math.Min(ribbon.Y, subtitle.Y);
+            shown.Add((banner, new RectangleF(x0, y0, Math.Max(ribbon.Right, subtitle.Right) - x0, Math.Max(ribbon.Top, subtitle.Top) - y0)));
+
+            for (int i = 0; i < shown.Count; i++)
+            {
+                var a = shown[i];
+                Assert.True(a.Rect.X >= canvas.X && a.Rect.Right <= canvas.Right && a.Rect.Y >= canvas.Y && a.Rect.Top <= canvas.Top, a.Name + " leaves the screen");
+                for (int j = i + 1; j < shown.Count; j++)
+                    Assert.False(a.Rect.Overlaps(shown[j].Rect), a.Name + " overlaps " + shown[j].Name + " at " + width + "x" + height);
+            }
+        }
+    }
+
+    private void PutFighter1At(GameBegin director, float x)
+    {
+        var rib = director.Character1!.rib!;
+        rib.Position = new Vector2(x, rib.Position.Y);
+        rib.Owner.Transform.Position2 = new Vector2(x, rib.Owner.Transform.Position2.Y);
+    }
+
+    private bool OnRight(string name) => RectOf(name).Center.X > Canvas.Size.X * 0.5f;
+
+    [Theory]
+    [InlineData(0.2f, false)]  // a scramble in the middle: nothing moves
+    [InlineData(0.6f, true)]
+    public void Bars_and_labels_change_sides_once_the_fighters_have_crossed_for_a_while(float seconds, bool swapped)
+    {
+        var director = OpenMatch(GameMode.Versus);
+        Assert.False(OnRight("Player1Label"));
+        Assert.True(OnRight("Player2Label"));
+
+        float x2 = director.Character2!.rib!.Owner.Transform.Position2.X;
+        for (float t = 0f; t < seconds; t += 1f / 60f)
+        {
+            PutFighter1At(director, x2 + HudSides.SwapMargin + 1f);
+            Frames(1);
+        }
+        PutFighter1At(director, x2 - 5f);
+        Frames(1);
+
+        Assert.Equal(swapped, Sides.Swapped);
+        Assert.Equal(swapped, OnRight("Player1Label"));
+        Assert.Equal(swapped, OnRight("LeftHealthBar"));
+        Assert.Equal(!swapped, OnRight("Player2Label"));
+        Assert.Equal(!swapped, OnRight("RightHealthBar"));
+        // The bar on the right is mirrored so it empties towards the screen's edge.
+        Assert.Equal(swapped ? -1f : 1f, Sides.fill1!.Transform.LocalScale.X);
+        Assert.Equal(swapped ? 1f : -1f, Sides.fill2!.Transform.LocalScale.X);
+    }
+
+    [Fact]
+    public void Bars_and_labels_wear_their_fighters_colours()
+    {
+        OpenMatch(GameMode.Versus);
+        var sides = Sides;
+        var body1 = SideColors.Body(sides.fighter1)!.Value;
+        var body2 = SideColors.Body(sides.fighter2)!.Value;
+        Assert.Equal(SideColors.Bar(body1).Top, sides.fill1!.Color);
+        Assert.Equal(SideColors.Bar(body2).Top, sides.fill2!.Color);
+        Assert.Equal(body1, Find("Player1Label").GetComponent<UIText>()!.Color);
+        Assert.Equal(body2, Find("Player2Label").GetComponent<UIText>()!.Color);
+    }
+
+    [Theory]
+    [InlineData(GameMode.Single, false, 1, "YOU")]
+    [InlineData(GameMode.Single, false, 2, null)]
+    [InlineData(GameMode.Tournament, false, 2, null)]
+    [InlineData(GameMode.Survival, false, 1, "YOU")]
+    [InlineData(GameMode.Survival, true, 2, "P2")]
+    [InlineData(GameMode.Versus, false, 1, "P1")]
+    [InlineData(GameMode.Versus, false, 2, "P2")]
+    public void Only_human_fighters_get_a_tag(GameMode mode, bool twoPlayerSurvival, int side, string? text)
+    {
+        Assert.Equal(text, FighterMarker.TextFor(mode, twoPlayerSurvival, side));
+    }
+
+    [Theory]
+    [InlineData(GameMode.Versus, true)]
+    [InlineData(GameMode.Single, false)]
+    public void The_tags_ride_above_their_fighters_heads(GameMode mode, bool secondTagged)
+    {
+        var director = OpenMatch(mode);
+        Frames(2);
+        var camera = Camera.Main!;
+        for (int side = 1; side <= 2; side++)
+        {
+            var tag = Find("FighterMarker" + side).FindDescendant("Tag")!;
+            var fighter = side == 1 ? director.Character1! : director.Character2!;
+            bool tagged = side == 1 || secondTagged;
+            Assert.Equal(tagged, tag.ActiveInHierarchy);
+            if (!tagged) continue;
+            var head = Canvas.ScreenToCanvas(camera.WorldToScreen(fighter.Tete!.Transform.Position2));
+            var rect = tag.GetComponent<UIRect>()!.Rect;
+            Assert.InRange(head.X, rect.X, rect.Right);
+            Assert.True(rect.Y > head.Y, "the tag of fighter " + side + " is not above its head");
+        }
+    }
+}
