@@ -17,6 +17,7 @@ public class SecondChanceTests : TournamentFixture
 
     public override void Dispose()
     {
+        VideoBreak.NoVideo = false;
         ContinueOffer.OnContinueComplete -= _answers.Add;
         base.Dispose();
     }
@@ -45,44 +46,44 @@ public class SecondChanceTests : TournamentFixture
         Assert.Single(_answers);
     }
 
+    // Through the game's own rewarded video: a break that pays at its end, or none ready in time.
     [Theory]
     [InlineData(true, TournamentContinueState.WatchedVideo)]
     [InlineData(false, TournamentContinueState.Skip)]
-    public void A_video_answers_at_once_and_a_failed_one_lets_the_countdown_go_on_from_where_it_stood(bool videoAvailable, TournamentContinueState final)
+    public void The_countdown_freezes_while_a_video_is_awaited_and_a_failed_one_lets_it_go_on_from_where_it_stood(bool videoReady, TournamentContinueState final)
     {
-        AdsManager.Instance!.isTester = videoAvailable;
+        VideoBreak.NoVideo = !videoReady;
         Offer();
         Seconds(2f);
         float left = Dialog.Remaining;
 
         Dialog.OnWatchVideoClicked();
+        Seconds(1f);
+        Assert.True(Dialog.IsPause);
+        Assert.Equal(left, Dialog.Remaining, 3);
+        Assert.True(Dialog.skipButton!.Owner.ActiveSelf); // a video closed early never answers: the way out stays
 
-        if (videoAvailable)
+        if (videoReady)
         {
+            Seconds(VideoBreak.BreakSeconds + VideoBreak.EarnedSeconds + 1f);
             Assert.Equal(new[] { final }, _answers);
             return;
         }
+        for (int i = 0; i < 600 && Dialog.IsPause; i++) Frames(1);
         Assert.False(Dialog.IsPause);
-        Assert.Equal(left, Dialog.Remaining, 3);
+        Assert.Empty(_answers);
+        Assert.Equal(left, Dialog.Remaining, 2);
         Seconds(left + 0.2f);
         Assert.Equal(new[] { final }, _answers);
     }
 
     [Fact]
-    public void The_countdown_freezes_while_a_video_plays_and_the_way_out_stays_open()
+    public void A_test_setup_answers_the_video_at_once()
     {
+        AdsManager.Instance!.isTester = true;
         Offer();
-        Dialog.IsPause = true;
-        float left = Dialog.Remaining;
-        Seconds(10f);
-        Assert.Equal(left, Dialog.Remaining, 3);
-        Assert.Empty(_answers);
-
-        Dialog.IsPause = false;
-        Dialog.OnWatchVideoClicked(); // no video: the tester flag is off
-        Assert.True(Dialog.skipButton!.Owner.ActiveSelf);
-        Dialog.OnSkipClicked();
-        Assert.Equal(new[] { TournamentContinueState.Skip }, _answers);
+        Dialog.OnWatchVideoClicked();
+        Assert.Equal(new[] { TournamentContinueState.WatchedVideo }, _answers);
     }
 
     [Fact]

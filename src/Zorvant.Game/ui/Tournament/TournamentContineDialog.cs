@@ -168,10 +168,10 @@ public sealed class TournamentContineDialog : Dialog<TournamentContineDialog>
         seconds.OutlineWidth = 5f;
         dialog.secondsText = seconds;
 
-        dialog.watchVideoButton = DialogLayout.Button(panel, "WatchVideoButton", "Watch video", ButtonStyle.Primary, new Vector2(0f, -200f), new Vector2(460f, 120f), dialog.OnWatchVideoClicked);
+        dialog.watchVideoButton = DialogLayout.Button(panel, "ContinueVideoButton", "Watch video", ButtonStyle.Primary, new Vector2(0f, -200f), new Vector2(460f, 120f), dialog.OnWatchVideoClicked);
         dialog.watchVideoButton.FocusFirst = true;
         PlayMark(dialog.watchVideoButton.Owner);
-        dialog.skipButton = DialogLayout.Button(panel, "SkipButton", "No thanks", ButtonStyle.Neutral, new Vector2(0f, -310f), new Vector2(300f, 76f), dialog.OnSkipClicked);
+        dialog.skipButton = DialogLayout.Button(panel, "ContinueSkipButton", "No thanks", ButtonStyle.Neutral, new Vector2(0f, -310f), new Vector2(300f, 76f), dialog.OnSkipClicked);
         dialog.skipButton.Owner.SetActive(false);
         return dialog;
     }
