@@ -17,6 +17,7 @@ public static class SimulateCommand
     public static int Run(string[] args, TextWriter output, TextWriter errors)
     {
         if (SurvivalSimulation.Wants(args)) return SurvivalSimulation.Run(args, output, errors);
+        if (TournamentSimulation.Handles(args)) return TournamentSimulation.Run(args, output, errors);
         var options = SimulationOptions.Parse(args.Length > 0 && args[0] == Verb ? args[1..] : args, out string? error);
         if (options == null)
         {

@@ -1,6 +1,6 @@
 namespace Zorvant.Game;
 
-/// <summary>The tournament's entrants and their progress, saved as JSON between runs.</summary>
+/// <summary>The tournament's entrants and their progress, saved as JSON between runs ("characters").</summary>
 public sealed class TournamentCharacterList
 {
     public List<TournamentCharacter> characters = new();

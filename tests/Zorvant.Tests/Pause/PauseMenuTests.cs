@@ -144,14 +144,14 @@ public class PauseMenuTests : DialogFixture
         _menu.OnPauseButtonClicked();
 
         Click("PauseHomeButton");
-        Assert.Same(ConfirmDialog.Instance, Manager.GetTopDialog());
-        Click("ConfirmNoButton");
+        Assert.Same(ResetTournamentDialog.Instance, Manager.GetTopDialog());
+        Click("ResetNoButton");
         Assert.Same(Pause, Manager.GetTopDialog());
         Assert.Equal(0f, Time.TimeScale);
         Assert.Equal(2, SaveGameData.TournamentSaveState.Value);
 
         Click("PauseHomeButton");
-        Click("ConfirmYesButton");
+        Click("ResetYesButton");
         Assert.Equal(0, Manager.Count);
         Assert.Equal(0, SaveGameData.TournamentSaveState.Value);
         Seconds(2f);

@@ -57,7 +57,9 @@ public static class CoreObjects
             obj.AddComponent<SceneMusic>().source = source;
             obj.SetActive(true);
         }
+        Make<TournamentController>("TournamentController");
         Make<DialogManager>("DialogManager");
+        TournamentScreens.Register();
         if (!HasPadNotice()) PadNotice.Build();
         Make<LocalAnalyticController>("LocalAnalyticController");
         Make<RemoteSettingController>("RemoteSettingController");

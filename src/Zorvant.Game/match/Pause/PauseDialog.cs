@@ -24,12 +24,12 @@ public sealed class PauseDialog : Dialog<PauseDialog>
 
     /// <summary>
     /// In Tournament mode Home first asks whether to give up the tournament: this shows that question
-    /// and calls the action given to it on Yes. The tournament screens replace the stand-in question.
+    /// and calls the action given to it on Yes.
     /// </summary>
-    public static Action<Action> ConfirmTournamentExit { get; set; } = AskBeforeLeavingTournament;
+    public static Action<Action> ConfirmTournamentExit { get; set; } = ResetTournamentDialog.Ask;
 
-    /// <summary>Ends the tournament in progress (opponents, flags, state none, mode easy); the tournament model replaces the stand-in.</summary>
-    public static Action ResetTournament { get; set; } = ResetSavedTournament;
+    /// <summary>Ends the tournament in progress (opponents, flags, state none, mode easy).</summary>
+    public static Action ResetTournament { get; set; } = ResetRunningTournament;
 
     private JoystickSideChoice? _side;
 
@@ -105,18 +105,15 @@ public sealed class PauseDialog : Dialog<PauseDialog>
         button.Owner.Transform.LocalScale = Vector2.One;
     }
 
-    private static void AskBeforeLeavingTournament(Action leave) =>
-        ConfirmDialog.Show("Leave the tournament?", "Your progress in this tournament will be lost.", yes =>
-        {
-            if (yes) leave();
-        });
-
-    private static void ResetSavedTournament()
+    private static void ResetRunningTournament()
     {
-        SaveGameData.TournamentSaveState.Value = 0;
-        SaveGameData.TournamentSaveMode.Value = 0;
-        SaveGameData.TournamentSecondChanged.Value = false;
-        SaveGameData.tournamentCharacterList.Value = new TournamentCharacterList();
+        if (TournamentController.Instance is { } tournament)
+        {
+            tournament.ResetTournament();
+            return;
+        }
+        SaveGameData.TournamentSaveState.Value = (int)TournamentState.None;
+        SaveGameData.TournamentSaveMode.Value = (int)TournamentMode.Easy;
     }
 
     public static PauseDialog Build(SceneObject parent)

@@ -14,5 +14,7 @@ internal static class GameDialogs
         DialogManager.RegisterDefault(CoinRewardDialog.Build);
         DialogManager.RegisterDefault(ControlsCardDialog.Build);
         DialogManager.RegisterDefault(ControlsDialog.Build);
+        DialogManager.RegisterDefault(ResetTournamentDialog.Build);
+        DialogManager.RegisterDefault(TournamentContineDialog.Build);
     }
 }

@@ -27,7 +27,12 @@ public sealed class HomeMenu : Component
         shopButton?.AddListener(OnShopClicked);
     }
 
-    protected override void Start() => TaskUtil.Schedule(this, RatePromptDelay, CheckRatePrompt);
+    protected override void Start()
+    {
+        // A result already shown on the bracket is not waiting any more.
+        if (TournamentController.Instance is { } tournament) tournament.JustFighting = false;
+        TaskUtil.Schedule(this, RatePromptDelay, CheckRatePrompt);
+    }
 
     /// <summary>The invitation shows at most once per run, never after the player rated, and only once enough game time has passed.</summary>
     public static bool ShouldOfferRating(bool rateButtonClicked, bool alreadyShown, float inGameTime, long rateTime) =>

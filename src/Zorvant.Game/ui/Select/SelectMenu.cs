@@ -88,10 +88,12 @@ public sealed class SelectMenu : Component
         ShowAiLevel();
         ShowPlayer2Switch();
 
-        if (easyRewardText != null) easyRewardText.Text = Coins(TournamentPrizes.EasyRewardCoin);
-        if (normalRewardText != null) normalRewardText.Text = Coins(TournamentPrizes.NormalRewardCoin);
-        if (hardRewardText != null) hardRewardText.Text = Coins(TournamentPrizes.HardRewardCoin);
-        tournamentMode = TournamentPrizes.Easy;
+        var tournament = TournamentController.Instance;
+        if (easyRewardText != null) easyRewardText.Text = Coins(tournament?.EasyRewardCoin ?? TournamentPrizes.EasyRewardCoin);
+        if (normalRewardText != null) normalRewardText.Text = Coins(tournament?.NormalRewardCoin ?? TournamentPrizes.NormalRewardCoin);
+        if (hardRewardText != null) hardRewardText.Text = Coins(tournament?.HardRewardCoin ?? TournamentPrizes.HardRewardCoin);
+        // The highlight opens on easy, but the difficulty in force is the saved one until a button is pressed.
+        tournamentMode = SaveGameData.TournamentSaveMode.Value;
         if (AdsManager.Instance is { isTestCoin: true }) AddTestCoins();
         DialogManager.FaceUnlocked += OnFaceUnlocked;
     }
@@ -245,7 +247,8 @@ public sealed class SelectMenu : Component
     private void SelectTournamentMode(int mode)
     {
         tournamentMode = mode;
-        SaveGameData.TournamentSaveMode.Value = mode;
+        if (TournamentController.Instance is { } tournament) tournament.SelectMode((TournamentMode)mode);
+        else SaveGameData.TournamentSaveMode.Value = mode;
         tournamentLevelSelect?.SelectMode(mode);
     }
 

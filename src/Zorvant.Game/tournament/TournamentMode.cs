@@ -1,0 +1,9 @@
+namespace Zorvant.Game;
+
+/// <summary>Tournament difficulty, saved as its number.</summary>
+public enum TournamentMode
+{
+    Easy = 0,
+    Normal = 1,
+    Hard = 2,
+}
