@@ -13,6 +13,11 @@ public sealed class FighterMarker : Component
     /// <summary>World units from the head's centre to the tag's lower edge.</summary>
     public const float HeadClearance = 0.85f;
 
+    /// <summary>World units between a survivor's head and its tag, clear of the hovering health bar.</summary>
+    public const float SurvivalHeadClearance = 2.1f;
+
+    private float _clearance = HeadClearance;
+
     /// <summary>Canvas units kept free at the top of the screen for the health bars and their labels.</summary>
     public const float TopRoom = 250f;
 
@@ -39,13 +44,18 @@ public sealed class FighterMarker : Component
     {
         bool twoPlayers = mode == GameMode.Versus || (mode == GameMode.Survival && twoPlayerSurvival);
         if (twoPlayers) return side == 1 ? "P1" : "P2";
+        // A lone survivor is marked by the health bar hovering over its head.
+        if (mode == GameMode.Survival) return null;
         return side == 1 ? "YOU" : null;
     }
 
     protected override void Start()
     {
         var manager = GameManager.Instance;
-        string? text = TextFor(manager?.GameMode ?? GameMode.Single, manager?.TwoPlayerSurvival ?? false, side);
+        var mode = manager?.GameMode ?? GameMode.Single;
+        string? text = TextFor(mode, manager?.TwoPlayerSurvival ?? false, side);
+        // In survival the shared health bar hovers over fighter 1's head: both tags go above it.
+        _clearance = mode == GameMode.Survival ? SurvivalHeadClearance : HeadClearance;
         _shown = text != null;
         if (label != null && text != null) label.Text = text;
         tag?.Owner.SetActive(false);
@@ -73,7 +83,7 @@ public sealed class FighterMarker : Component
         var camera = cam ?? Camera.Main;
         if (camera == null) return;
         var head = fighter!.Tete != null ? fighter.Tete.Transform.Position2 : fighter.Transform.Position2;
-        var screen = camera.WorldToScreen(head + new Vector2(0f, HeadClearance));
+        var screen = camera.WorldToScreen(head + new Vector2(0f, _clearance));
         tag.AnchoredPosition = Keep(Canvas.ScreenToCanvas(screen), Canvas.Size, tag.SizeDelta);
     }
 

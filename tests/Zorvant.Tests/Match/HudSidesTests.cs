@@ -113,7 +113,8 @@ public class HudSidesTests : MenuFixture
     [InlineData(GameMode.Single, false, 1, "YOU")]
     [InlineData(GameMode.Single, false, 2, null)]
     [InlineData(GameMode.Tournament, false, 2, null)]
-    [InlineData(GameMode.Survival, false, 1, "YOU")]
+    [InlineData(GameMode.Survival, false, 1, null)] // the hovering health bar marks a lone survivor
+    [InlineData(GameMode.Survival, true, 1, "P1")]
     [InlineData(GameMode.Survival, true, 2, "P2")]
     [InlineData(GameMode.Versus, false, 1, "P1")]
     [InlineData(GameMode.Versus, false, 2, "P2")]

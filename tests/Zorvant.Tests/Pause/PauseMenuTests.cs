@@ -178,18 +178,18 @@ public class PauseMenuTests : DialogFixture
     }
 
     [Theory]
-    [InlineData(GameMode.Versus, true)]
-    [InlineData(GameMode.Single, false)]
-    [InlineData(GameMode.Survival, false)]
-    [InlineData(GameMode.Tournament, false)]
-    public void The_player_labels_follow_the_mode(GameMode mode, bool versusLabels)
+    [InlineData(GameMode.Versus, true, false)]
+    [InlineData(GameMode.Single, false, true)]
+    [InlineData(GameMode.Survival, false, false)] // its bars are hidden: nothing to name
+    [InlineData(GameMode.Tournament, false, true)]
+    public void The_player_labels_follow_the_mode(GameMode mode, bool versusLabels, bool youLabel)
     {
         SetMode(mode);
         var menu = GamePlayMenuBuilder.Build(MenuWidgets.Canvas("Match2", 0));
         Frames();
         var display = menu.Owner.GetComponentInChildren<PlayerTextDisplay>()!;
         Assert.Equal(versusLabels, display.player1!.ActiveSelf);
-        Assert.Equal(!versusLabels, display.player!.ActiveSelf);
+        Assert.Equal(youLabel, display.player!.ActiveSelf);
         Assert.Same(menu, GamePlayMenu.Instance);
     }
 }

@@ -2,7 +2,7 @@ using Zorvant.Engine;
 
 namespace Zorvant.Game;
 
-/// <summary>Names the players: the Versus labels in Versus, the one-player label in every other mode.</summary>
+/// <summary>Names the players: the Versus labels in Versus, the one-player label in Single and Tournament, none in Survival (whose bars are hidden).</summary>
 public sealed class PlayerTextDisplay : Component
 {
     /// <summary>Labels for the Versus layout.</summary>
@@ -16,7 +16,8 @@ public sealed class PlayerTextDisplay : Component
     public void Apply(GameMode mode)
     {
         bool versus = mode == GameMode.Versus;
+        bool survival = mode == GameMode.Survival;
         player1?.SetActive(versus);
-        player?.SetActive(!versus);
+        player?.SetActive(!versus && !survival);
     }
 }
