@@ -38,12 +38,7 @@ public static class SurvivalSimulation
     }
 
     /// <summary>Whether the arguments after "simulate" ask for survival runs.</summary>
-    public static bool Wants(string[] args)
-    {
-        for (int i = 0; i + 1 < args.Length; i++)
-            if (args[i] == "--mode" && args[i + 1] == "survival") return true;
-        return false;
-    }
+    public static bool Wants(string[] args) => SimulationArgs.AsksForMode(args, "survival");
 
     public static int Run(string[] args, TextWriter output, TextWriter errors)
     {
@@ -286,52 +281,21 @@ public static class SurvivalSimulation
     private static Options? Parse(IReadOnlyList<string> args, out string? error)
     {
         var o = new Options();
-        error = null;
-        for (int i = 0; i < args.Count; i++)
+        bool read = SimulationArgs.ReadPairs(args, (name, v) => name switch
         {
-            string name = args[i];
-            if (i + 1 >= args.Count)
-            {
-                error = "option " + name + " needs a value";
-                return null;
-            }
-            string v = args[++i];
-            bool ok = name switch
-            {
-                "--mode" => v == "survival",
-                "--matches" => Int(v, 1, 100_000, out o.Runs),
-                "--level" => Int(v, 0, 9, out o.Level),
-                "--players" => Int(v, 1, 2, out o.Players),
-                "--weapon1" => Int(v, 0, 1000, out o.Weapon),
-                "--seed" => SeedValue(v, out o.Seed),
-                "--max-seconds" => float.TryParse(v, NumberStyles.Float, CultureInfo.InvariantCulture, out o.MaxSeconds) && o.MaxSeconds > 0f,
-                "--revive" => YesNo(v, out o.Revive),
-                "--enemies" => Int(v, 0, 100, out o.HoldEnemies),
-                "--immortal" => YesNo(v, out o.Immortal),
-                _ => false,
-            };
-            if (!ok)
-            {
-                error = "bad option or value: " + name + " " + v;
-                return null;
-            }
-        }
-        return o;
-    }
-
-    private static bool Int(string s, int min, int max, out int value) =>
-        int.TryParse(s, NumberStyles.Integer, CultureInfo.InvariantCulture, out value) && value >= min && value <= max;
-
-    private static bool SeedValue(string s, out int? seed)
-    {
-        seed = int.TryParse(s, NumberStyles.Integer, CultureInfo.InvariantCulture, out int v) ? v : null;
-        return seed != null;
-    }
-
-    private static bool YesNo(string s, out bool value)
-    {
-        value = s == "yes";
-        return s is "yes" or "no";
+            "--mode" => v == "survival",
+            "--matches" => SimulationArgs.Int(v, 1, 100_000, out o.Runs),
+            "--level" => SimulationArgs.Int(v, 0, 9, out o.Level),
+            "--players" => SimulationArgs.Int(v, 1, 2, out o.Players),
+            "--weapon1" => SimulationArgs.Int(v, 0, 1000, out o.Weapon),
+            "--seed" => SimulationArgs.Seed(v, out o.Seed),
+            "--max-seconds" => SimulationArgs.Seconds(v, out o.MaxSeconds),
+            "--revive" => SimulationArgs.YesNo(v, out o.Revive),
+            "--enemies" => SimulationArgs.Int(v, 0, 100, out o.HoldEnemies),
+            "--immortal" => SimulationArgs.YesNo(v, out o.Immortal),
+            _ => null,
+        }, out error);
+        return read ? o : null;
     }
 
     private static float Median(List<float> values)

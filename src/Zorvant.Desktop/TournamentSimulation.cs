@@ -16,12 +16,7 @@ public static class TournamentSimulation
         "                        [--weapon1 W] [--video yes|no] [--result fight|win|lose] [--lose-at STAGE] [--seed S] [--max-seconds T]\n";
 
     /// <summary>Whether the arguments ask for the tournament mode.</summary>
-    public static bool Handles(string[] args)
-    {
-        for (int i = 0; i + 1 < args.Length; i++)
-            if (args[i] == "--mode" && args[i + 1] == "tournament") return true;
-        return false;
-    }
+    public static bool Handles(string[] args) => SimulationArgs.AsksForMode(args, "tournament");
 
     public static int Run(string[] args, TextWriter output, TextWriter errors)
     {
@@ -59,51 +54,22 @@ public static class TournamentSimulation
     public static TournamentSimulationOptions? Parse(IReadOnlyList<string> args, out string? error)
     {
         var o = new TournamentSimulationOptions();
-        error = null;
-        for (int i = 0; i < args.Count; i++)
+        bool read = SimulationArgs.ReadPairs(args, (name, value) => name switch
         {
-            string name = args[i];
-            if (i + 1 >= args.Count)
-            {
-                error = "option " + name + " needs a value";
-                return null;
-            }
-            string value = args[++i];
-            bool ok;
-            switch (name)
-            {
-                case "--mode": ok = value == "tournament"; break;
-                case "--tournaments":
-                case "--matches": ok = Int(value, 1, 100_000, out o.Tournaments); break;
-                case "--difficulty": ok = Difficulty(value, out o.Difficulty); break;
-                case "--level":
-                case "--level1": ok = Int(value, 0, 9, out o.Level1); break;
-                case "--weapon1": ok = Int(value, 0, 1000, out o.Weapon1); break;
-                case "--video": ok = value is "yes" or "no"; o.WatchVideo = value == "yes"; break;
-                case "--result": ok = Result(value, out o.Result); break;
-                case "--lose-at": ok = Int(value, 1, 4, out o.LoseAtStage); break;
-                case "--seed":
-                    ok = int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out int seed);
-                    o.Seed = seed;
-                    break;
-                case "--max-seconds":
-                    ok = float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out o.MaxSeconds) && o.MaxSeconds > 0f && float.IsFinite(o.MaxSeconds);
-                    break;
-                default:
-                    error = "unknown option " + name;
-                    return null;
-            }
-            if (!ok)
-            {
-                error = "bad value '" + value + "' for " + name;
-                return null;
-            }
-        }
-        return o;
+            "--mode" => value == "tournament",
+            "--tournaments" or "--matches" => SimulationArgs.Int(value, 1, 100_000, out o.Tournaments),
+            "--difficulty" => Difficulty(value, out o.Difficulty),
+            "--level" or "--level1" => SimulationArgs.Int(value, 0, 9, out o.Level1),
+            "--weapon1" => SimulationArgs.Int(value, 0, 1000, out o.Weapon1),
+            "--video" => SimulationArgs.YesNo(value, out o.WatchVideo),
+            "--result" => Result(value, out o.Result),
+            "--lose-at" => SimulationArgs.Int(value, 1, 4, out o.LoseAtStage),
+            "--seed" => SimulationArgs.Seed(value, out o.Seed),
+            "--max-seconds" => SimulationArgs.Seconds(value, out o.MaxSeconds),
+            _ => null,
+        }, out error);
+        return read ? o : null;
     }
-
-    private static bool Int(string s, int min, int max, out int value) =>
-        int.TryParse(s, NumberStyles.Integer, CultureInfo.InvariantCulture, out value) && value >= min && value <= max;
 
     private static bool Difficulty(string s, out TournamentMode mode)
     {

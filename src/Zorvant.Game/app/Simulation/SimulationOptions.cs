@@ -33,41 +33,22 @@ public sealed class SimulationOptions
     public static SimulationOptions? Parse(IReadOnlyList<string> args, out string? error)
     {
         var o = new SimulationOptions();
-        error = null;
-        for (int i = 0; i < args.Count; i++)
+        bool read = SimulationArgs.ReadPairs(args, (name, value) => name switch
         {
-            string name = args[i];
-            if (i + 1 >= args.Count)
-            {
-                error = "option " + name + " needs a value";
-                return null;
-            }
-            string value = args[++i];
-            bool ok = name switch
-            {
-                "--matches" => Int(value, 1, 1_000_000, out o.Matches),
-                "--mode" => ParseMode(value, out o.Mode),
-                "--level" => Int(value, 0, 9, out o.Level1) && Int(value, 0, 9, out o.Level2),
-                "--level1" => Int(value, 0, 9, out o.Level1),
-                "--level2" => Int(value, 0, 9, out o.Level2),
-                "--arena" => Int(value, 0, 1000, out o.Arena),
-                "--weapon1" => WeaponValue(value, out o.Weapon1),
-                "--weapon2" => WeaponValue(value, out o.Weapon2),
-                "--seed" => SeedValue(value, out o.Seed),
-                "--max-seconds" => Seconds(value, out o.MaxSeconds),
-                _ => Unknown(name, out error),
-            };
-            if (!ok)
-            {
-                error ??= "bad value '" + value + "' for " + name;
-                return null;
-            }
-        }
-        return o;
+            "--matches" => SimulationArgs.Int(value, 1, 1_000_000, out o.Matches),
+            "--mode" => ParseMode(value, out o.Mode),
+            "--level" => SimulationArgs.Int(value, 0, 9, out o.Level1) && SimulationArgs.Int(value, 0, 9, out o.Level2),
+            "--level1" => SimulationArgs.Int(value, 0, 9, out o.Level1),
+            "--level2" => SimulationArgs.Int(value, 0, 9, out o.Level2),
+            "--arena" => SimulationArgs.Int(value, 0, 1000, out o.Arena),
+            "--weapon1" => WeaponValue(value, out o.Weapon1),
+            "--weapon2" => WeaponValue(value, out o.Weapon2),
+            "--seed" => SimulationArgs.Seed(value, out o.Seed),
+            "--max-seconds" => SimulationArgs.Seconds(value, out o.MaxSeconds),
+            _ => null,
+        }, out error);
+        return read ? o : null;
     }
-
-    private static bool Int(string s, int min, int max, out int value) =>
-        int.TryParse(s, NumberStyles.Integer, CultureInfo.InvariantCulture, out value) && value >= min && value <= max;
 
     private static bool WeaponValue(string s, out int weapon)
     {
@@ -76,29 +57,12 @@ public sealed class SimulationOptions
             weapon = Fists;
             return true;
         }
-        return Int(s, 0, 1000, out weapon);
+        return SimulationArgs.Int(s, 0, 1000, out weapon);
     }
-
-    private static bool SeedValue(string s, out int? seed)
-    {
-        seed = null;
-        if (!int.TryParse(s, NumberStyles.Integer, CultureInfo.InvariantCulture, out int v)) return false;
-        seed = v;
-        return true;
-    }
-
-    private static bool Seconds(string s, out float value) =>
-        float.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && value > 0f && float.IsFinite(value);
 
     private static bool ParseMode(string s, out GameMode mode)
     {
         mode = s switch { "single" => GameMode.Single, "versus" => GameMode.Versus, _ => (GameMode)(-1) };
         return mode == GameMode.Single || mode == GameMode.Versus;
-    }
-
-    private static bool Unknown(string name, out string? error)
-    {
-        error = "unknown option " + name;
-        return false;
     }
 }
