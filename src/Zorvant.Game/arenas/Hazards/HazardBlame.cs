@@ -33,6 +33,10 @@ public static class HazardBlame
         BlowsThen[side] = HazardSides.Bar(side)?.BlowsTaken ?? 0;
     }
 
+    /// <summary>The step at which a hazard last struck fighter <paramref name="side"/>; null if none has since the arena was built.</summary>
+    public static long? LastStruck(int side) =>
+        side is >= 1 and <= 2 && LastStep[side] > long.MinValue / 2 ? LastStep[side] : null;
+
     /// <summary>Fighter <paramref name="side"/> was struck by a hazard lately and by no weapon since.</summary>
     public static bool Blamed(int side)
     {
