@@ -73,9 +73,25 @@ public static class HazardArt
                 ArenaShapes.AddFill(obj, s, h.Color ?? ArenaColors.HazardYellow, SortingLayers.Hazards, h.Order);
                 if (s.Shape == "box") Stripes(obj, size, h.Order + 1);
                 ArenaShapes.AddRim(obj, s, ArenaColors.Darken(h.Color ?? ArenaColors.HazardYellow, 0.45f), SortingLayers.Hazards, h.Order + 2);
+                if (h.Settings.TryGetValue("cableTop", out float cableTop)) Cable(obj, h, cableTop);
                 return null;
             }
         }
+    }
+
+    /// <summary>A hanging piece's cable, from its top up to the height <paramref name="top"/>; it travels with the piece.</summary>
+    private static void Cable(SceneObject obj, ArenaHazardData h, float top)
+    {
+        float from = h.Size.Y * 0.5f;
+        float to = top - h.At.Y;
+        if (to <= from) return;
+        var line = obj.AddComponent<LineRenderer>();
+        line.UseWorldSpace = false;
+        line.Points.Add(new Vector2(0f, from));
+        line.Points.Add(new Vector2(0f, to));
+        line.Width = 0.06f;
+        line.Color = Palette.Hex(0x4A3C30);
+        line.SortingLayer = SortingLayers.Scenery;
     }
 
     /// <summary>Runs <paramref name="draw"/> and adds every renderer it put on <paramref name="obj"/> to the sprite.</summary>

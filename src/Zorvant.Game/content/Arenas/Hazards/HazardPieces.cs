@@ -97,7 +97,10 @@ public static class HazardPieces
         Disc(meteor, r * 0.7f, new Vector2(-r * 0.3f, r * 0.25f), RockDark, 1, null);
         Disc(meteor, r * 0.45f, new Vector2(r * 0.35f, -r * 0.3f), RockDark, 1, null);
         Disc(meteor, r * 0.35f, new Vector2(r * 0.2f, r * 0.45f), Ember, 2, null);
-        FirearmKit.Flames(meteor, Vector2.Zero, r * 1.3f, 90f);
+        // The fire trails behind the rock, which stays in sight in front of it.
+        var flames = FirearmKit.Flames(meteor, Vector2.Zero, r * 1.1f, 70f);
+        flames.SortingLayer = SortingLayers.Hazards;
+        flames.SortingOrder = -1;
         return meteor;
     }
 
