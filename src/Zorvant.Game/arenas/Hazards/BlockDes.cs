@@ -8,7 +8,7 @@ namespace Zorvant.Game;
 /// <see cref="Hp"/> and darkens it to that grey; at 0 or below it vanishes (the 17th blow). It is
 /// whole and white again whenever it is switched off.
 /// </summary>
-public sealed class BlockDes : Component
+public sealed class BlockDes : Component, IHazardTouch
 {
     public const float BlowDamage = 0.06f;
 
@@ -22,9 +22,20 @@ public sealed class BlockDes : Component
     /// <summary>Play a hit sound on every blow.</summary>
     public bool Block = true;
 
-    protected override void OnCollisionEnter2D(Collision2D contact) => Blow(contact.Collider.Owner);
+    /// <summary>Blows come through a sensor beside the body (held weapons pass through the body); the body's own contacts then do not count twice.</summary>
+    public bool SensedBlows;
 
-    protected override void OnTriggerEnter2D(Collider2D other) => Blow(other.Owner);
+    protected override void OnCollisionEnter2D(Collision2D contact)
+    {
+        if (!SensedBlows) Blow(contact.Collider.Owner);
+    }
+
+    protected override void OnTriggerEnter2D(Collider2D other)
+    {
+        if (!SensedBlows) Blow(other.Owner);
+    }
+
+    public void Touched(Collider2D other) => Blow(other.Owner);
 
     private void Blow(SceneObject other)
     {

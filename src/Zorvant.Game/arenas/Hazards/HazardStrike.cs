@@ -16,6 +16,12 @@ public sealed class HazardStrike : Component
     /// <summary>Impulse given to the touched part, away from the hazard.</summary>
     public float Push;
 
+    /// <summary>
+    /// When above 0 the push is thrown sideways away from the hazard's middle and upwards by this
+    /// share, whatever the contact's geometry (a passing train flings what it meets ahead of it).
+    /// </summary>
+    public float Lift;
+
     /// <summary>Relative speed a contact needs to hurt (0: every contact).</summary>
     public float MinSpeed;
 
@@ -56,6 +62,7 @@ public sealed class HazardStrike : Component
         }
         if (body == null || Push <= 0f) return;
         var away = body.Position - Transform.Position2;
+        if (Lift > 0f) away = new Vector2(away.X < 0f ? -1f : 1f, Lift);
         if (away.LengthSquared() < 1e-6f) away = Vector2.UnitY;
         else away.Normalize();
         body.AddForce(away * Push, ForceMode2D.Impulse);

@@ -8,7 +8,7 @@ namespace Zorvant.Game;
 /// turns <see cref="ColorGrenade"/>, and on the third step after that it vanishes and its blast
 /// goes off where it lay. Touches while it counts change nothing.
 /// </summary>
-public sealed class Trap : Component
+public sealed class Trap : Component, IHazardTouch
 {
     /// <summary>The mine's visible object (the one that vanishes).</summary>
     public SceneObject? piege;
@@ -44,6 +44,12 @@ public sealed class Trap : Component
     protected override void OnCollisionEnter2D(Collision2D contact) => Touch(contact.Layer, contact.Collider.Owner);
 
     protected override void OnTriggerEnter2D(Collider2D other) => Touch(other.Owner.Layer, other.Owner);
+
+    /// <summary>Through its sensor the mine only hears weapons: fighters' parts touch its body.</summary>
+    public void Touched(Collider2D other)
+    {
+        if (other.Owner.CompareTag(HitTags.Weapon)) Touch(other.Owner.Layer, other.Owner);
+    }
 
     private void Touch(int layer, SceneObject other)
     {

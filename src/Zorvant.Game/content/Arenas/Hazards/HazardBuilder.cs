@@ -19,8 +19,7 @@ public static class HazardBuilder
         var obj = ArenaShapes.Place(holder, h, ArenaBuilder.HazardNamePrefix + h.Type + " " + index);
         if (h.Solid)
         {
-            // Held weapons pass through the ground layer; what they must hit stands on the scenery layer.
-            obj.Layer = h.Type is "breakable" or "mine" ? HazardTuning.StruckLayer : ArenaBuilder.GroundLayer;
+            obj.Layer = ArenaBuilder.GroundLayer;
             obj.Tag = h.Type == "bumper" ? HitTags.Bouncy : HitTags.Ground;
             var collider = ArenaShapes.AddCollider(obj, h);
             if (collider != null)
@@ -109,6 +108,22 @@ public static class HazardBuilder
         trap.sprite = obj.GetComponent<HazardSprite>();
         trap.PowerAbility = SoundBank.Get(SoundNames.MineTrigger);
         trap.Explose = HazardPieces.MineBlast(holder, "Mine Blast " + index);
+        Sensor(place, trap);
+    }
+
+    /// <summary>
+    /// Held weapons pass through the ground layer the hazard's body stands on (as they pass through
+    /// the floor); a trigger of the same shape on a layer they meet tells the hazard of their touch.
+    /// </summary>
+    private static bool Sensor(ArenaHazardPlace place, IHazardTouch target)
+    {
+        if (!place.Data.Solid) return false;
+        var sensor = new SceneObject("Sensor", place.Owner) { Layer = HazardTuning.StruckLayer };
+        var collider = ArenaShapes.AddCollider(sensor, place.Data);
+        if (collider == null) return false;
+        collider.IsTrigger = true;
+        sensor.AddComponent<HazardSensor>().target = target;
+        return true;
     }
 
     private static void Breakable(ArenaHazardPlace place)
@@ -118,6 +133,7 @@ public static class HazardBuilder
         block.Block = place.Setting("Block", 1f) != 0f;
         block.AppBlock = place.Owner.GetComponent<HazardSprite>();
         HazardPieces.BlockSounds(block);
+        block.SensedBlows = Sensor(place, block);
     }
 
     private static void Lift(ArenaHazardPlace place, SceneObject holder)
@@ -132,6 +148,7 @@ public static class HazardBuilder
         lift.upSpeed = place.Setting("upSpeed", 1f);
         lift.downSpeed = place.Setting("downSpeed", 1f);
         lift.OnTopDuration = place.Setting("OnTopDuration", 2f);
+        obj.AddComponent<HazardContact>();
     }
 
     private static void Shuttle(ArenaHazardPlace place)
@@ -145,8 +162,26 @@ public static class HazardBuilder
         shuttle.time2Max = Steps(place.Setting("time2Max", 100f));
         shuttle.timePauseMax = Steps(place.Setting("timePauseMax", 50f));
         if (place.Setting("stopAtEnd", 0f) != 0f) obj.AddComponent<StopMoveWhenGameEnd>().movible = shuttle;
+        if (!place.Data.Solid && place.Data.Settings.ContainsKey("hitDamage")) Striker(place);
         // The car decides the match itself; anything else that moves fast strikes.
         if (obj.GetComponent<ArenaEndZone>() == null) obj.AddComponent<HazardContact>().MinSpeed = HazardTuning.StrikeSpeed;
+    }
+
+    /// <summary>
+    /// A shuttle that strikes instead of carrying (the station's train): a trigger of its shape
+    /// hurts and flings each fighter it meets, once a pass, and never pins one against a wall.
+    /// </summary>
+    private static void Striker(ArenaHazardPlace place)
+    {
+        var obj = place.Owner;
+        obj.Layer = 0;
+        var reach = ArenaShapes.AddCollider(obj, place.Data);
+        if (reach != null) reach.IsTrigger = true;
+        var strike = obj.AddComponent<HazardStrike>();
+        strike.DAMAGE = place.Setting("hitDamage", 0.1f);
+        strike.Push = place.Setting("hitPush", 10f);
+        strike.Lift = place.Setting("hitLift", 0.6f);
+        strike.Cooldown = Steps(place.Setting("hitCooldown", 50f));
     }
 
     private static void BlockSpawner(ArenaHazardPlace place, SceneObject holder, float fallOut)
