@@ -15,7 +15,7 @@ public sealed class chutebloc : Component
 #pragma warning restore CS8981
 {
     public const float StartTime = 7.0592f;
-        public const float Shrink = 0.02f;
+    public const float Shrink = 0.02f;
     public const float Gone = 0.05f;
 
     /// <summary>0 while untouched.</summary>
