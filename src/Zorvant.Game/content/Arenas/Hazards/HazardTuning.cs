@@ -21,7 +21,7 @@ public static class HazardTuning
     // Meteors: heavy burning rocks that hurt while they fall fast, then lie a while and vanish.
     public const float MeteorRadius = 0.45f;
     public const float MeteorDensity = 3f;
-    public const float MeteorDamage = 0.25f;
+    public const float MeteorDamage = 0.15f;
     public const float MeteorPush = 6f;
     public const float MeteorHurtSpeed = 4f;
     public const int MeteorLifetime = 200;
