@@ -36,7 +36,13 @@ namespace Zorvant.Game;
 ///                           "bumper", "blockSpawner", "meteorSpawner", "trainLights"
 ///                 solid     false for hazards without a body of their own (spawners, lights)
 ///                 settings  { "name": number, ... }: the component's numbers by field name,
-///                           vectors as two numbers ("move1X", "move1Y").
+///                           vectors as two numbers ("move1X", "move1Y"); a lift's top is
+///                           "topY", and "startDown": 1 starts it at the top; a shuttle with
+///                           "stopAtEnd": 1 stops when the match is decided, and "cableTop": y
+///                           hangs it from a cable up to that height; a shuttle that is not
+///                           solid but has "hitDamage" (with "hitPush", "hitLift",
+///                           "hitCooldown") strikes what it passes instead of carrying it.
+///                           Shuttles named "Train ..." drive the station's lights.
 ///   decor       shapes drawn in the world without collision. "draw" picks the drawing layer:
 ///               "background", "scenery" (default), "ground", "hazards" or "overlay"; "order" the
 ///               order inside it. "breathe": true makes a strip's width pulse like water.

@@ -9,7 +9,9 @@ namespace Zorvant.Tests.Arenas;
 /// <summary>
 /// Real fighters left standing at their spawn points with the stick at rest must not end the match
 /// on their own: a spawn over water, a zone reaching under a spawn or a slope that slides a fighter
-/// into a pit all show up here, well before a simulated match would need to find them.
+/// into a pit all show up here, well before a simulated match would need to find them. The arena's
+/// hazards run meanwhile, and none may strike a fighter that has not moved: the intro holds the
+/// fighters still for its first two seconds.
 /// </summary>
 public class IdleSpawnTests : EngineFixture
 {
@@ -42,6 +44,9 @@ public class IdleSpawnTests : EngineFixture
         for (int i = 0; i < recorders.Count; i++)
             Assert.True(recorders[i].FirstToucher == null,
                 arena.Layout.Name + ": " + recorders[i].FirstToucher + " touched the " + arena.EndZones[i].Kind + " zone " + arena.EndZones[i].Owner.Name);
+        for (int side = 1; side <= 2; side++)
+            Assert.True(HazardBlame.LastStruck(side) == null,
+                arena.Layout.Name + ": a hazard struck idle fighter " + side + " at step " + HazardBlame.LastStruck(side));
     }
 
     /// <summary>The match stands a fighter by its main body, not its feet; do the same.</summary>

@@ -91,8 +91,11 @@ public class SpawnPlacementTests : EngineFixture
     }
 
     /// <summary>
-    /// No hazard body, wherever its route takes it, enters the space a fighter stands in at its
-    /// spawn. Spawners drop things over the whole arena and are left out.
+    /// No hazard body enters the space a fighter stands in at its spawn while the match opens (the
+    /// intro, when the fighters cannot move, and the first seconds of the fight): lifts and spinners
+    /// over their whole route, shuttles along the route they really run in that time (a train or a
+    /// car sweeps the whole arena later, by design). Spawners drop things over the whole arena and
+    /// are left out.
     /// </summary>
     [Theory]
     [MemberData(nameof(ArenaLayoutTests.Indices), MemberType = typeof(ArenaLayoutTests))]
@@ -114,7 +117,9 @@ public class SpawnPlacementTests : EngineFixture
     }
 
     [Theory]
-    [InlineData("{ \"shape\": \"box\", \"at\": [1, 2], \"size\": [2, 1], \"type\": \"shuttle\", \"settings\": { \"move1X\": 3, \"move2X\": -3 } }", 0f, 1.5f, 5f, 2.5f)]
+    [InlineData("{ \"shape\": \"box\", \"at\": [1, 2], \"size\": [2, 1], \"type\": \"shuttle\", \"settings\": { \"move1X\": 3, \"move2X\": -3, \"time1Max\": 50, \"time2Max\": 50, \"timePauseMax\": 20 } }", 0f, 1.5f, 5f, 2.5f)]
+    [InlineData("{ \"shape\": \"box\", \"at\": [1, 2], \"size\": [2, 1], \"rotation\": 90, \"type\": \"shuttle\", \"settings\": { \"move1X\": 1, \"time1Max\": 100, \"move2X\": -1, \"time2Max\": 100, \"timePauseMax\": 150 } }", 0.5f, 1f, 1.5f, 4.92f)]
+    [InlineData("{ \"shape\": \"box\", \"at\": [50, 0], \"size\": [10, 1], \"type\": \"shuttle\", \"settings\": { \"move1X\": -30, \"time1Max\": 200, \"move2X\": 30, \"time2Max\": 200, \"timePauseMax\": 400 } }", 45f, -0.5f, 55f, 0.5f)]
     [InlineData("{ \"shape\": \"box\", \"at\": [0, 0], \"size\": [2, 0.4], \"type\": \"lift\", \"settings\": { \"topY\": 3 } }", -1f, -0.2f, 1f, 3f)]
     [InlineData("{ \"shape\": \"box\", \"at\": [0, 3], \"size\": [6, 0.2], \"type\": \"spinner\" }", -3.0017f, -0.0017f, 3.0017f, 6.0017f)]
     [InlineData("{ \"shape\": \"circle\", \"at\": [2, 4], \"radius\": 0.5, \"type\": \"bumper\" }", 1.5f, 3.5f, 2.5f, 4.5f)]
@@ -130,7 +135,13 @@ public class SpawnPlacementTests : EngineFixture
         Assert.Equal(maxY, max.Y, 3);
     }
 
-    /// <summary>Layout-space box a hazard's body sweeps: its shape, turned through a full circle for a spinner, moved along a shuttle's route or up a lift's rise.</summary>
+    /// <summary>Steps from the arena's build to the end of the match's opening: the intro and three seconds of fight.</summary>
+    private static readonly int OpeningSteps = (int)MathF.Ceiling((IntroBuilder.Length + 3f) / Time.FixedDeltaTime);
+
+    /// <summary>
+    /// Layout-space box a hazard's body sweeps while the match opens: its shape, turned through a
+    /// full circle for a spinner, up a lift's rise, along the route a shuttle runs in that time.
+    /// </summary>
     private static (Vector2 Min, Vector2 Max) Reach(ArenaLayout layout, ArenaHazardData hazard)
     {
         // A hazard that drives an end zone (the car) moves the zone's shape.
@@ -146,15 +157,37 @@ public class SpawnPlacementTests : EngineFixture
             }
             case "shuttle":
             {
-                var first = new Vector2(hazard.Setting("move1X", 0f), hazard.Setting("move1Y", 0f));
-                var second = first + new Vector2(hazard.Setting("move2X", 0f), hazard.Setting("move2Y", 0f));
-                return (Vector2.Min(min, Vector2.Min(min + first, min + second)), Vector2.Max(max, Vector2.Max(max + first, max + second)));
+                var (low, high) = ShuttleRoute(hazard, shape.Rotation, OpeningSteps);
+                return (min + low, max + high);
             }
             case "lift":
                 return (min, new Vector2(max.X, Math.Max(max.Y, hazard.Setting("topY", max.Y))));
             default:
                 return (min, max);
         }
+    }
+
+    /// <summary>
+    /// The lowest and highest offsets a shuttle reaches in its first <paramref name="steps"/> steps:
+    /// it waits its pause, then moves at its first and second velocities (units per second along
+    /// its turned axes) for their step counts, and over again.
+    /// </summary>
+    private static (Vector2 Low, Vector2 High) ShuttleRoute(ArenaHazardData h, float rotation, int steps)
+    {
+        var turn = Matrix.CreateRotationZ(MathHelper.ToRadians(rotation));
+        var v1 = Vector2.Transform(new Vector2(h.Setting("move1X", 0f), h.Setting("move1Y", 0f)), turn) * Time.FixedDeltaTime;
+        var v2 = Vector2.Transform(new Vector2(h.Setting("move2X", 0f), h.Setting("move2Y", 0f)), turn) * Time.FixedDeltaTime;
+        int pause = (int)h.Setting("timePauseMax", 50f), t1 = (int)h.Setting("time1Max", 100f), t2 = (int)h.Setting("time2Max", 100f);
+        var at = Vector2.Zero;
+        var (low, high) = (at, at);
+        int step = 0;
+        while (step < steps)
+        {
+            step += Math.Max(pause, 1);
+            for (int i = 0; i < t1 && step < steps; i++, step++) { at += v1; low = Vector2.Min(low, at); high = Vector2.Max(high, at); }
+            for (int i = 0; i < t2 && step < steps; i++, step++) { at += v2; low = Vector2.Min(low, at); high = Vector2.Max(high, at); }
+        }
+        return (low, high);
     }
 
     private static (Vector2 Min, Vector2 Max) Extents(ArenaShapeData s)

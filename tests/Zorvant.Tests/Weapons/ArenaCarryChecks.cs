@@ -51,7 +51,27 @@ public static class ArenaCarryChecks
             Assert.True(float.IsFinite(p.X) && float.IsFinite(p.Y), what + ": " + body.Owner.Name + " is not a number");
             string where = arena.Layout.Name + ", " + what + ": " + body.Owner.Name + " at " + p;
             Assert.True(p.X > left - Reach && p.X < right + Reach && p.Y > bottom - Reach && p.Y < top + Reach, where + " is out of the arena");
-            Assert.True(Physics2D.OverlapCircle(p, 0.04f, ArenaGuard.SolidMask) == null, where + " is inside " + Physics2D.OverlapCircle(p, 0.04f, ArenaGuard.SolidMask)?.Owner.Name);
+            var inside = StillScenery(p);
+            Assert.True(inside == null, where + " is inside " + inside?.Owner.Name);
         }
+    }
+
+    private static readonly List<Collider2D> Overlaps = new();
+
+    /// <summary>
+    /// Ground or scenery that holds still and overlaps <paramref name="p"/>. A moving hazard (a lift,
+    /// a shuttle, a spinner) may itself ride into a fighter that a weapon holds; that is not the
+    /// weapon carrying it into scenery.
+    /// </summary>
+    private static Collider2D? StillScenery(Vector2 p)
+    {
+        Overlaps.Clear();
+        Physics2D.OverlapCircleAll(p, 0.04f, Overlaps, ArenaGuard.SolidMask);
+        foreach (var c in Overlaps)
+        {
+            bool moving = c.AttachedRigidbody is { IsKinematic: true } && c.Owner.GetComponent<ArenaHazardPlace>() != null;
+            if (!moving) return c;
+        }
+        return null;
     }
 }

@@ -9,11 +9,11 @@ namespace Zorvant.Game.Simulation;
 /// seconds, the hits each fighter landed (steps in which the other's health fell while the match
 /// was open) and what was left of their health; then what decided it (and which kind of end zone,
 /// when one did), the damaging blows each fighter dealt, and how much of the view's height a
-/// standing fighter filled when the fight started.
+/// standing fighter filled when the fight started; last, whether an arena hazard decided it.
 /// </summary>
 public readonly record struct MatchResult(
     int Match, int Winner, int Steps, float Seconds, int Hits1, int Hits2, float Hp1, float Hp2, int Arena, int Weapon1, int Weapon2,
-    MatchDecision Cause, string? Zone, int Blows1, int Blows2, float ViewShare)
+    MatchDecision Cause, string? Zone, int Blows1, int Blows2, float ViewShare, bool HazardKo = false)
 {
     /// <summary>A match that could not be played.</summary>
     public static MatchResult NotPlayed(int match) =>
@@ -38,6 +38,7 @@ public readonly record struct MatchResult(
         b.Append(",\"blows1\":").Append(Blows1.ToString(CultureInfo.InvariantCulture));
         b.Append(",\"blows2\":").Append(Blows2.ToString(CultureInfo.InvariantCulture));
         b.Append(",\"viewShare\":").Append(Number(ViewShare));
+        b.Append(",\"hazardKo\":").Append(HazardKo ? "true" : "false");
         return b.Append('}').ToString();
     }
 

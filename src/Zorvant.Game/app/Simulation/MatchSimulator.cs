@@ -183,7 +183,8 @@ public sealed class MatchSimulator : IDisposable
         var cause = decided ? director.DecidedBy : MatchDecision.None;
         return new MatchResult(number, winner, steps, steps * Time.FixedDeltaTime, _hits1.Hits, _hits2.Hits,
             Math.Max(0f, bar1?.Hp ?? 0f), Math.Max(0f, bar2?.Hp ?? 0f), director.MapIndex, director.weaponIndex1, director.weaponIndex2,
-            cause, cause == MatchDecision.Zone ? director.DecidingZone : null, bar2?.BlowsTaken ?? 0, bar1?.BlowsTaken ?? 0, _viewShare);
+            cause, cause == MatchDecision.Zone ? director.DecidingZone : null, bar2?.BlowsTaken ?? 0, bar1?.BlowsTaken ?? 0, _viewShare,
+            decided && HazardBlame.DecidedMatch(director, winner));
     }
 
     /// <summary>

@@ -7,6 +7,8 @@ namespace Zorvant.Game.Content;
 /// Builds an arena layout into the scene: a root object with an <see cref="ArenaInstance"/> and the
 /// children "Ground", "EndZones", "Hazards", "Decor" and "Spawns". Everything is made under an
 /// inactive root and switched on at the end, so colliders are built once with their final shapes.
+/// With live hazards (the default) every hazard place gets its behaviour and its reserves; an
+/// arena only drawn (an icon) keeps the places as pictures.
 /// </summary>
 public static class ArenaBuilder
 {
@@ -17,7 +19,7 @@ public static class ArenaBuilder
 
     private static readonly Color DefaultGround = new(60, 60, 70);
 
-    public static ArenaInstance Build(ArenaLayout layout, int index, MapArt? art, SceneObject? parent = null, bool activate = true)
+    public static ArenaInstance Build(ArenaLayout layout, int index, MapArt? art, SceneObject? parent = null, bool activate = true, bool liveHazards = true)
     {
         var root = new SceneObject("Arena " + index + " " + layout.Name, parent);
         root.SetActive(false);
@@ -29,7 +31,13 @@ public static class ArenaBuilder
         var groundColor = art?.Ground ?? DefaultGround;
         BuildGround(new SceneObject("Ground", root), layout, groundColor);
         BuildEndZones(new SceneObject("EndZones", root), layout, arena);
-        BuildHazards(new SceneObject("Hazards", root), layout, arena, groundColor);
+        var hazards = new SceneObject("Hazards", root);
+        BuildHazards(hazards, layout, arena, groundColor);
+        if (liveHazards)
+        {
+            HazardBuilder.Wire(arena, hazards);
+            HazardBlame.Clear();
+        }
         BuildDecor(new SceneObject("Decor", root), layout, groundColor);
 
         var spawns = new SceneObject("Spawns", root);
@@ -40,7 +48,11 @@ public static class ArenaBuilder
             arena.SpawnPoints.Add(p);
         }
 
-        if (activate) root.SetActive(true);
+        if (activate)
+        {
+            root.SetActive(true);
+            if (liveHazards) HazardBuilder.Settle(arena);
+        }
         Log.Info("ARENAS: built arena " + index + " " + layout.Name);
         return arena;
     }
@@ -105,23 +117,7 @@ public static class ArenaBuilder
         {
             var h = layout.Hazards[i];
             if (h == null) continue;
-            var obj = ArenaShapes.Place(holder, h, HazardNamePrefix + h.Type + " " + i);
-            if (h.Solid)
-            {
-                obj.Layer = GroundLayer;
-                obj.Tag = h.Type == "bumper" ? "rebond" : "sol";
-                var collider = ArenaShapes.AddCollider(obj, h);
-                if (collider != null)
-                {
-                    collider.Friction = h.Friction;
-                    collider.Bounciness = h.Bounce ?? (obj.Tag == "rebond" ? 0.8f : 0f);
-                }
-            }
-            HazardArt.Draw(obj, h, groundColor);
-            var place = obj.AddComponent<ArenaHazardPlace>();
-            place.Type = h.Type;
-            place.Data = h;
-            arena.Hazards.Add(place);
+            arena.Hazards.Add(HazardBuilder.Place(holder, h, i, groundColor));
         }
     }
 

@@ -74,7 +74,7 @@ public static class ArenaIcons
             float scale = halfHeight / BackgroundBuilder.ViewHalfHeight;
             backdrop.Transform.LocalScale = new Vector2(scale, scale);
             BackgroundBuilder.Fill(backdrop, layout, art);
-            ArenaBuilder.Build(layout, -1, art, root, activate: false);
+            ArenaBuilder.Build(layout, -1, art, root, activate: false, liveHazards: false);
             var renderers = root.GetComponentsInChildren<Renderer>(includeInactive: true);
             new ShapeRasterizer(image, center, halfHeight).Draw(renderers, includeInactive: true);
         }

@@ -6,44 +6,66 @@ namespace Zorvant.Game.Content;
 /// <summary>Drawings of the hazard places: warning yellow with black stripes for what moves or hurts.</summary>
 public static class HazardArt
 {
-    public static void Draw(SceneObject obj, ArenaHazardData h, Color groundColor)
+    /// <summary>
+    /// Draws the hazard on <paramref name="obj"/> and gathers the parts its component tints into a
+    /// <see cref="HazardSprite"/> (the whole mine, the whole stone, the bumper's core; the station's
+    /// two lamps get one each, upper first). Returns the first, or null for hazards that are not tinted.
+    /// </summary>
+    public static HazardSprite? Draw(SceneObject obj, ArenaHazardData h, Color groundColor)
     {
         var size = h.Size;
         var ink = ArenaColors.HazardStripe;
         switch (h.Type)
         {
             case "mine":
-                EndZoneArt.Part(obj, ShapeKind.Ellipse, new Vector2(size.X, size.Y * 2f), new Vector2(0f, -size.Y * 0.5f), h.Color ?? Palette.Hex(0x3B3F4A), 0, 0f, ink);
-                EndZoneArt.Part(obj, ShapeKind.Box, new Vector2(size.X * 1.1f, size.Y * 0.3f), new Vector2(0f, -size.Y * 0.35f), ArenaColors.HazardYellow, 1, 0.03f, null);
-                EndZoneArt.Part(obj, ShapeKind.Circle, new Vector2(size.Y * 0.5f), new Vector2(0f, size.Y * 0.2f), Palette.Hex(0xFF4D4D), 2, 0f, null);
-                break;
+            {
+                var sprite = obj.AddComponent<HazardSprite>();
+                sprite.Add(EndZoneArt.Part(obj, ShapeKind.Ellipse, new Vector2(size.X, size.Y * 2f), new Vector2(0f, -size.Y * 0.5f), h.Color ?? Palette.Hex(0x3B3F4A), 0, 0f, ink));
+                sprite.Add(EndZoneArt.Part(obj, ShapeKind.Box, new Vector2(size.X * 1.1f, size.Y * 0.3f), new Vector2(0f, -size.Y * 0.35f), ArenaColors.HazardYellow, 1, 0.03f, null));
+                sprite.Add(EndZoneArt.Part(obj, ShapeKind.Circle, new Vector2(size.Y * 0.5f), new Vector2(0f, size.Y * 0.2f), Palette.Hex(0xF2F2F2), 2, 0f, null));
+                return sprite;
+            }
             case "breakable":
             {
                 var stone = h.Color ?? ArenaColors.Lighten(groundColor, 0.45f);
                 var s = Shape(h);
-                ArenaShapes.AddFill(obj, s, stone, SortingLayers.Hazards, h.Order);
-                ArenaShapes.AddRim(obj, s, ArenaColors.Darken(stone, 0.35f), SortingLayers.Hazards, h.Order + 1);
-                Crack(obj, new Vector2(-size.X * 0.2f, size.Y * 0.3f), new Vector2(size.X * 0.05f, -size.Y * 0.05f), new Vector2(-size.X * 0.1f, -size.Y * 0.35f), ArenaColors.Darken(stone, 0.4f), h.Order + 2);
-                break;
+                var sprite = obj.AddComponent<HazardSprite>();
+                Collect(sprite, obj, () => ArenaShapes.AddFill(obj, s, stone, SortingLayers.Hazards, h.Order));
+                Collect(sprite, obj, () => ArenaShapes.AddRim(obj, s, ArenaColors.Darken(stone, 0.35f), SortingLayers.Hazards, h.Order + 1));
+                Collect(sprite, obj, () => Crack(obj, new Vector2(-size.X * 0.2f, size.Y * 0.3f), new Vector2(size.X * 0.05f, -size.Y * 0.05f), new Vector2(-size.X * 0.1f, -size.Y * 0.35f), ArenaColors.Darken(stone, 0.4f), h.Order + 2));
+                return sprite;
             }
             case "bumper":
             {
                 var s = Shape(h);
                 var r = ArenaShapes.AddFill(obj, s, h.Color ?? ArenaColors.HazardYellow, SortingLayers.Hazards, h.Order);
                 if (r is ShapeRenderer sr) { sr.OutlineColor = ink; sr.OutlineWidth = 0.06f; }
-                if (s.Shape == "circle")
-                    EndZoneArt.Part(obj, ShapeKind.Circle, new Vector2(s.Radius), Vector2.Zero, Palette.Hex(0x4BFF8A), h.Order + 1, 0f, null);
-                break;
+                if (s.Shape != "circle") return null;
+                Ring(obj, s.Radius * 0.82f, h.Order + 1);
+                var sprite = obj.AddComponent<HazardSprite>();
+                sprite.Add(EndZoneArt.Part(obj, ShapeKind.Circle, new Vector2(s.Radius), Vector2.Zero, Color.White, h.Order + 2, 0f, null));
+                return sprite;
             }
             case "trainLights":
+            {
                 EndZoneArt.Part(obj, ShapeKind.Box, new Vector2(0.14f, size.Y), Vector2.Zero, Palette.Hex(0x2B2B33), h.Order, 0.04f, null, SortingLayers.Scenery);
                 EndZoneArt.Part(obj, ShapeKind.Box, new Vector2(0.5f, 1.1f), new Vector2(0f, size.Y * 0.5f - 0.4f), Palette.Hex(0x1C1C22), h.Order + 1, 0.12f, null, SortingLayers.Scenery);
-                EndZoneArt.Part(obj, ShapeKind.Circle, new Vector2(0.3f), new Vector2(0f, size.Y * 0.5f - 0.15f), new Color(0f, 0.2f, 0f, 1f), h.Order + 2, 0f, null, SortingLayers.Scenery);
-                EndZoneArt.Part(obj, ShapeKind.Circle, new Vector2(0.3f), new Vector2(0f, size.Y * 0.5f - 0.65f), new Color(0f, 0.2f, 0f, 1f), h.Order + 2, 0f, null, SortingLayers.Scenery);
-                break;
+                HazardSprite? first = null;
+                foreach (float y in new[] { size.Y * 0.5f - 0.15f, size.Y * 0.5f - 0.65f })
+                {
+                    EndZoneArt.Part(obj, ShapeKind.Circle, new Vector2(0.3f), new Vector2(0f, y), Palette.Hex(0x3A3F3A), h.Order + 2, 0f, null, SortingLayers.Scenery);
+                    var lamp = obj.AddComponent<HazardSprite>();
+                    // A white glow over the glass: the lights tint it red or dark green, faintly.
+                    lamp.Add(EndZoneArt.Part(obj, ShapeKind.Circle, new Vector2(0.3f), new Vector2(0f, y), Color.White, h.Order + 3, 0f, null, SortingLayers.Scenery));
+                    lamp.Add(EndZoneArt.Part(obj, ShapeKind.Circle, new Vector2(0.62f), new Vector2(0f, y), Color.White, h.Order + 4, 0f, null, SortingLayers.Scenery));
+                    lamp.Color = GareManager.Clear;
+                    first ??= lamp;
+                }
+                return first;
+            }
             case "blockSpawner":
             case "meteorSpawner":
-                break;
+                return null;
             default:
             {
                 // Lifts, shuttles, spinners, shrinking blocks: a yellow body with a band of black stripes.
@@ -51,8 +73,52 @@ public static class HazardArt
                 ArenaShapes.AddFill(obj, s, h.Color ?? ArenaColors.HazardYellow, SortingLayers.Hazards, h.Order);
                 if (s.Shape == "box") Stripes(obj, size, h.Order + 1);
                 ArenaShapes.AddRim(obj, s, ArenaColors.Darken(h.Color ?? ArenaColors.HazardYellow, 0.45f), SortingLayers.Hazards, h.Order + 2);
-                break;
+                if (h.Settings.TryGetValue("cableTop", out float cableTop)) Cable(obj, h, cableTop);
+                return null;
             }
+        }
+    }
+
+    /// <summary>A hanging piece's cable, from its top up to the height <paramref name="top"/>; it travels with the piece.</summary>
+    private static void Cable(SceneObject obj, ArenaHazardData h, float top)
+    {
+        float from = h.Size.Y * 0.5f;
+        float to = top - h.At.Y;
+        if (to <= from) return;
+        var line = obj.AddComponent<LineRenderer>();
+        line.UseWorldSpace = false;
+        line.Points.Add(new Vector2(0f, from));
+        line.Points.Add(new Vector2(0f, to));
+        line.Width = 0.06f;
+        line.Color = Palette.Hex(0x4A3C30);
+        line.SortingLayer = SortingLayers.Scenery;
+    }
+
+    /// <summary>Runs <paramref name="draw"/> and adds every renderer it put on <paramref name="obj"/> to the sprite.</summary>
+    private static void Collect(HazardSprite sprite, SceneObject obj, Action draw)
+    {
+        int before = obj.Components.Count;
+        draw();
+        var comps = obj.Components;
+        for (int i = before; i < comps.Count; i++)
+            if (comps[i] is Renderer r) sprite.Add(r);
+    }
+
+    /// <summary>Black wedges round a bumper's rim: the warning ring.</summary>
+    private static void Ring(SceneObject obj, float radius, int order)
+    {
+        const int wedges = 8;
+        for (int i = 0; i < wedges; i++)
+        {
+            var r = obj.AddComponent<ShapeRenderer>();
+            r.Shape = ShapeKind.Ring;
+            r.Size = new Vector2(radius * 2f);
+            r.OutlineWidth = radius * 0.3f;
+            r.ArcStartDegrees = i * 360f / wedges;
+            r.ArcDegrees = 360f / wedges / 2f;
+            r.Color = ArenaColors.HazardStripe;
+            r.SortingLayer = SortingLayers.Hazards;
+            r.SortingOrder = order;
         }
     }
 
@@ -62,7 +128,7 @@ public static class HazardArt
     };
 
     /// <summary>Slanted black stripes inside a box, leaving a thin yellow edge all round.</summary>
-    public static void Stripes(SceneObject obj, Vector2 size, int order)
+    public static void Stripes(SceneObject obj, Vector2 size, int order, Vector2 centre = default)
     {
         float inset = Math.Min(0.06f, size.Y * 0.2f);
         float y0 = -size.Y * 0.5f + inset, y1 = size.Y * 0.5f - inset;
@@ -73,7 +139,7 @@ public static class HazardArt
         {
             var r = obj.AddComponent<ShapeRenderer>();
             r.Shape = ShapeKind.Polygon;
-            r.Points = new[] { new Vector2(x, y0), new Vector2(x + stripe, y0), new Vector2(x + stripe + slant, y1), new Vector2(x + slant, y1) };
+            r.Points = new[] { centre + new Vector2(x, y0), centre + new Vector2(x + stripe, y0), centre + new Vector2(x + stripe + slant, y1), centre + new Vector2(x + slant, y1) };
             r.Color = ArenaColors.HazardStripe;
             r.SortingLayer = SortingLayers.Hazards;
             r.SortingOrder = order;

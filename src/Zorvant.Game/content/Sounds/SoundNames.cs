@@ -71,6 +71,14 @@ public static class SoundNames
     public const string ElectricZap = "electric_zap";
     public const string ElectricCrackle = "electric_crackle";
 
+    // Arena hazards
+    public const string MineTrigger = "mine_trigger";
+    public const string MineBlast = "mine_blast";
+    public const string BlockHit1 = "block_hit_1";
+    public const string BlockHit2 = "block_hit_2";
+    public const string BlockHit3 = "block_hit_3";
+    public const string MeteorFall = "meteor_fall";
+
     // Match flow
     public const string SlowMotionIn = "slowmo_in";
     public const string SlowMotionOut = "slowmo_out";

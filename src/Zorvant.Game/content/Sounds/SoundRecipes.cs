@@ -73,6 +73,13 @@ internal static partial class SoundRecipes
         [SoundNames.ElectricZap] = ElectricZap,
         [SoundNames.ElectricCrackle] = ElectricCrackle,
 
+        [SoundNames.MineTrigger] = MineTrigger,
+        [SoundNames.MineBlast] = MineBlast,
+        [SoundNames.BlockHit1] = BlockHit1,
+        [SoundNames.BlockHit2] = BlockHit2,
+        [SoundNames.BlockHit3] = BlockHit3,
+        [SoundNames.MeteorFall] = MeteorFall,
+
         [SoundNames.SlowMotionIn] = SlowMotionIn,
         [SoundNames.SlowMotionOut] = SlowMotionOut,
         [SoundNames.WaveStart] = WaveStart,
