@@ -4,6 +4,7 @@ using System.Text;
 using Zorvant.Engine;
 using Zorvant.Game;
 using Zorvant.Game.Content;
+using Zorvant.Game.Simulation;
 
 namespace Zorvant.Desktop;
 
@@ -19,7 +20,6 @@ public static class SurvivalSimulation
         "usage: zorvant simulate --mode survival [--matches N] [--level L] [--players 1|2] [--weapon1 W] [--seed S]\n" +
         "                        [--max-seconds T] [--revive yes|no] [--enemies N] [--immortal yes|no]\n";
 
-    private const int SceneIndex = 91;
     private const int SetUpFrameLimit = 3000;
     private const int BodyCheckSteps = 25;
     private const int CountCheckSteps = 250;
@@ -51,23 +51,15 @@ public static class SurvivalSimulation
         }
         bool console = Log.ToConsole;
         Log.ToConsole = false;
-        var store = PlayerPrefs.Store;
         var offer = ContinueOffer.Show;
-        PlayerPrefs.Store = new MemoryPreferenceStore();
-        var runtime = new Runtime();
+        var game = new HeadlessGame(o.Seed);
         try
         {
-            GameRandom.Seed(o.Seed ?? Environment.TickCount);
-            ParticleSystem.Random01 = static () => GameRandom.Value;
-            GameBootstrap.RegisterScenes(runtime.Scenes);
-            CoreObjects.RenderArenaIcons = false;
-            runtime.Scenes.Register(SceneIndex, "SurvivalSimulator", static _ => CoreObjects.Ensure());
-            runtime.Scenes.LoadScene(SceneIndex);
             // The player takes the second chance (the video always plays), or always skips it.
             bool revive = o.Revive;
             ContinueOffer.Show = () => ContinueOffer.Complete(revive ? TournamentContinueState.WatchedVideo : TournamentContinueState.Skip);
 
-            using var runner = new Runner(runtime, o);
+            using var runner = new Runner(game, o);
             var scores = new List<int>();
             var seconds = new List<float>();
             int survived30 = 0, revived = 0, broken = 0;
@@ -106,10 +98,8 @@ public static class SurvivalSimulation
         }
         finally
         {
-            runtime.Dispose();
+            game.Dispose();
             ContinueOffer.Show = offer;
-            PlayerPrefs.Store = store;
-            CoreObjects.RenderArenaIcons = true;
             Log.ToConsole = console;
         }
     }
@@ -118,17 +108,15 @@ public static class SurvivalSimulation
 
     private sealed class Runner : IDisposable
     {
-        private readonly Runtime _runtime;
+        private readonly HeadlessGame _game;
         private readonly Options _o;
-        private readonly Stopwatch _watch = new();
         private readonly List<Rigidbody2D> _bodies = new(1024);
         private readonly HashSet<Rigidbody2D> _broken = new();
-        private long _steps;
         private bool _fightStarted;
 
-        public Runner(Runtime runtime, Options o)
+        public Runner(HeadlessGame game, Options o)
         {
-            _runtime = runtime;
+            _game = game;
             _o = o;
             ReadyFightingAnimation.OnAnimationComplete += OnFightStarts;
         }
@@ -137,7 +125,7 @@ public static class SurvivalSimulation
 
         public void Dispose() => ReadyFightingAnimation.OnAnimationComplete -= OnFightStarts;
 
-        public double StepsPerSecond => _watch.Elapsed.TotalSeconds > 0 ? _steps / _watch.Elapsed.TotalSeconds : 0;
+        public double StepsPerSecond => _game.StepsPerSecond;
 
         public RunResult Play(int number)
         {
@@ -228,23 +216,11 @@ public static class SurvivalSimulation
             computer.levelOverride = _o.Level;
         }
 
-        private int Frame(bool timed)
-        {
-            long before = Time.FixedStepCount;
-            float scale = Time.TimeScale;
-            float frame = scale > 0.01f ? Time.FixedDeltaTime / scale : Time.FixedDeltaTime;
-            if (timed) _watch.Start();
-            _runtime.Tick(Math.Min(frame, Time.MaxFrameDelta));
-            int ran = (int)(Time.FixedStepCount - before);
-            if (!timed) return ran;
-            _watch.Stop();
-            _steps += ran;
-            return ran;
-        }
+        private int Frame(bool timed) => _game.Frame(timed);
 
         private int CountObjects()
         {
-            var roots = _runtime.Scenes.ActiveScene.RootObjects;
+            var roots = _game.Runtime.Scenes.ActiveScene.RootObjects;
             int n = 0;
             for (int i = 0; i < roots.Count; i++) n += Count(roots[i]);
             return n;
@@ -259,7 +235,7 @@ public static class SurvivalSimulation
 
         private void FindBroken()
         {
-            var roots = _runtime.Scenes.ActiveScene.RootObjects;
+            var roots = _game.Runtime.Scenes.ActiveScene.RootObjects;
             for (int i = 0; i < roots.Count; i++)
             {
                 _bodies.Clear();

@@ -14,16 +14,13 @@ namespace Zorvant.Game.Simulation;
 public sealed class MatchSimulator : IDisposable
 {
     /// <summary>A blank scene that makes the long-lived objects before the first match.</summary>
-    public const int SimulatorSceneIndex = 90;
+    public const int SimulatorSceneIndex = HeadlessGame.SceneIndex;
 
     /// <summary>Frames allowed for the match scene to come up and for its intro to end.</summary>
     public const int SetUpFrameLimit = 3000;
 
     private readonly SimulationOptions _options;
-    private readonly Runtime _runtime;
-    private readonly IPreferenceStore _previousStore;
-    private readonly Stopwatch _watch = new();
-    private long _steps;
+    private readonly HeadlessGame _game;
     private bool _fightStarted;
     private float _viewShare;
     private readonly HitTally _hits1 = new();
@@ -37,22 +34,12 @@ public sealed class MatchSimulator : IDisposable
     public MatchSimulator(SimulationOptions options)
     {
         _options = options;
-        _previousStore = PlayerPrefs.Store;
-        // A run leaves the player's saved data alone.
-        PlayerPrefs.Store = new MemoryPreferenceStore();
-        _runtime = new Runtime();
-        GameRandom.Seed(options.Seed ?? Environment.TickCount);
-        ParticleSystem.Random01 = static () => GameRandom.Value;
-        GameBootstrap.RegisterScenes(_runtime.Scenes);
-        // Nothing is shown: the arena pictures of the pickers would only cost time.
-        CoreObjects.RenderArenaIcons = false;
-        _runtime.Scenes.Register(SimulatorSceneIndex, "Simulator", static _ => CoreObjects.Ensure());
-        _runtime.Scenes.LoadScene(SimulatorSceneIndex);
+        _game = new HeadlessGame(options.Seed);
         ReadyFightingAnimation.OnAnimationComplete += OnFightStarts;
     }
 
     /// <summary>Fixed steps per second of wall-clock time over every match run so far.</summary>
-    public double StepsPerSecond => _watch.Elapsed.TotalSeconds > 0 ? _steps / _watch.Elapsed.TotalSeconds : 0;
+    public double StepsPerSecond => _game.StepsPerSecond;
 
     /// <summary>Garbage collections (of any generation) during the fights of the last match.</summary>
     public int LastFightCollections { get; private set; }
@@ -191,19 +178,7 @@ public sealed class MatchSimulator : IDisposable
     /// One frame just long enough for one fixed step at the current time scale; returns the steps it
     /// ran. The frames that build the match scene are left out of the step rate.
     /// </summary>
-    private int Frame(bool timed)
-    {
-        long before = Time.FixedStepCount;
-        float scale = Time.TimeScale;
-        float frame = scale > 0.01f ? Time.FixedDeltaTime / scale : Time.FixedDeltaTime;
-        if (timed) _watch.Start();
-        _runtime.Tick(Math.Min(frame, Time.MaxFrameDelta));
-        int ran = (int)(Time.FixedStepCount - before);
-        if (!timed) return ran;
-        _watch.Stop();
-        _steps += ran;
-        return ran;
-    }
+    private int Frame(bool timed) => _game.Frame(timed);
 
     /// <summary>
     /// Puts a weapon still to come in the fighter's hand: it holds nothing, so it fights with its
@@ -242,7 +217,7 @@ public sealed class MatchSimulator : IDisposable
     /// <summary>Remembers every active body of the match scene whose state is not finite.</summary>
     private void FindBrokenBodies()
     {
-        var roots = _runtime.Scenes.ActiveScene.RootObjects;
+        var roots = _game.Runtime.Scenes.ActiveScene.RootObjects;
         int checkedBodies = 0;
         for (int i = 0; i < roots.Count; i++)
         {
@@ -297,7 +272,7 @@ public sealed class MatchSimulator : IDisposable
 
     private Camera? FightCamera()
     {
-        var roots = _runtime.Scenes.ActiveScene.RootObjects;
+        var roots = _game.Runtime.Scenes.ActiveScene.RootObjects;
         for (int i = 0; i < roots.Count; i++)
         {
             var follow = roots[i].GetComponentInChildren<cameraDualJoystick>();
@@ -309,8 +284,6 @@ public sealed class MatchSimulator : IDisposable
     public void Dispose()
     {
         ReadyFightingAnimation.OnAnimationComplete -= OnFightStarts;
-        _runtime.Dispose();
-        PlayerPrefs.Store = _previousStore;
-        CoreObjects.RenderArenaIcons = true;
+        _game.Dispose();
     }
 }

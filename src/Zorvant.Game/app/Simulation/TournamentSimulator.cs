@@ -71,26 +71,17 @@ public sealed class TournamentSimulator : IDisposable
     private const float Frame = 0.02f;
 
     private readonly TournamentSimulationOptions _options;
-    private readonly Runtime _runtime;
-    private readonly IPreferenceStore _previousStore;
+    private readonly HeadlessGame _game;
     private bool _fightStarted;
 
     public TournamentSimulator(TournamentSimulationOptions options)
     {
         _options = options;
-        _previousStore = PlayerPrefs.Store;
-        PlayerPrefs.Store = new MemoryPreferenceStore();
-        _runtime = new Runtime();
-        GameRandom.Seed(options.Seed ?? Environment.TickCount);
-        ParticleSystem.Random01 = static () => GameRandom.Value;
-        GameBootstrap.RegisterScenes(_runtime.Scenes);
-        CoreObjects.RenderArenaIcons = false;
-        _runtime.Scenes.Register(MatchSimulator.SimulatorSceneIndex, "Simulator", static _ => CoreObjects.Ensure());
-        _runtime.Scenes.LoadScene(MatchSimulator.SimulatorSceneIndex);
+        _game = new HeadlessGame(options.Seed);
         ReadyFightingAnimation.OnAnimationComplete += OnFightStarts;
     }
 
-    public Runtime Runtime => _runtime;
+    public Runtime Runtime => _game.Runtime;
 
     /// <summary>Runs every tournament, handing over each match and each tournament as they end.</summary>
     public (int Won, int Lost) RunAll(Action<TournamentMatchReport> onMatch, Action<TournamentReport> onTournament)
@@ -270,20 +261,13 @@ public sealed class TournamentSimulator : IDisposable
     }
 
     /// <summary>One frame, long enough for one fixed step at the current time scale.</summary>
-    private void Tick()
-    {
-        float scale = Time.TimeScale;
-        float frame = scale > 0.01f ? Time.FixedDeltaTime / scale : Time.FixedDeltaTime;
-        _runtime.Tick(Math.Min(frame, Time.MaxFrameDelta));
-    }
+    private void Tick() => _game.Frame();
 
     private void OnFightStarts() => _fightStarted = true;
 
     public void Dispose()
     {
         ReadyFightingAnimation.OnAnimationComplete -= OnFightStarts;
-        _runtime.Dispose();
-        PlayerPrefs.Store = _previousStore;
-        CoreObjects.RenderArenaIcons = true;
+        _game.Dispose();
     }
 }
