@@ -52,7 +52,7 @@ public sealed class InstantReplay : Component
     public CanvasGroup? hud;
 
     private ReplayTrack? _track;
-    private readonly List<int> _sparks = new();
+    private bool[] _isSpark = Array.Empty<bool>();
     private long _decisionFrame = -1;
     private bool _recording;
     private double _position;
@@ -128,9 +128,8 @@ public sealed class InstantReplay : Component
             if (!r.IsDestroyed && r.Owner.Scene == Owner.Scene) mine.Add(r);
         }
         _track = new ReplayTrack(mine, Camera.Main, RecordFrames);
-        _sparks.Clear();
-        for (int i = 0; i < mine.Count; i++)
-            if (mine[i].GetComponent<HitSpark>() != null) _sparks.Add(i);
+        _isSpark = new bool[mine.Count];
+        for (int i = 0; i < mine.Count; i++) _isSpark[i] = mine[i].GetComponent<HitSpark>() != null;
         _decisionFrame = -1;
         _recording = true;
     }
@@ -196,10 +195,11 @@ public sealed class InstantReplay : Component
         _focusFrame = -1;
         for (long f = _endFrame; f >= _startFrame && _focusFrame < 0; f--)
         {
-            for (int k = 0; k < _sparks.Count; k++)
+            int shown = track.ShownCount(f);
+            for (int k = 0; k < shown; k++)
             {
-                if (!track.ShownAt(_sparks[k], f)) continue;
-                var m = track.PoseAt(_sparks[k], f);
+                if (!_isSpark[track.ShownRenderer(f, k)]) continue;
+                var m = track.ShownPose(f, k);
                 _focus = new Vector2(m.M41, m.M42);
                 _focusFrame = f;
                 break;

@@ -27,19 +27,36 @@ public sealed class ReplayTrack
     private readonly SceneObject[] _objects;
     private readonly int[] _parentIndex;
     private readonly SceneObject?[] _expectedParent;
+    // Objects are in depth-first order: an object's subtree runs up to its end, so a hidden branch is skipped whole.
+    private readonly int[] _subtreeEnd;
+    private readonly int[] _firstRenderer;
+    private readonly int[] _rendererCountOf;
+    private readonly int[] _renderersByObject;
     private readonly float[] _world;
+    // Each object's local pose as last seen and its matrix, so an unmoved object costs no sine.
+    private readonly float[] _localSeen;
+    private readonly float[] _local;
 
     private readonly TextRenderer[] _texts;
+    private readonly int[] _textRenderer;
     private readonly LineRenderer[] _lines;
     private readonly int[] _lineRenderer;
     private readonly ParticleSystem[] _systems;
     private readonly int[] _systemRenderer;
     private readonly Camera? _camera;
 
-    // One row of each per frame.
-    private readonly float[] _pose;
-    private readonly bool[] _shown;
-    private readonly Color[] _color;
+    // Per frame, only the renderers shown, packed one after the other: a step writes a short run of
+    // memory instead of touching a row as long as every renderer of the match.
+    private readonly int[] _entryCount;
+    private readonly int[] _entryRenderer;
+    private readonly float[] _entryPose;
+    private readonly Color[] _entryColor;
+    private readonly bool[] _shownNow;
+    // Which entry of a frame holds each renderer (-1: not shown), built when a frame is shown.
+    private readonly int[] _entryA;
+    private readonly int[] _entryB;
+    private long _mappedA = -1;
+    private long _mappedB = -1;
     private readonly string?[] _text;
     private readonly int[] _lineStart;
     private readonly int[] _lineCount;
@@ -69,19 +86,49 @@ public sealed class ReplayTrack
         _renderers = new Renderer[renderers.Count];
         for (int i = 0; i < _renderers.Length; i++) _renderers[i] = renderers[i];
 
-        // Every drawn object and all of its ancestors, parents before their children.
-        var index = new Dictionary<SceneObject, int>();
-        var objects = new List<SceneObject>();
-        var parents = new List<int>();
-        _rendererObject = new int[_renderers.Length];
-        for (int i = 0; i < _renderers.Length; i++) _rendererObject[i] = AddObject(_renderers[i].Owner, index, objects, parents);
+        // Every drawn object and all of its ancestors, in depth-first order from their roots.
+        var wanted = new HashSet<SceneObject>();
+        var roots = new List<SceneObject>();
+        for (int i = 0; i < _renderers.Length; i++)
+        {
+            for (var o = _renderers[i].Owner; o != null && wanted.Add(o); o = o.Parent)
+                if (o.Parent == null) roots.Add(o);
+        }
+        var objects = new List<SceneObject>(wanted.Count);
+        var parents = new List<int>(wanted.Count);
+        var ends = new List<int>(wanted.Count);
+        for (int i = 0; i < roots.Count; i++) AddTree(roots[i], -1, wanted, objects, parents, ends);
         _objects = objects.ToArray();
         _parentIndex = parents.ToArray();
+        _subtreeEnd = ends.ToArray();
+        var index = new Dictionary<SceneObject, int>(_objects.Length);
+        for (int i = 0; i < _objects.Length; i++) index[_objects[i]] = i;
         _expectedParent = new SceneObject?[_objects.Length];
         for (int i = 0; i < _objects.Length; i++) _expectedParent[i] = _objects[i].Parent;
         _world = new float[_objects.Length * PoseFloats];
+        _local = new float[_objects.Length * PoseFloats];
+        _localSeen = new float[_objects.Length * 5];
+        for (int i = 0; i < _objects.Length; i++) _localSeen[i * 5] = float.NaN;
+
+        _rendererObject = new int[_renderers.Length];
+        _rendererCountOf = new int[_objects.Length];
+        for (int i = 0; i < _renderers.Length; i++)
+        {
+            _rendererObject[i] = index[_renderers[i].Owner];
+            _rendererCountOf[_rendererObject[i]]++;
+        }
+        _firstRenderer = new int[_objects.Length];
+        for (int i = 1; i < _objects.Length; i++) _firstRenderer[i] = _firstRenderer[i - 1] + _rendererCountOf[i - 1];
+        _renderersByObject = new int[_renderers.Length];
+        var filled = new int[_objects.Length];
+        for (int i = 0; i < _renderers.Length; i++)
+        {
+            int o = _rendererObject[i];
+            _renderersByObject[_firstRenderer[o] + filled[o]++] = i;
+        }
 
         var texts = new List<TextRenderer>();
+        var textOf = new List<int>();
         var lines = new List<LineRenderer>();
         var lineOf = new List<int>();
         var systems = new List<ParticleSystem>();
@@ -90,21 +137,26 @@ public sealed class ReplayTrack
         {
             switch (_renderers[i])
             {
-                case TextRenderer t: texts.Add(t); break;
+                case TextRenderer t: texts.Add(t); textOf.Add(i); break;
                 case LineRenderer l: lines.Add(l); lineOf.Add(i); break;
                 case ParticleSystem p: systems.Add(p); systemOf.Add(i); break;
             }
         }
         _texts = texts.ToArray();
+        _textRenderer = textOf.ToArray();
         _lines = lines.ToArray();
         _lineRenderer = lineOf.ToArray();
         _systems = systems.ToArray();
         _systemRenderer = systemOf.ToArray();
 
         int n = _renderers.Length;
-        _pose = new float[Capacity * n * PoseFloats];
-        _shown = new bool[Capacity * n];
-        _color = new Color[Capacity * n];
+        _entryCount = new int[Capacity];
+        _entryRenderer = new int[Capacity * n];
+        _entryPose = new float[Capacity * n * PoseFloats];
+        _entryColor = new Color[Capacity * n];
+        _shownNow = new bool[n];
+        _entryA = new int[n];
+        _entryB = new int[n];
         _text = new string?[Capacity * _texts.Length];
         _lineStart = new int[Capacity * _lines.Length];
         _lineCount = new int[Capacity * _lines.Length];
@@ -124,21 +176,25 @@ public sealed class ReplayTrack
         for (int i = 0; i < _systems.Length; i++) _liveParticles[i] = new Particle[_systems[i].Capacity];
     }
 
-    private static int AddObject(SceneObject obj, Dictionary<SceneObject, int> index, List<SceneObject> objects, List<int> parents)
+    private static void AddTree(SceneObject obj, int parent, HashSet<SceneObject> wanted, List<SceneObject> objects, List<int> parents, List<int> ends)
     {
-        if (index.TryGetValue(obj, out int known)) return known;
-        int parent = obj.Parent != null ? AddObject(obj.Parent, index, objects, parents) : -1;
         int at = objects.Count;
         objects.Add(obj);
         parents.Add(parent);
-        index[obj] = at;
-        return at;
+        ends.Add(0);
+        var children = obj.Children;
+        for (int i = 0; i < children.Count; i++)
+            if (wanted.Contains(children[i])) AddTree(children[i], at, wanted, objects, parents, ends);
+        ends[at] = objects.Count;
     }
 
     /// <summary>Frames the ring holds.</summary>
     public int Capacity { get; }
 
     public int RendererCount => _renderers.Length;
+
+    /// <summary>Objects whose poses are followed: the drawn ones and their ancestors.</summary>
+    public int ObjectCount => _objects.Length;
 
     public Renderer RendererAt(int index) => _renderers[index];
 
@@ -165,31 +221,30 @@ public sealed class ReplayTrack
     {
         int slot = Slot(_written);
         _step[slot] = step;
-        ComputeWorld();
-
         int n = _renderers.Length;
         int row = slot * n;
-        for (int i = 0; i < n; i++)
-        {
-            var r = _renderers[i];
-            Array.Copy(_world, _rendererObject[i] * PoseFloats, _pose, (row + i) * PoseFloats, PoseFloats);
-            _shown[row + i] = r.Visible && r.IsActiveAndEnabled;
-            _color[row + i] = r.Color;
-        }
+        Array.Clear(_shownNow);
+        _entryCount[slot] = RecordPoses(row);
+        if (slot == Slot(_mappedA)) _mappedA = -1;
+        if (slot == Slot(_mappedB)) _mappedB = -1;
 
         int textRow = slot * _texts.Length;
-        for (int i = 0; i < _texts.Length; i++) _text[textRow + i] = _texts[i].Text;
+        for (int i = 0; i < _texts.Length; i++) _text[textRow + i] = _shownNow[_textRenderer[i]] ? _texts[i].Text : null;
 
         int lineRow = slot * _lines.Length;
         int used = 0;
         int pointBase = slot * LinePointBudget;
         for (int i = 0; i < _lines.Length; i++)
         {
-            var points = CollectionsMarshal.AsSpan(_lines[i].Points);
-            int count = _shown[row + _lineRenderer[i]] && used + points.Length <= LinePointBudget ? points.Length : 0;
+            int count = 0;
+            if (_shownNow[_lineRenderer[i]])
+            {
+                var points = CollectionsMarshal.AsSpan(_lines[i].Points);
+                if (used + points.Length <= LinePointBudget) count = points.Length;
+            }
             _lineStart[lineRow + i] = used;
             _lineCount[lineRow + i] = count;
-            if (count > 0) points.CopyTo(_points.AsSpan(pointBase + used, count));
+            if (count > 0) CollectionsMarshal.AsSpan(_lines[i].Points).CopyTo(_points.AsSpan(pointBase + used, count));
             used += count;
         }
 
@@ -198,13 +253,18 @@ public sealed class ReplayTrack
         used = 0;
         for (int i = 0; i < _systems.Length; i++)
         {
-            var system = _systems[i];
             _systemStart[systemRow + i] = used;
-            if (system.AliveCount > 0 && _shown[row + _systemRenderer[i]])
+            var system = _systems[i];
+            if (_shownNow[_systemRenderer[i]] && system.AliveCount > 0)
             {
                 var pool = system.Particles;
-                for (int p = 0; p < pool.Length && used < ParticleBudget; p++)
-                    if (pool[p].Alive) _particles[particleBase + used++] = pool[p];
+                int left = system.AliveCount;
+                for (int p = 0; p < pool.Length && left > 0 && used < ParticleBudget; p++)
+                {
+                    if (!pool[p].Alive) continue;
+                    _particles[particleBase + used++] = pool[p];
+                    left--;
+                }
             }
             _systemCount[systemRow + i] = used - _systemStart[systemRow + i];
         }
@@ -217,55 +277,127 @@ public sealed class ReplayTrack
         _written++;
     }
 
-    /// <summary>World poses of every object, each from its parent's pose found just before it.</summary>
-    private void ComputeWorld()
+    /// <summary>
+    /// World poses of every active object, each from its parent's pose found just before it, and
+    /// the pose, tint and shown flag of every renderer on them; inactive branches are skipped whole.
+    /// </summary>
+    private int RecordPoses(int row)
     {
         var w = _world;
-        for (int i = 0; i < _objects.Length; i++)
+        int count = 0;
+        int i = 0;
+        while (i < _objects.Length)
         {
             var obj = _objects[i];
+            if (!obj.ActiveSelf)
+            {
+                i = _subtreeEnd[i];
+                continue;
+            }
             var t = obj.Transform;
             var lp = t.LocalPosition;
             var ls = t.LocalScale;
-            var (sin, cos) = MathF.SinCos(MathHelper.ToRadians(t.LocalRotation));
-            float a = ls.X * cos, b = ls.X * sin, c = -ls.Y * sin, d = ls.Y * cos, e = lp.X, f = lp.Y;
+            float rot = t.LocalRotation;
             int o = i * PoseFloats;
+            int k5 = i * 5;
+            var seen = _localSeen;
+            var l = _local;
+            if (seen[k5] != lp.X || seen[k5 + 1] != lp.Y || seen[k5 + 2] != rot || seen[k5 + 3] != ls.X || seen[k5 + 4] != ls.Y)
+            {
+                seen[k5] = lp.X; seen[k5 + 1] = lp.Y; seen[k5 + 2] = rot; seen[k5 + 3] = ls.X; seen[k5 + 4] = ls.Y;
+                var (sin, cos) = MathF.SinCos(MathHelper.ToRadians(rot));
+                l[o] = ls.X * cos; l[o + 1] = ls.X * sin; l[o + 2] = -ls.Y * sin; l[o + 3] = ls.Y * cos; l[o + 4] = lp.X; l[o + 5] = lp.Y;
+            }
+            float a = l[o], b = l[o + 1], c = l[o + 2], d = l[o + 3], e = l[o + 4], f = l[o + 5];
             var parent = obj.Parent;
+            bool moved = parent != _expectedParent[i];
             if (parent == null)
             {
                 w[o] = a; w[o + 1] = b; w[o + 2] = c; w[o + 3] = d; w[o + 4] = e; w[o + 5] = f;
-                continue;
-            }
-            float pa, pb, pc, pd, pe, pf;
-            int p = _parentIndex[i];
-            if (p >= 0 && parent == _expectedParent[i])
-            {
-                int q = p * PoseFloats;
-                pa = w[q]; pb = w[q + 1]; pc = w[q + 2]; pd = w[q + 3]; pe = w[q + 4]; pf = w[q + 5];
             }
             else
             {
-                // Moved to another parent during the fight: its parent's pose the long way.
-                var m = parent.Transform.LocalToWorld;
-                pa = m.M11; pb = m.M12; pc = m.M21; pd = m.M22; pe = m.M41; pf = m.M42;
+                float pa, pb, pc, pd, pe, pf;
+                if (!moved)
+                {
+                    int q = _parentIndex[i] * PoseFloats;
+                    pa = w[q]; pb = w[q + 1]; pc = w[q + 2]; pd = w[q + 3]; pe = w[q + 4]; pf = w[q + 5];
+                }
+                else
+                {
+                    // Moved to another parent during the fight: its parent's pose the long way.
+                    var m = parent.Transform.LocalToWorld;
+                    pa = m.M11; pb = m.M12; pc = m.M21; pd = m.M22; pe = m.M41; pf = m.M42;
+                }
+                w[o] = a * pa + b * pc;
+                w[o + 1] = a * pb + b * pd;
+                w[o + 2] = c * pa + d * pc;
+                w[o + 3] = c * pb + d * pd;
+                w[o + 4] = e * pa + f * pc + pe;
+                w[o + 5] = e * pb + f * pd + pf;
             }
-            w[o] = a * pa + b * pc;
-            w[o + 1] = a * pb + b * pd;
-            w[o + 2] = c * pa + d * pc;
-            w[o + 3] = c * pb + d * pd;
-            w[o + 4] = e * pa + f * pc + pe;
-            w[o + 5] = e * pb + f * pd + pf;
+            bool active = !moved || obj.ActiveInHierarchy;
+            int first = _firstRenderer[i];
+            for (int k = 0; active && k < _rendererCountOf[i]; k++)
+            {
+                int r = _renderersByObject[first + k];
+                var renderer = _renderers[r];
+                if (!renderer.Visible || !renderer.Enabled || renderer.IsDestroyed) continue;
+                _shownNow[r] = true;
+                int entry = row + count++;
+                _entryRenderer[entry] = r;
+                _entryColor[entry] = renderer.Color;
+                int to = entry * PoseFloats;
+                var pose = _entryPose;
+                pose[to] = w[o]; pose[to + 1] = w[o + 1]; pose[to + 2] = w[o + 2];
+                pose[to + 3] = w[o + 3]; pose[to + 4] = w[o + 4]; pose[to + 5] = w[o + 5];
+            }
+            i++;
         }
+        return count;
     }
 
-    /// <summary>The recorded world matrix of a renderer at a frame (z left at 0).</summary>
+    /// <summary>Renderers shown in a frame.</summary>
+    public int ShownCount(long frame) => _entryCount[Slot(frame)];
+
+    /// <summary>The <paramref name="k"/>-th renderer shown in a frame, as an index of <see cref="RendererAt"/>.</summary>
+    public int ShownRenderer(long frame, int k) => _entryRenderer[Slot(frame) * _renderers.Length + k];
+
+    /// <summary>The recorded world matrix of the <paramref name="k"/>-th renderer shown in a frame (z left at 0).</summary>
+    public Matrix ShownPose(long frame, int k) => EntryMatrix(Slot(frame) * _renderers.Length + k);
+
+    private int FindEntry(int renderer, long frame)
+    {
+        int slot = Slot(frame);
+        int row = slot * _renderers.Length;
+        for (int k = 0; k < _entryCount[slot]; k++) if (_entryRenderer[row + k] == renderer) return row + k;
+        return -1;
+    }
+
+    public bool ShownAt(int renderer, long frame) => FindEntry(renderer, frame) >= 0;
+
+    /// <summary>The recorded world matrix of a renderer at a frame; identity when it was not shown.</summary>
     public Matrix PoseAt(int renderer, long frame)
     {
-        int o = (Slot(frame) * _renderers.Length + renderer) * PoseFloats;
-        return ToMatrix(_pose[o], _pose[o + 1], _pose[o + 2], _pose[o + 3], _pose[o + 4], _pose[o + 5]);
+        int e = FindEntry(renderer, frame);
+        return e < 0 ? Matrix.Identity : EntryMatrix(e);
     }
 
-    public bool ShownAt(int renderer, long frame) => _shown[Slot(frame) * _renderers.Length + renderer];
+    private Matrix EntryMatrix(int entry)
+    {
+        int o = entry * PoseFloats;
+        var p = _entryPose;
+        return ToMatrix(p[o], p[o + 1], p[o + 2], p[o + 3], p[o + 4], p[o + 5]);
+    }
+
+    /// <summary>Fills <paramref name="map"/> with the entry of each renderer in a frame, -1 where it was not shown.</summary>
+    private void MapFrame(long frame, int[] map)
+    {
+        Array.Fill(map, -1);
+        int slot = Slot(frame);
+        int row = slot * _renderers.Length;
+        for (int k = 0; k < _entryCount[slot]; k++) map[_entryRenderer[row + k]] = row + k;
+    }
 
     public Vector2 CameraAt(long frame) => _cameraPosition[Slot(frame)];
 
@@ -305,28 +437,46 @@ public sealed class ReplayTrack
         long b = Math.Min(a + 1, LastFrame);
         float t = (float)Math.Clamp(position - a, 0.0, 1.0);
         long near = t < 0.5f ? a : b;
-        int n = _renderers.Length;
-        int rowA = Slot(a) * n, rowB = Slot(b) * n, rowN = Slot(near) * n;
-        for (int i = 0; i < n; i++)
+        if (_mappedA != a) { MapFrame(a, _entryA); _mappedA = a; }
+        if (_mappedB != b) { MapFrame(b, _entryB); _mappedB = b; }
+        var nearMap = near == a ? _entryA : _entryB;
+        var p = _entryPose;
+        for (int i = 0; i < _renderers.Length; i++)
         {
-            int oa = (rowA + i) * PoseFloats, ob = (rowB + i) * PoseFloats, on = (rowN + i) * PoseFloats;
-            bool shown = _shown[rowN + i];
-            var p = _pose;
-            float detA = p[oa] * p[oa + 3] - p[oa + 1] * p[oa + 2];
-            float detB = p[ob] * p[ob + 3] - p[ob + 1] * p[ob + 2];
-            // Blended only between two shown frames of the same handedness: a turn is a cut, not a squash.
-            bool blend = _shown[rowA + i] && _shown[rowB + i] && detA * detB > 0f;
-            Matrix m = blend
-                ? ToMatrix(Lerp(p[oa], p[ob], t), Lerp(p[oa + 1], p[ob + 1], t), Lerp(p[oa + 2], p[ob + 2], t),
-                    Lerp(p[oa + 3], p[ob + 3], t), Lerp(p[oa + 4], p[ob + 4], t), Lerp(p[oa + 5], p[ob + 5], t))
-                : ToMatrix(p[on], p[on + 1], p[on + 2], p[on + 3], p[on + 4], p[on + 5]);
-            _renderers[i].OverridePose(m, shown);
-            _renderers[i].Color = _color[rowN + i];
+            int en = nearMap[i];
+            if (en < 0)
+            {
+                _renderers[i].OverridePose(Matrix.Identity, false);
+                continue;
+            }
+            int ea = _entryA[i], eb = _entryB[i];
+            Matrix m;
+            if (ea >= 0 && eb >= 0)
+            {
+                int oa = ea * PoseFloats, ob = eb * PoseFloats;
+                float detA = p[oa] * p[oa + 3] - p[oa + 1] * p[oa + 2];
+                float detB = p[ob] * p[ob + 3] - p[ob + 1] * p[ob + 2];
+                // Blended only between two frames of the same handedness: a turn is a cut, not a squash.
+                m = detA * detB > 0f
+                    ? ToMatrix(Lerp(p[oa], p[ob], t), Lerp(p[oa + 1], p[ob + 1], t), Lerp(p[oa + 2], p[ob + 2], t),
+                        Lerp(p[oa + 3], p[ob + 3], t), Lerp(p[oa + 4], p[ob + 4], t), Lerp(p[oa + 5], p[ob + 5], t))
+                    : EntryMatrix(en);
+            }
+            else
+            {
+                m = EntryMatrix(en);
+            }
+            _renderers[i].OverridePose(m, true);
+            _renderers[i].Color = _entryColor[en];
         }
 
         int slot = Slot(near);
         int textRow = slot * _texts.Length;
-        for (int i = 0; i < _texts.Length; i++) _texts[i].Text = _text[textRow + i] ?? "";
+        for (int i = 0; i < _texts.Length; i++)
+        {
+            var recorded = _text[textRow + i];
+            if (recorded != null) _texts[i].Text = recorded;
+        }
 
         int lineRow = slot * _lines.Length;
         int pointBase = slot * LinePointBudget;

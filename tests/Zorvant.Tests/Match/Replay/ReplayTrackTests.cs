@@ -129,7 +129,8 @@ public sealed class ReplayTrackTests : IDisposable
             var s = seen[(int)frame];
             Assert.Equal(s.Step, _track.StepOf(frame));
             SamePose(s.Limb, _track.PoseAt(IndexOf(_limb), frame));
-            SamePose(s.Blade, _track.PoseAt(IndexOf(_turning), frame));
+            Assert.Equal(s.BladeShown, _track.ShownAt(IndexOf(_turning), frame));
+            if (s.BladeShown) SamePose(s.Blade, _track.PoseAt(IndexOf(_turning), frame));
             Assert.Equal(s.Camera, _track.CameraAt(frame));
         }
         Assert.Equal(steps * Time.FixedDeltaTime >= InstantReplay.RecordSeconds ? InstantReplay.RecordFrames : steps, _track.FramesHeld);
@@ -154,9 +155,12 @@ public sealed class ReplayTrackTests : IDisposable
             var s = seen[(int)frame];
             _track.Show(frame, new Vector2(4f, 5f), 3f);
             SamePose(s.Limb, _limb.DrawnWorld);
-            SamePose(s.Blade, _turning.DrawnWorld);
             Assert.Equal(s.BladeShown, _turning.IsDrawn); // shown in its frame even when hidden now, and the other way round
-            Assert.Equal(s.BladeColor, _turning.Color);
+            if (s.BladeShown)
+            {
+                SamePose(s.Blade, _turning.DrawnWorld);
+                Assert.Equal(s.BladeColor, _turning.Color);
+            }
             Assert.Equal(s.Text, _text.Text);
             Assert.Equal(s.LinePoints, _line.Points.Count);
             Assert.Equal(new Vector2(4f, 5f), _camera.Transform.Position2);
@@ -214,7 +218,7 @@ public sealed class ReplayTrackTests : IDisposable
         newParent.Transform.LocalPosition2 = new Vector2(2f, -1f);
         newParent.Transform.LocalRotation = 45f;
         _turning.Owner.SetParent(newParent, keepWorldPose: false);
-        var seen = Run(3);
+        var seen = Run(2); // shown at the last step
         SamePose(seen[^1].Blade, _track.PoseAt(IndexOf(_turning), _track.LastFrame));
     }
 
