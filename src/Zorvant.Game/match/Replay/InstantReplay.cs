@@ -278,6 +278,9 @@ public sealed class InstantReplay : Component
 
     private void SetButtonShown(bool shown)
     {
+        // Only the modes whose result stays on screen offer it; Survival and Tournament move on to their own dialogs.
+        var mode = GameManager.Instance?.GameMode ?? GameMode.Single;
+        shown &= mode == GameMode.Single || mode == GameMode.Versus;
         if (replayButton != null && replayButton.ActiveSelf != shown) replayButton.SetActive(shown);
     }
 }

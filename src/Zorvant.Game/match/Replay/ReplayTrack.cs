@@ -20,7 +20,11 @@ public sealed class ReplayTrack
     /// <summary>Living particles kept per frame, over all particle systems; the rest are dropped from that frame.</summary>
     public const int ParticleBudget = 768;
 
+    /// <summary>Renderers kept per frame; past it the rest of that frame's renderers are hidden.</summary>
+    public const int ShownBudget = 1024;
+
     private const int PoseFloats = 6;
+    private readonly int _perFrame;
 
     private readonly Renderer[] _renderers;
     private readonly int[] _rendererObject;
@@ -151,19 +155,20 @@ public sealed class ReplayTrack
 
         int n = _renderers.Length;
         _entryCount = new int[Capacity];
-        _entryRenderer = new int[Capacity * n];
-        _entryPose = new float[Capacity * n * PoseFloats];
-        _entryColor = new Color[Capacity * n];
+        _perFrame = Math.Min(n, ShownBudget);
+        _entryRenderer = ReplayBuffers.EntryRenderer(Capacity * _perFrame);
+        _entryPose = ReplayBuffers.EntryPose(Capacity * _perFrame * PoseFloats);
+        _entryColor = ReplayBuffers.EntryColor(Capacity * _perFrame);
         _shownNow = new bool[n];
         _entryA = new int[n];
         _entryB = new int[n];
         _text = new string?[Capacity * _texts.Length];
         _lineStart = new int[Capacity * _lines.Length];
         _lineCount = new int[Capacity * _lines.Length];
-        _points = new Vector2[Capacity * LinePointBudget];
+        _points = ReplayBuffers.Points(Capacity * LinePointBudget);
         _systemStart = new int[Capacity * _systems.Length];
         _systemCount = new int[Capacity * _systems.Length];
-        _particles = new Particle[Capacity * ParticleBudget];
+        _particles = ReplayBuffers.Particles(Capacity * ParticleBudget);
         _cameraPosition = new Vector2[Capacity];
         _cameraSize = new float[Capacity];
         _step = new long[Capacity];
@@ -221,8 +226,7 @@ public sealed class ReplayTrack
     {
         int slot = Slot(_written);
         _step[slot] = step;
-        int n = _renderers.Length;
-        int row = slot * n;
+        int row = slot * _perFrame;
         Array.Clear(_shownNow);
         _entryCount[slot] = RecordPoses(row);
         if (slot == Slot(_mappedA)) _mappedA = -1;
@@ -342,7 +346,7 @@ public sealed class ReplayTrack
             {
                 int r = _renderersByObject[first + k];
                 var renderer = _renderers[r];
-                if (!renderer.Visible || !renderer.Enabled || renderer.IsDestroyed) continue;
+                if (!renderer.Visible || !renderer.Enabled || renderer.IsDestroyed || count == _perFrame) continue;
                 _shownNow[r] = true;
                 int entry = row + count++;
                 _entryRenderer[entry] = r;
@@ -361,15 +365,15 @@ public sealed class ReplayTrack
     public int ShownCount(long frame) => _entryCount[Slot(frame)];
 
     /// <summary>The <paramref name="k"/>-th renderer shown in a frame, as an index of <see cref="RendererAt"/>.</summary>
-    public int ShownRenderer(long frame, int k) => _entryRenderer[Slot(frame) * _renderers.Length + k];
+    public int ShownRenderer(long frame, int k) => _entryRenderer[Slot(frame) * _perFrame + k];
 
     /// <summary>The recorded world matrix of the <paramref name="k"/>-th renderer shown in a frame (z left at 0).</summary>
-    public Matrix ShownPose(long frame, int k) => EntryMatrix(Slot(frame) * _renderers.Length + k);
+    public Matrix ShownPose(long frame, int k) => EntryMatrix(Slot(frame) * _perFrame + k);
 
     private int FindEntry(int renderer, long frame)
     {
         int slot = Slot(frame);
-        int row = slot * _renderers.Length;
+        int row = slot * _perFrame;
         for (int k = 0; k < _entryCount[slot]; k++) if (_entryRenderer[row + k] == renderer) return row + k;
         return -1;
     }
@@ -395,7 +399,7 @@ public sealed class ReplayTrack
     {
         Array.Fill(map, -1);
         int slot = Slot(frame);
-        int row = slot * _renderers.Length;
+        int row = slot * _perFrame;
         for (int k = 0; k < _entryCount[slot]; k++) map[_entryRenderer[row + k]] = row + k;
     }
 
