@@ -139,6 +139,40 @@ public sealed class InstantReplayMatchTests : MenuFixture
     }
 
     [Fact]
+    public void RecordingTheRealMatchAllocatesNothingPerStep()
+    {
+        var replay = OpenFight(GameMode.Single);
+        for (int i = 0; i < InstantReplay.RecordFrames + 20; i++) Runtime.FixedStep(); // the ring has wrapped
+        long bytes = 0;
+        for (int i = 0; i < 100; i++)
+        {
+            Runtime.FixedStep();
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            replay.Track!.Record(Time.FixedStepCount);
+            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Assert.Equal(0, bytes);
+        Assert.True(replay.Track!.ShownCount(replay.Track.LastFrame) > 50); // fighters, weapons and arena are in it
+    }
+
+    [Fact]
+    public void WhatIsHeldBackForTheReplayRunsOnceItEnds()
+    {
+        var replay = OpenFight(GameMode.Versus);
+        int ran = 0;
+        Assert.False(InstantReplay.HoldWhilePlaying(() => ran++)); // nothing playing: nothing held
+        Decide(player1Wins: true);
+        for (int i = 0; i < 30; i++) Runtime.FixedStep();
+        int done = 0;
+        Assert.True(replay.Play(() => done++));
+        Assert.True(InstantReplay.HoldWhilePlaying(() => ran++));
+        Runtime.Tick(Frame);
+        Assert.Equal(0, ran);
+        replay.Skip();
+        Assert.Equal((1, 1), (ran, done));
+    }
+
+    [Fact]
     public void NothingPlaysBeforeTheMatchIsDecided()
     {
         var replay = OpenFight(GameMode.Versus);
