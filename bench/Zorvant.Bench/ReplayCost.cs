@@ -14,6 +14,7 @@ internal static class ReplayCost
     private const int Rounds = 3;
     private static int Renderers, Objects;
     private static double HotUs;
+    private static long Walks;
 
     public static void Run()
     {
@@ -31,7 +32,7 @@ internal static class ReplayCost
         }
         InstantReplay.RecordingEnabled = true;
         Console.WriteLine($"instant replay recording, 3 matches level 6 katana against katana, seed 31, best of {Rounds}:");
-        Console.WriteLine($"  steps recorded per run: {recorded}; renderers followed {Renderers}, objects {Objects}");
+        Console.WriteLine($"  steps recorded per run: {recorded}; renderers followed {Renderers}, objects {Objects}; last match walked its tree again in {Walks} steps");
         Console.WriteLine($"  recording back to back (warm cache): {HotUs:F2} us");
         Console.WriteLine($"  step with recording   : {bestOn:F1} us");
         Console.WriteLine($"  step without recording: {bestOff:F1} us");
@@ -51,6 +52,7 @@ internal static class ReplayCost
             if (track == null) return;
             Renderers = track.RendererCount;
             Objects = track.ObjectCount;
+            Walks = track.FullWalks;
             // The same recording back to back, everything it reads already in the cache.
             const int hot = 2000;
             long start = Stopwatch.GetTimestamp();

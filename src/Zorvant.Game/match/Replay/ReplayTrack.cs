@@ -37,6 +37,10 @@ public sealed class ReplayTrack
     private readonly int[] _rendererCountOf;
     private readonly int[] _renderersByObject;
     private readonly float[] _world;
+    // The active objects found by the last full walk, in walk order, and the tree's version then.
+    private readonly int[] _visited;
+    private int _visitedCount;
+    private long _visitedVersion = -1;
     // Each object's local pose as last seen and its matrix, so an unmoved object costs no sine.
     private readonly float[] _localSeen;
     private readonly float[] _local;
@@ -110,6 +114,7 @@ public sealed class ReplayTrack
         _expectedParent = new SceneObject?[_objects.Length];
         for (int i = 0; i < _objects.Length; i++) _expectedParent[i] = _objects[i].Parent;
         _world = new float[_objects.Length * PoseFloats];
+        _visited = new int[_objects.Length];
         _local = new float[_objects.Length * PoseFloats];
         _localSeen = new float[_objects.Length * 5];
         for (int i = 0; i < _objects.Length; i++) _localSeen[i * 5] = float.NaN;
@@ -287,76 +292,96 @@ public sealed class ReplayTrack
     /// </summary>
     private int RecordPoses(int row)
     {
-        var w = _world;
+        long version = SceneObject.HierarchyVersion;
         int count = 0;
+        if (version == _visitedVersion)
+        {
+            // Nothing was shown, hidden or moved since the last walk: the same objects are active.
+            for (int v = 0; v < _visitedCount; v++) count = RecordObject(_visited[v], row, count);
+            return count;
+        }
+        FullWalks++;
+        _visitedCount = 0;
         int i = 0;
         while (i < _objects.Length)
         {
-            var obj = _objects[i];
-            if (!obj.ActiveSelf)
+            if (!_objects[i].ActiveSelf)
             {
                 i = _subtreeEnd[i];
                 continue;
             }
-            var t = obj.Transform;
-            var lp = t.LocalPosition;
-            var ls = t.LocalScale;
-            float rot = t.LocalRotation;
-            int o = i * PoseFloats;
-            int k5 = i * 5;
-            var seen = _localSeen;
-            var l = _local;
-            if (seen[k5] != lp.X || seen[k5 + 1] != lp.Y || seen[k5 + 2] != rot || seen[k5 + 3] != ls.X || seen[k5 + 4] != ls.Y)
+            _visited[_visitedCount++] = i;
+            count = RecordObject(i, row, count);
+            i++;
+        }
+        _visitedVersion = version;
+        return count;
+    }
+
+    /// <summary>Times the active objects had to be found again because the tree changed.</summary>
+    public long FullWalks { get; private set; }
+
+    private int RecordObject(int i, int row, int count)
+    {
+        var w = _world;
+        var obj = _objects[i];
+        var t = obj.Transform;
+        var lp = t.LocalPosition;
+        var ls = t.LocalScale;
+        float rot = t.LocalRotation;
+        int o = i * PoseFloats;
+        int k5 = i * 5;
+        var seen = _localSeen;
+        var l = _local;
+        if (seen[k5] != lp.X || seen[k5 + 1] != lp.Y || seen[k5 + 2] != rot || seen[k5 + 3] != ls.X || seen[k5 + 4] != ls.Y)
+        {
+            seen[k5] = lp.X; seen[k5 + 1] = lp.Y; seen[k5 + 2] = rot; seen[k5 + 3] = ls.X; seen[k5 + 4] = ls.Y;
+            var (sin, cos) = MathF.SinCos(MathHelper.ToRadians(rot));
+            l[o] = ls.X * cos; l[o + 1] = ls.X * sin; l[o + 2] = -ls.Y * sin; l[o + 3] = ls.Y * cos; l[o + 4] = lp.X; l[o + 5] = lp.Y;
+        }
+        float a = l[o], b = l[o + 1], c = l[o + 2], d = l[o + 3], e = l[o + 4], f = l[o + 5];
+        var parent = obj.Parent;
+        bool moved = parent != _expectedParent[i];
+        if (parent == null)
+        {
+            w[o] = a; w[o + 1] = b; w[o + 2] = c; w[o + 3] = d; w[o + 4] = e; w[o + 5] = f;
+        }
+        else
+        {
+            float pa, pb, pc, pd, pe, pf;
+            if (!moved)
             {
-                seen[k5] = lp.X; seen[k5 + 1] = lp.Y; seen[k5 + 2] = rot; seen[k5 + 3] = ls.X; seen[k5 + 4] = ls.Y;
-                var (sin, cos) = MathF.SinCos(MathHelper.ToRadians(rot));
-                l[o] = ls.X * cos; l[o + 1] = ls.X * sin; l[o + 2] = -ls.Y * sin; l[o + 3] = ls.Y * cos; l[o + 4] = lp.X; l[o + 5] = lp.Y;
-            }
-            float a = l[o], b = l[o + 1], c = l[o + 2], d = l[o + 3], e = l[o + 4], f = l[o + 5];
-            var parent = obj.Parent;
-            bool moved = parent != _expectedParent[i];
-            if (parent == null)
-            {
-                w[o] = a; w[o + 1] = b; w[o + 2] = c; w[o + 3] = d; w[o + 4] = e; w[o + 5] = f;
+                int q = _parentIndex[i] * PoseFloats;
+                pa = w[q]; pb = w[q + 1]; pc = w[q + 2]; pd = w[q + 3]; pe = w[q + 4]; pf = w[q + 5];
             }
             else
             {
-                float pa, pb, pc, pd, pe, pf;
-                if (!moved)
-                {
-                    int q = _parentIndex[i] * PoseFloats;
-                    pa = w[q]; pb = w[q + 1]; pc = w[q + 2]; pd = w[q + 3]; pe = w[q + 4]; pf = w[q + 5];
-                }
-                else
-                {
-                    // Moved to another parent during the fight: its parent's pose the long way.
-                    var m = parent.Transform.LocalToWorld;
-                    pa = m.M11; pb = m.M12; pc = m.M21; pd = m.M22; pe = m.M41; pf = m.M42;
-                }
-                w[o] = a * pa + b * pc;
-                w[o + 1] = a * pb + b * pd;
-                w[o + 2] = c * pa + d * pc;
-                w[o + 3] = c * pb + d * pd;
-                w[o + 4] = e * pa + f * pc + pe;
-                w[o + 5] = e * pb + f * pd + pf;
+                // Moved to another parent during the fight: its parent's pose the long way.
+                var m = parent.Transform.LocalToWorld;
+                pa = m.M11; pb = m.M12; pc = m.M21; pd = m.M22; pe = m.M41; pf = m.M42;
             }
-            bool active = !moved || obj.ActiveInHierarchy;
-            int first = _firstRenderer[i];
-            for (int k = 0; active && k < _rendererCountOf[i]; k++)
-            {
-                int r = _renderersByObject[first + k];
-                var renderer = _renderers[r];
-                if (!renderer.Visible || !renderer.Enabled || renderer.IsDestroyed || count == _perFrame) continue;
-                _shownNow[r] = true;
-                int entry = row + count++;
-                _entryRenderer[entry] = r;
-                _entryColor[entry] = renderer.Color;
-                int to = entry * PoseFloats;
-                var pose = _entryPose;
-                pose[to] = w[o]; pose[to + 1] = w[o + 1]; pose[to + 2] = w[o + 2];
-                pose[to + 3] = w[o + 3]; pose[to + 4] = w[o + 4]; pose[to + 5] = w[o + 5];
-            }
-            i++;
+            w[o] = a * pa + b * pc;
+            w[o + 1] = a * pb + b * pd;
+            w[o + 2] = c * pa + d * pc;
+            w[o + 3] = c * pb + d * pd;
+            w[o + 4] = e * pa + f * pc + pe;
+            w[o + 5] = e * pb + f * pd + pf;
+        }
+        bool active = !moved || obj.ActiveInHierarchy;
+        int first = _firstRenderer[i];
+        for (int k = 0; active && k < _rendererCountOf[i]; k++)
+        {
+            int r = _renderersByObject[first + k];
+            var renderer = _renderers[r];
+            if (!renderer.Visible || !renderer.Enabled || renderer.IsDestroyed || count == _perFrame) continue;
+            _shownNow[r] = true;
+            int entry = row + count++;
+            _entryRenderer[entry] = r;
+            _entryColor[entry] = renderer.Color;
+            int to = entry * PoseFloats;
+            var pose = _entryPose;
+            pose[to] = w[o]; pose[to + 1] = w[o + 1]; pose[to + 2] = w[o + 2];
+            pose[to + 3] = w[o + 3]; pose[to + 4] = w[o + 4]; pose[to + 5] = w[o + 5];
         }
         return count;
     }
