@@ -64,7 +64,7 @@ internal sealed class WorldPass
         for (int i = 0; i < renderers.Count; i++)
         {
             var r = renderers[i];
-            if (!r.Visible || !r.IsActiveAndEnabled) continue;
+            if (!r.IsDrawn) continue;
             if (count == _sorted.Length) Array.Resize(ref _sorted, count * 2);
             _sorted[count++] = new Entry { Layer = r.SortingLayer, Order = r.SortingOrder, Index = i, Z = r.Transform.LocalPosition.Z, Renderer = r };
         }
@@ -93,9 +93,9 @@ internal sealed class WorldPass
         }
     }
 
-    private static Affine2 ObjectTransform(Component c, in Affine2 view)
+    private static Affine2 ObjectTransform(Renderer c, in Affine2 view)
     {
-        var m = c.Transform.LocalToWorld;
+        var m = c.DrawnWorld;
         return Affine2.FromMatrix(m).Then(view);
     }
 

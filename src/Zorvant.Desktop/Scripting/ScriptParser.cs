@@ -46,6 +46,11 @@ internal static class ScriptParser
                     { error = Fail("frames needs a whole number"); return null; }
                     commands.Add(new ScriptCommand(ScriptOp.Frames, lineNo, rest, frames));
                     break;
+                case "await":
+                    // await NAME SECONDS: waits until a button named or labelled NAME is up, failing after SECONDS.
+                    if (args.Length < 2 || !TryFloat(args[^1], out float limit) || limit < 0f) { error = Fail("await needs a button name and a number of seconds"); return null; }
+                    commands.Add(new ScriptCommand(ScriptOp.Await, lineNo, Unquote(rest[..rest.LastIndexOfAny(new[] { ' ', '\t' })].Trim()), limit));
+                    break;
                 case "click":
                     if (rest.Length == 0) { error = Fail("click needs a button name or label"); return null; }
                     commands.Add(new ScriptCommand(ScriptOp.Click, lineNo, Unquote(rest)));

@@ -61,6 +61,16 @@ internal sealed class ScriptRunner : IInputDriver
                     if (_framesLeft-- > 0) return;
                     Next();
                     break;
+                case ScriptOp.Await:
+                    if (_stage == 0) { _until = now + cmd.X; _stage = 1; }
+                    if (!ButtonFinder.TryFind(runtime, cmd.Argument, out _))
+                    {
+                        if (now < _until) return;
+                        Fail(cmd, "no button named or labelled \"" + cmd.Argument + "\" came up in " + cmd.X + " s");
+                        return;
+                    }
+                    Next();
+                    break;
                 case ScriptOp.Click:
                 case ScriptOp.Tap:
                     if (_stage == 0)

@@ -75,9 +75,16 @@ public sealed class SceneObject
 
     public int SiblingIndex => Parent?._children.IndexOf(this) ?? Scene.IndexOfRoot(this);
 
+    /// <summary>
+    /// Goes up whenever any object anywhere is shown, hidden, moved to another parent or destroyed,
+    /// so code that follows a tree can tell cheaply that nothing of its shape changed.
+    /// </summary>
+    public static long HierarchyVersion { get; private set; }
+
     public void SetActive(bool value)
     {
         if (IsDestroyed || _activeSelf == value) return;
+        HierarchyVersion++;
         bool wasActive = ActiveInHierarchy;
         _activeSelf = value;
         bool isActive = ActiveInHierarchy;
@@ -89,6 +96,7 @@ public sealed class SceneObject
     public void SetParent(SceneObject? newParent, bool keepWorldPose = true)
     {
         if (newParent == Parent || IsDestroyed) return;
+        HierarchyVersion++;
         for (var p = newParent; p != null; p = p.Parent)
             if (p == this) throw new InvalidOperationException("An object cannot become a child of itself.");
 
@@ -281,6 +289,7 @@ public sealed class SceneObject
 
     internal void MarkDestroyed()
     {
+        HierarchyVersion++;
         IsDestroyed = true;
     }
 

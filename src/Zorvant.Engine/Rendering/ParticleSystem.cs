@@ -77,6 +77,25 @@ public sealed class ParticleSystem : Renderer
         }
     }
 
+    /// <summary>Copies the whole pool, living and dead slots, into <paramref name="into"/> (as many as fit).</summary>
+    public int CopyParticlesTo(Span<Particle> into)
+    {
+        int n = Math.Min(into.Length, _particles.Length);
+        _particles.AsSpan(0, n).CopyTo(into);
+        return n;
+    }
+
+    /// <summary>Replaces the pool with <paramref name="from"/> (as many as fit); the rest of the slots are emptied.</summary>
+    public void LoadParticles(ReadOnlySpan<Particle> from)
+    {
+        int n = Math.Min(from.Length, _particles.Length);
+        from[..n].CopyTo(_particles);
+        _particles.AsSpan(n).Clear();
+        int alive = 0;
+        for (int i = 0; i < n; i++) if (_particles[i].Alive) alive++;
+        _alive = alive;
+    }
+
     public void Clear()
     {
         Array.Clear(_particles);

@@ -24,4 +24,31 @@ public abstract class Renderer : Component
     }
 
     public float Alpha => Color.A / 255f;
+
+    private bool _poseOverridden;
+    private bool _overrideShown;
+    private Matrix _overrideWorld;
+
+    /// <summary>
+    /// Draws this renderer with <paramref name="world"/> as its world matrix, shown or hidden as
+    /// <paramref name="shown"/> says, whatever its object's transform and active flag are; the
+    /// object itself is left alone. An instant replay shows recorded frames this way.
+    /// </summary>
+    public void OverridePose(in Matrix world, bool shown)
+    {
+        _overrideWorld = world;
+        _overrideShown = shown;
+        _poseOverridden = true;
+    }
+
+    /// <summary>Goes back to drawing the object as it is.</summary>
+    public void ClearPoseOverride() => _poseOverridden = false;
+
+    public bool PoseOverridden => _poseOverridden;
+
+    /// <summary>Whether the host draws this renderer now.</summary>
+    public bool IsDrawn => !IsDestroyed && (_poseOverridden ? _overrideShown : Visible && IsActiveAndEnabled);
+
+    /// <summary>The world matrix the host draws with: the override when there is one, else the object's.</summary>
+    public Matrix DrawnWorld => _poseOverridden ? _overrideWorld : Transform.LocalToWorld;
 }

@@ -330,6 +330,8 @@ public sealed class GameBegin : Component
 
     private static void Replay()
     {
+        // An instant replay on screen holds the next match back until it has been watched.
+        if (InstantReplay.HoldWhilePlaying(Replay)) return;
         if (GameSceneManager.Instance != null) GameSceneManager.Instance.ReplayGame();
         else Log.Warning("GAMEBEGIN: no scene manager to replay the match");
     }

@@ -94,6 +94,9 @@ public static class GameplaySceneBuilder
         var slow = directorObj.AddComponent<SlowmotionController>();
         slow.hubImage = tint;
         slow.touchController = joysticks;
+
+        // Made last: its frame callbacks run after every other one of the match, so what it shows is what is drawn.
+        InstantReplayBuilder.Build(canvas);
     }
 
     /// <summary>The black tint the slow motion lays over the world, under the rest of the HUD.</summary>

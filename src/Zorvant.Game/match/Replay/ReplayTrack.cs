@@ -1,0 +1,558 @@
+using System.Runtime.InteropServices;
+using Microsoft.Xna.Framework;
+using Zorvant.Engine;
+
+namespace Zorvant.Game;
+
+/// <summary>
+/// A ring of drawn frames: for every renderer of the match its world pose, whether it is shown, its
+/// tint, its text, its line points and its living particles, plus the camera, one frame per fixed
+/// step. Every array is made when the track is made (before the fight), so recording allocates
+/// nothing. Showing a frame draws the recorded pose through each renderer's pose override and puts
+/// the recorded tint, text, points and particles in place; <see cref="SaveLive"/> and
+/// <see cref="RestoreLive"/> put back exactly what was on screen before.
+/// </summary>
+public sealed class ReplayTrack
+{
+    /// <summary>Line points kept per frame, over all lines; a line that does not fit is hidden in that frame.</summary>
+    public const int LinePointBudget = 1024;
+
+    /// <summary>Living particles kept per frame, over all particle systems; the rest are dropped from that frame.</summary>
+    public const int ParticleBudget = 768;
+
+    /// <summary>Renderers kept per frame; past it the rest of that frame's renderers are hidden.</summary>
+    public const int ShownBudget = 1024;
+
+    private const int PoseFloats = 6;
+    private readonly int _perFrame;
+
+    private readonly Renderer[] _renderers;
+    private readonly int[] _rendererObject;
+    private readonly SceneObject[] _objects;
+    private readonly int[] _parentIndex;
+    private readonly SceneObject?[] _expectedParent;
+    // Objects are in depth-first order: an object's subtree runs up to its end, so a hidden branch is skipped whole.
+    private readonly int[] _subtreeEnd;
+    private readonly int[] _firstRenderer;
+    private readonly int[] _rendererCountOf;
+    private readonly int[] _renderersByObject;
+    private readonly float[] _world;
+    // The active objects found by the last full walk, in walk order, and the tree's version then.
+    private readonly int[] _visited;
+    private int _visitedCount;
+    private long _visitedVersion = -1;
+    // Each object's local pose as last seen and its matrix, so an unmoved object costs no sine.
+    private readonly float[] _localSeen;
+    private readonly float[] _local;
+
+    private readonly TextRenderer[] _texts;
+    private readonly int[] _textRenderer;
+    private readonly LineRenderer[] _lines;
+    private readonly int[] _lineRenderer;
+    private readonly ParticleSystem[] _systems;
+    private readonly int[] _systemRenderer;
+    private readonly Camera? _camera;
+
+    // Per frame, only the renderers shown, packed one after the other: a step writes a short run of
+    // memory instead of touching a row as long as every renderer of the match.
+    private readonly int[] _entryCount;
+    private readonly int[] _entryRenderer;
+    private readonly float[] _entryPose;
+    private readonly Color[] _entryColor;
+    private readonly bool[] _shownNow;
+    // Which entry of a frame holds each renderer (-1: not shown), built when a frame is shown.
+    private readonly int[] _entryA;
+    private readonly int[] _entryB;
+    private long _mappedA = -1;
+    private long _mappedB = -1;
+    private readonly string?[] _text;
+    private readonly int[] _lineStart;
+    private readonly int[] _lineCount;
+    private readonly Vector2[] _points;
+    private readonly int[] _systemStart;
+    private readonly int[] _systemCount;
+    private readonly Particle[] _particles;
+    private readonly Vector2[] _cameraPosition;
+    private readonly float[] _cameraSize;
+    private readonly long[] _step;
+
+    // What was on screen when the playback began.
+    private readonly Color[] _liveColor;
+    private readonly string?[] _liveText;
+    private readonly List<Vector2>[] _livePoints;
+    private readonly Particle[][] _liveParticles;
+    private Vector3 _liveCameraLocal;
+    private float _liveCameraSize;
+    private bool _liveSaved;
+
+    private long _written;
+
+    public ReplayTrack(IReadOnlyList<Renderer> renderers, Camera? camera, int capacity)
+    {
+        Capacity = Math.Max(2, capacity);
+        _camera = camera;
+        _renderers = new Renderer[renderers.Count];
+        for (int i = 0; i < _renderers.Length; i++) _renderers[i] = renderers[i];
+
+        // Every drawn object and all of its ancestors, in depth-first order from their roots.
+        var wanted = new HashSet<SceneObject>();
+        var roots = new List<SceneObject>();
+        for (int i = 0; i < _renderers.Length; i++)
+        {
+            for (var o = _renderers[i].Owner; o != null && wanted.Add(o); o = o.Parent)
+                if (o.Parent == null) roots.Add(o);
+        }
+        var objects = new List<SceneObject>(wanted.Count);
+        var parents = new List<int>(wanted.Count);
+        var ends = new List<int>(wanted.Count);
+        for (int i = 0; i < roots.Count; i++) AddTree(roots[i], -1, wanted, objects, parents, ends);
+        _objects = objects.ToArray();
+        _parentIndex = parents.ToArray();
+        _subtreeEnd = ends.ToArray();
+        var index = new Dictionary<SceneObject, int>(_objects.Length);
+        for (int i = 0; i < _objects.Length; i++) index[_objects[i]] = i;
+        _expectedParent = new SceneObject?[_objects.Length];
+        for (int i = 0; i < _objects.Length; i++) _expectedParent[i] = _objects[i].Parent;
+        _world = new float[_objects.Length * PoseFloats];
+        _visited = new int[_objects.Length];
+        _local = new float[_objects.Length * PoseFloats];
+        _localSeen = new float[_objects.Length * 5];
+        for (int i = 0; i < _objects.Length; i++) _localSeen[i * 5] = float.NaN;
+
+        _rendererObject = new int[_renderers.Length];
+        _rendererCountOf = new int[_objects.Length];
+        for (int i = 0; i < _renderers.Length; i++)
+        {
+            _rendererObject[i] = index[_renderers[i].Owner];
+            _rendererCountOf[_rendererObject[i]]++;
+        }
+        _firstRenderer = new int[_objects.Length];
+        for (int i = 1; i < _objects.Length; i++) _firstRenderer[i] = _firstRenderer[i - 1] + _rendererCountOf[i - 1];
+        _renderersByObject = new int[_renderers.Length];
+        var filled = new int[_objects.Length];
+        for (int i = 0; i < _renderers.Length; i++)
+        {
+            int o = _rendererObject[i];
+            _renderersByObject[_firstRenderer[o] + filled[o]++] = i;
+        }
+
+        var texts = new List<TextRenderer>();
+        var textOf = new List<int>();
+        var lines = new List<LineRenderer>();
+        var lineOf = new List<int>();
+        var systems = new List<ParticleSystem>();
+        var systemOf = new List<int>();
+        for (int i = 0; i < _renderers.Length; i++)
+        {
+            switch (_renderers[i])
+            {
+                case TextRenderer t: texts.Add(t); textOf.Add(i); break;
+                case LineRenderer l: lines.Add(l); lineOf.Add(i); break;
+                case ParticleSystem p: systems.Add(p); systemOf.Add(i); break;
+            }
+        }
+        _texts = texts.ToArray();
+        _textRenderer = textOf.ToArray();
+        _lines = lines.ToArray();
+        _lineRenderer = lineOf.ToArray();
+        _systems = systems.ToArray();
+        _systemRenderer = systemOf.ToArray();
+
+        int n = _renderers.Length;
+        _entryCount = new int[Capacity];
+        _perFrame = Math.Min(n, ShownBudget);
+        _entryRenderer = ReplayBuffers.EntryRenderer(Capacity * _perFrame);
+        _entryPose = ReplayBuffers.EntryPose(Capacity * _perFrame * PoseFloats);
+        _entryColor = ReplayBuffers.EntryColor(Capacity * _perFrame);
+        _shownNow = new bool[n];
+        _entryA = new int[n];
+        _entryB = new int[n];
+        _text = new string?[Capacity * _texts.Length];
+        _lineStart = new int[Capacity * _lines.Length];
+        _lineCount = new int[Capacity * _lines.Length];
+        _points = ReplayBuffers.Points(Capacity * LinePointBudget);
+        _systemStart = new int[Capacity * _systems.Length];
+        _systemCount = new int[Capacity * _systems.Length];
+        _particles = ReplayBuffers.Particles(Capacity * ParticleBudget);
+        _cameraPosition = new Vector2[Capacity];
+        _cameraSize = new float[Capacity];
+        _step = new long[Capacity];
+
+        _liveColor = new Color[n];
+        _liveText = new string?[_texts.Length];
+        _livePoints = new List<Vector2>[_lines.Length];
+        for (int i = 0; i < _lines.Length; i++) _livePoints[i] = new List<Vector2>(Math.Max(16, _lines[i].Points.Count * 2));
+        _liveParticles = new Particle[_systems.Length][];
+        for (int i = 0; i < _systems.Length; i++) _liveParticles[i] = new Particle[_systems[i].Capacity];
+    }
+
+    private static void AddTree(SceneObject obj, int parent, HashSet<SceneObject> wanted, List<SceneObject> objects, List<int> parents, List<int> ends)
+    {
+        int at = objects.Count;
+        objects.Add(obj);
+        parents.Add(parent);
+        ends.Add(0);
+        var children = obj.Children;
+        for (int i = 0; i < children.Count; i++)
+            if (wanted.Contains(children[i])) AddTree(children[i], at, wanted, objects, parents, ends);
+        ends[at] = objects.Count;
+    }
+
+    /// <summary>Frames the ring holds.</summary>
+    public int Capacity { get; }
+
+    public int RendererCount => _renderers.Length;
+
+    /// <summary>Objects whose poses are followed: the drawn ones and their ancestors.</summary>
+    public int ObjectCount => _objects.Length;
+
+    public Renderer RendererAt(int index) => _renderers[index];
+
+    /// <summary>Frames recorded since the track was made (frame numbers run from 0).</summary>
+    public long Written => _written;
+
+    /// <summary>Oldest frame still held.</summary>
+    public long FirstFrame => Math.Max(0, _written - Capacity);
+
+    /// <summary>Newest frame held, or -1 before the first.</summary>
+    public long LastFrame => _written - 1;
+
+    public int FramesHeld => (int)Math.Min(_written, Capacity);
+
+    public bool Holds(long frame) => frame >= FirstFrame && frame <= LastFrame;
+
+    /// <summary>The fixed step the frame was recorded at.</summary>
+    public long StepOf(long frame) => _step[Slot(frame)];
+
+    private int Slot(long frame) => (int)(frame % Capacity);
+
+    /// <summary>Records what is drawn now as the next frame, overwriting the oldest once the ring is full.</summary>
+    public void Record(long step)
+    {
+        int slot = Slot(_written);
+        _step[slot] = step;
+        int row = slot * _perFrame;
+        Array.Clear(_shownNow);
+        _entryCount[slot] = RecordPoses(row);
+        if (slot == Slot(_mappedA)) _mappedA = -1;
+        if (slot == Slot(_mappedB)) _mappedB = -1;
+
+        int textRow = slot * _texts.Length;
+        for (int i = 0; i < _texts.Length; i++) _text[textRow + i] = _shownNow[_textRenderer[i]] ? _texts[i].Text : null;
+
+        int lineRow = slot * _lines.Length;
+        int used = 0;
+        int pointBase = slot * LinePointBudget;
+        for (int i = 0; i < _lines.Length; i++)
+        {
+            int count = 0;
+            if (_shownNow[_lineRenderer[i]])
+            {
+                var points = CollectionsMarshal.AsSpan(_lines[i].Points);
+                if (used + points.Length <= LinePointBudget) count = points.Length;
+            }
+            _lineStart[lineRow + i] = used;
+            _lineCount[lineRow + i] = count;
+            if (count > 0) CollectionsMarshal.AsSpan(_lines[i].Points).CopyTo(_points.AsSpan(pointBase + used, count));
+            used += count;
+        }
+
+        int systemRow = slot * _systems.Length;
+        int particleBase = slot * ParticleBudget;
+        used = 0;
+        for (int i = 0; i < _systems.Length; i++)
+        {
+            _systemStart[systemRow + i] = used;
+            var system = _systems[i];
+            if (_shownNow[_systemRenderer[i]] && system.AliveCount > 0)
+            {
+                var pool = system.Particles;
+                int left = system.AliveCount;
+                for (int p = 0; p < pool.Length && left > 0 && used < ParticleBudget; p++)
+                {
+                    if (!pool[p].Alive) continue;
+                    _particles[particleBase + used++] = pool[p];
+                    left--;
+                }
+            }
+            _systemCount[systemRow + i] = used - _systemStart[systemRow + i];
+        }
+
+        if (_camera != null)
+        {
+            _cameraPosition[slot] = _camera.Transform.Position2;
+            _cameraSize[slot] = _camera.OrthographicSize;
+        }
+        _written++;
+    }
+
+    /// <summary>
+    /// World poses of every active object, each from its parent's pose found just before it, and
+    /// the pose, tint and shown flag of every renderer on them; inactive branches are skipped whole.
+    /// </summary>
+    private int RecordPoses(int row)
+    {
+        long version = SceneObject.HierarchyVersion;
+        int count = 0;
+        if (version == _visitedVersion)
+        {
+            // Nothing was shown, hidden or moved since the last walk: the same objects are active.
+            for (int v = 0; v < _visitedCount; v++) count = RecordObject(_visited[v], row, count);
+            return count;
+        }
+        FullWalks++;
+        _visitedCount = 0;
+        int i = 0;
+        while (i < _objects.Length)
+        {
+            if (!_objects[i].ActiveSelf)
+            {
+                i = _subtreeEnd[i];
+                continue;
+            }
+            _visited[_visitedCount++] = i;
+            count = RecordObject(i, row, count);
+            i++;
+        }
+        _visitedVersion = version;
+        return count;
+    }
+
+    /// <summary>Times the active objects had to be found again because the tree changed.</summary>
+    public long FullWalks { get; private set; }
+
+    private int RecordObject(int i, int row, int count)
+    {
+        var w = _world;
+        var obj = _objects[i];
+        var t = obj.Transform;
+        var lp = t.LocalPosition;
+        var ls = t.LocalScale;
+        float rot = t.LocalRotation;
+        int o = i * PoseFloats;
+        int k5 = i * 5;
+        var seen = _localSeen;
+        var l = _local;
+        if (seen[k5] != lp.X || seen[k5 + 1] != lp.Y || seen[k5 + 2] != rot || seen[k5 + 3] != ls.X || seen[k5 + 4] != ls.Y)
+        {
+            seen[k5] = lp.X; seen[k5 + 1] = lp.Y; seen[k5 + 2] = rot; seen[k5 + 3] = ls.X; seen[k5 + 4] = ls.Y;
+            var (sin, cos) = MathF.SinCos(MathHelper.ToRadians(rot));
+            l[o] = ls.X * cos; l[o + 1] = ls.X * sin; l[o + 2] = -ls.Y * sin; l[o + 3] = ls.Y * cos; l[o + 4] = lp.X; l[o + 5] = lp.Y;
+        }
+        float a = l[o], b = l[o + 1], c = l[o + 2], d = l[o + 3], e = l[o + 4], f = l[o + 5];
+        var parent = obj.Parent;
+        bool moved = parent != _expectedParent[i];
+        if (parent == null)
+        {
+            w[o] = a; w[o + 1] = b; w[o + 2] = c; w[o + 3] = d; w[o + 4] = e; w[o + 5] = f;
+        }
+        else
+        {
+            float pa, pb, pc, pd, pe, pf;
+            if (!moved)
+            {
+                int q = _parentIndex[i] * PoseFloats;
+                pa = w[q]; pb = w[q + 1]; pc = w[q + 2]; pd = w[q + 3]; pe = w[q + 4]; pf = w[q + 5];
+            }
+            else
+            {
+                // Moved to another parent during the fight: its parent's pose the long way.
+                var m = parent.Transform.LocalToWorld;
+                pa = m.M11; pb = m.M12; pc = m.M21; pd = m.M22; pe = m.M41; pf = m.M42;
+            }
+            w[o] = a * pa + b * pc;
+            w[o + 1] = a * pb + b * pd;
+            w[o + 2] = c * pa + d * pc;
+            w[o + 3] = c * pb + d * pd;
+            w[o + 4] = e * pa + f * pc + pe;
+            w[o + 5] = e * pb + f * pd + pf;
+        }
+        bool active = !moved || obj.ActiveInHierarchy;
+        int first = _firstRenderer[i];
+        for (int k = 0; active && k < _rendererCountOf[i]; k++)
+        {
+            int r = _renderersByObject[first + k];
+            var renderer = _renderers[r];
+            if (!renderer.Visible || !renderer.Enabled || renderer.IsDestroyed || count == _perFrame) continue;
+            _shownNow[r] = true;
+            int entry = row + count++;
+            _entryRenderer[entry] = r;
+            _entryColor[entry] = renderer.Color;
+            int to = entry * PoseFloats;
+            var pose = _entryPose;
+            pose[to] = w[o]; pose[to + 1] = w[o + 1]; pose[to + 2] = w[o + 2];
+            pose[to + 3] = w[o + 3]; pose[to + 4] = w[o + 4]; pose[to + 5] = w[o + 5];
+        }
+        return count;
+    }
+
+    /// <summary>Renderers shown in a frame.</summary>
+    public int ShownCount(long frame) => _entryCount[Slot(frame)];
+
+    /// <summary>The <paramref name="k"/>-th renderer shown in a frame, as an index of <see cref="RendererAt"/>.</summary>
+    public int ShownRenderer(long frame, int k) => _entryRenderer[Slot(frame) * _perFrame + k];
+
+    /// <summary>The recorded world matrix of the <paramref name="k"/>-th renderer shown in a frame (z left at 0).</summary>
+    public Matrix ShownPose(long frame, int k) => EntryMatrix(Slot(frame) * _perFrame + k);
+
+    private int FindEntry(int renderer, long frame)
+    {
+        int slot = Slot(frame);
+        int row = slot * _perFrame;
+        for (int k = 0; k < _entryCount[slot]; k++) if (_entryRenderer[row + k] == renderer) return row + k;
+        return -1;
+    }
+
+    public bool ShownAt(int renderer, long frame) => FindEntry(renderer, frame) >= 0;
+
+    /// <summary>The recorded world matrix of a renderer at a frame; identity when it was not shown.</summary>
+    public Matrix PoseAt(int renderer, long frame)
+    {
+        int e = FindEntry(renderer, frame);
+        return e < 0 ? Matrix.Identity : EntryMatrix(e);
+    }
+
+    private Matrix EntryMatrix(int entry)
+    {
+        int o = entry * PoseFloats;
+        var p = _entryPose;
+        return ToMatrix(p[o], p[o + 1], p[o + 2], p[o + 3], p[o + 4], p[o + 5]);
+    }
+
+    /// <summary>Fills <paramref name="map"/> with the entry of each renderer in a frame, -1 where it was not shown.</summary>
+    private void MapFrame(long frame, int[] map)
+    {
+        Array.Fill(map, -1);
+        int slot = Slot(frame);
+        int row = slot * _perFrame;
+        for (int k = 0; k < _entryCount[slot]; k++) map[_entryRenderer[row + k]] = row + k;
+    }
+
+    public Vector2 CameraAt(long frame) => _cameraPosition[Slot(frame)];
+
+    public float CameraSizeAt(long frame) => _cameraSize[Slot(frame)];
+
+    private static Matrix ToMatrix(float a, float b, float c, float d, float e, float f) => new(
+        a, b, 0f, 0f,
+        c, d, 0f, 0f,
+        0f, 0f, 1f, 0f,
+        e, f, 0f, 1f);
+
+    /// <summary>Remembers what is on screen now, to be put back by <see cref="RestoreLive"/>.</summary>
+    public void SaveLive()
+    {
+        for (int i = 0; i < _renderers.Length; i++) _liveColor[i] = _renderers[i].Color;
+        for (int i = 0; i < _texts.Length; i++) _liveText[i] = _texts[i].Text;
+        for (int i = 0; i < _lines.Length; i++)
+        {
+            var live = _livePoints[i];
+            live.Clear();
+            var points = _lines[i].Points;
+            for (int p = 0; p < points.Count; p++) live.Add(points[p]);
+        }
+        for (int i = 0; i < _systems.Length; i++) _systems[i].CopyParticlesTo(_liveParticles[i]);
+        if (_camera != null)
+        {
+            _liveCameraLocal = _camera.Transform.LocalPosition;
+            _liveCameraSize = _camera.OrthographicSize;
+        }
+        _liveSaved = true;
+    }
+
+    /// <summary>Shows frame <paramref name="position"/> (fractions blend the poses of the two frames around it).</summary>
+    public void Show(double position, Vector2 cameraCentre, float cameraSize)
+    {
+        long a = Math.Clamp((long)Math.Floor(position), FirstFrame, LastFrame);
+        long b = Math.Min(a + 1, LastFrame);
+        float t = (float)Math.Clamp(position - a, 0.0, 1.0);
+        long near = t < 0.5f ? a : b;
+        if (_mappedA != a) { MapFrame(a, _entryA); _mappedA = a; }
+        if (_mappedB != b) { MapFrame(b, _entryB); _mappedB = b; }
+        var nearMap = near == a ? _entryA : _entryB;
+        var p = _entryPose;
+        for (int i = 0; i < _renderers.Length; i++)
+        {
+            int en = nearMap[i];
+            if (en < 0)
+            {
+                _renderers[i].OverridePose(Matrix.Identity, false);
+                continue;
+            }
+            int ea = _entryA[i], eb = _entryB[i];
+            Matrix m;
+            if (ea >= 0 && eb >= 0)
+            {
+                int oa = ea * PoseFloats, ob = eb * PoseFloats;
+                float detA = p[oa] * p[oa + 3] - p[oa + 1] * p[oa + 2];
+                float detB = p[ob] * p[ob + 3] - p[ob + 1] * p[ob + 2];
+                // Blended only between two frames of the same handedness: a turn is a cut, not a squash.
+                m = detA * detB > 0f
+                    ? ToMatrix(Lerp(p[oa], p[ob], t), Lerp(p[oa + 1], p[ob + 1], t), Lerp(p[oa + 2], p[ob + 2], t),
+                        Lerp(p[oa + 3], p[ob + 3], t), Lerp(p[oa + 4], p[ob + 4], t), Lerp(p[oa + 5], p[ob + 5], t))
+                    : EntryMatrix(en);
+            }
+            else
+            {
+                m = EntryMatrix(en);
+            }
+            _renderers[i].OverridePose(m, true);
+            _renderers[i].Color = _entryColor[en];
+        }
+
+        int slot = Slot(near);
+        int textRow = slot * _texts.Length;
+        for (int i = 0; i < _texts.Length; i++)
+        {
+            var recorded = _text[textRow + i];
+            if (recorded != null) _texts[i].Text = recorded;
+        }
+
+        int lineRow = slot * _lines.Length;
+        int pointBase = slot * LinePointBudget;
+        for (int i = 0; i < _lines.Length; i++)
+        {
+            var points = _lines[i].Points;
+            points.Clear();
+            int start = pointBase + _lineStart[lineRow + i];
+            int count = _lineCount[lineRow + i];
+            for (int k = 0; k < count; k++) points.Add(_points[start + k]);
+        }
+
+        int systemRow = slot * _systems.Length;
+        int particleBase = slot * ParticleBudget;
+        for (int i = 0; i < _systems.Length; i++)
+            _systems[i].LoadParticles(_particles.AsSpan(particleBase + _systemStart[systemRow + i], _systemCount[systemRow + i]));
+
+        if (_camera != null)
+        {
+            var local = _camera.Transform.LocalPosition;
+            _camera.Transform.Position = new Vector3(cameraCentre, local.Z);
+            _camera.OrthographicSize = cameraSize;
+        }
+    }
+
+    /// <summary>Puts back what was on screen at <see cref="SaveLive"/> and drops every pose override.</summary>
+    public void RestoreLive()
+    {
+        for (int i = 0; i < _renderers.Length; i++) _renderers[i].ClearPoseOverride();
+        if (!_liveSaved) return;
+        for (int i = 0; i < _renderers.Length; i++) _renderers[i].Color = _liveColor[i];
+        for (int i = 0; i < _texts.Length; i++) _texts[i].Text = _liveText[i] ?? "";
+        for (int i = 0; i < _lines.Length; i++)
+        {
+            var points = _lines[i].Points;
+            points.Clear();
+            var live = _livePoints[i];
+            for (int p = 0; p < live.Count; p++) points.Add(live[p]);
+        }
+        for (int i = 0; i < _systems.Length; i++) _systems[i].LoadParticles(_liveParticles[i]);
+        if (_camera != null)
+        {
+            _camera.Transform.LocalPosition = _liveCameraLocal;
+            _camera.OrthographicSize = _liveCameraSize;
+        }
+        _liveSaved = false;
+    }
+
+    private static float Lerp(float a, float b, float t) => a + (b - a) * t;
+}
