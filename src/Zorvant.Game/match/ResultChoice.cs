@@ -3,10 +3,12 @@ using Zorvant.Engine;
 namespace Zorvant.Game;
 
 /// <summary>
-/// The three buttons under a decided match's banner: rematch, change fighters, home. They take mouse,
-/// keys and pad alike (the rematch button has the focus), answer only after a short pause so a key
-/// still held from the fight does not choose, and answer once. Without a choice nothing changes: the
-/// director's automatic replay follows after its delay.
+/// The buttons under a decided match's banner: the instant replay, rematch, change fighters, home.
+/// They take mouse, keys and pad alike (the rematch button has the focus). The three that leave the
+/// match answer only after a short pause, so a key still held from the fight does not choose, and
+/// answer once; the replay can be watched as often as wanted, and the row steps aside while it plays.
+/// Without a choice nothing changes: the director's automatic replay follows after its delay (it
+/// waits for an instant replay that is playing).
 /// </summary>
 public sealed class ResultChoice : Component
 {
@@ -14,6 +16,7 @@ public sealed class ResultChoice : Component
     public const float ArmDelay = 0.6f;
 
     public SceneObject? panel;
+    public UIButton? replayButton;
     public UIButton? rematchButton;
     public UIButton? changeFightersButton;
     public UIButton? homeButton;
@@ -31,6 +34,7 @@ public sealed class ResultChoice : Component
 
     protected override void Start()
     {
+        replayButton?.AddListener(OnReplay);
         rematchButton?.AddListener(OnRematch);
         changeFightersButton?.AddListener(OnChangeFighters);
         homeButton?.AddListener(OnHome);
@@ -45,17 +49,43 @@ public sealed class ResultChoice : Component
         IsOffered = true;
         _armIn = ArmDelay;
         SetInteractable(false);
+        // The replay leaves the match as it is: it needs no pause against a key held from the fight.
+        if (replayButton != null) replayButton.Interactable = InstantReplay.Instance != null;
         panel?.SetActive(true);
     }
 
     protected override void Update()
     {
+        UpdateReplay();
         if (!IsOffered || IsArmed || Chosen != null) return;
         _armIn -= Time.UnscaledDeltaTime;
         if (_armIn > 0f) return;
         IsArmed = true;
         SetInteractable(true);
         UIFocus.SetFocus(rematchButton);
+    }
+
+    /// <summary>The row hides while the instant replay plays and comes back with the focus where it was.</summary>
+    private void UpdateReplay()
+    {
+        if (replayButton == null) return;
+        var replay = InstantReplay.Instance;
+        bool playing = replay != null && replay.IsPlaying;
+        if (panel != null && IsOffered && panel.ActiveSelf == playing) panel.SetActive(!playing);
+        replayButton.Interactable = IsOffered && Chosen == null && replay != null;
+    }
+
+    private void OnReplay()
+    {
+        var replay = InstantReplay.Instance;
+        if (Chosen != null || replay == null || !replay.CanPlay) return;
+        var focus = UIFocus.Current;
+        if (panel != null) panel.SetActive(false);
+        replay.Play(() =>
+        {
+            if (panel != null && IsOffered && Chosen == null) panel.SetActive(true);
+            if (focus != null && !focus.IsDestroyed) UIFocus.SetFocus(focus);
+        });
     }
 
     private void OnRematch() => Choose(ResultPath.Rematch);

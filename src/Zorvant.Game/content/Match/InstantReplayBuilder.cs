@@ -4,9 +4,9 @@ using Zorvant.Engine;
 namespace Zorvant.Game.Content;
 
 /// <summary>
-/// The instant replay of a match: its recorder, the "Replay" button the HUD shows once the match is
-/// decided, and the playback's own canvas (letterbox bars, a REPLAY tag, the progress line, a skip
-/// button and the skip keys).
+/// The instant replay of a match: its recorder and the playback's own canvas (letterbox bars, a
+/// REPLAY tag, the progress line, a skip button and the skip keys). It is started from the result
+/// buttons' "Replay".
 /// </summary>
 public static class InstantReplayBuilder
 {
@@ -17,13 +17,6 @@ public static class InstantReplayBuilder
         var obj = new SceneObject("InstantReplay");
         var replay = obj.AddComponent<InstantReplay>();
         replay.hud = hud.GetComponent<CanvasGroup>() ?? hud.AddComponent<CanvasGroup>();
-
-        // Its own canvas: the HUD fades out while the replay plays, this does not.
-        var buttonCanvas = MenuWidgets.Canvas("ReplayButtonCanvas", OverlaySortOrder - 1);
-        var button = MenuWidgets.Button(buttonCanvas, "Replay", "Replay", ButtonStyle.Secondary,
-            new Vector2(0.5f, 0f), new Vector2(0f, 120f), new Vector2(300f, 100f), () => replay.Play());
-        button.Owner.SetActive(false);
-        replay.replayButton = button.Owner;
 
         var overlay = MenuWidgets.Canvas("ReplayOverlay", OverlaySortOrder);
         overlay.SetActive(false);

@@ -45,8 +45,6 @@ public sealed class InstantReplay : Component
     /// <summary>The progress line: its fill follows the playback.</summary>
     public UIImage? progress;
 
-    /// <summary>Shown once the match is decided and the replay can be played.</summary>
-    public SceneObject? replayButton;
 
     /// <summary>The match's HUD, faded out and kept from clicks while the replay plays.</summary>
     public CanvasGroup? hud;
@@ -151,7 +149,6 @@ public sealed class InstantReplay : Component
         RecordedSteps++;
         if (decided && !IsDecided) _decisionFrame = _track.LastFrame;
         if (IsDecided && _track.LastFrame >= _decisionFrame + TailFrames) _recording = false;
-        SetButtonShown(CanPlay);
     }
 
     /// <summary>Plays the last moments before the decision; false when there is nothing to play.</summary>
@@ -176,7 +173,6 @@ public sealed class InstantReplay : Component
         }
         IsPlaying = true;
         Log.Info("REPLAY: frames " + _startFrame + " to " + _endFrame + " of a decision at " + _decisionFrame);
-        SetButtonShown(false);
         overlay?.SetActive(true);
         ShowCurrent();
         Started?.Invoke();
@@ -265,7 +261,6 @@ public sealed class InstantReplay : Component
         }
         IsPlaying = false;
         overlay?.SetActive(false);
-        SetButtonShown(CanPlay);
         Log.Info("REPLAY: done");
         var done = _onDone;
         _onDone = null;
@@ -274,13 +269,5 @@ public sealed class InstantReplay : Component
         done?.Invoke();
         Finished?.Invoke();
         held?.Invoke();
-    }
-
-    private void SetButtonShown(bool shown)
-    {
-        // Only the modes whose result stays on screen offer it; Survival and Tournament move on to their own dialogs.
-        var mode = GameManager.Instance?.GameMode ?? GameMode.Single;
-        shown &= mode == GameMode.Single || mode == GameMode.Versus;
-        if (replayButton != null && replayButton.ActiveSelf != shown) replayButton.SetActive(shown);
     }
 }

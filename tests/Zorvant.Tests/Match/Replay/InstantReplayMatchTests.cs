@@ -77,6 +77,8 @@ public sealed class InstantReplayMatchTests : MenuFixture
 
         Click("Replay");
         Assert.True(replay.IsPlaying);
+        var row = Runtime.Scenes.FindObject("ResultButtons", includeInactive: true)!;
+        Assert.False(row.ActiveSelf); // the result buttons step aside while it plays
         Assert.Equal(replay.DecisionFrame - InstantReplay.PlayFrames, replay.StartFrame);
         var expected = drawnAt[replay.Track!.StepOf(replay.StartFrame)];
         Assert.Equal(expected.Translation.X, head.DrawnWorld.M41, 4);
@@ -88,6 +90,7 @@ public sealed class InstantReplayMatchTests : MenuFixture
         Assert.InRange(replay.Progress, 0.2f, 0.35f); // half speed: 2 s of screen are 1 s of the match
 
         PlayToTheEnd(replay);
+        Assert.True(row.ActiveSelf);
         Assert.Same(director, GameBegin.Instance); // the automatic replay of the match waited
         Assert.Equal(scale, Time.TimeScale);
         Assert.False(head.PoseOverridden);
@@ -179,7 +182,7 @@ public sealed class InstantReplayMatchTests : MenuFixture
         for (int i = 0; i < 30; i++) Runtime.FixedStep();
         Assert.False(replay.CanPlay);
         Assert.False(replay.Play());
-        Assert.False(Runtime.Scenes.FindObject("Replay", includeInactive: true)!.ActiveSelf);
+        Assert.False(Runtime.Scenes.FindObject("Replay", includeInactive: true)!.ActiveInHierarchy);
         Assert.Equal(1f, Time.TimeScale);
     }
 
