@@ -23,6 +23,9 @@ public sealed class SurvivalEndDialog : Dialog<SurvivalEndDialog>
     public UIText? scoreText;
     public UIText? rewardText;
     public RoyalCollectingController? royalCollecting;
+
+    /// <summary>The dialog's own balance pill, where the coins land; without it they fly to the match's coin anchor.</summary>
+    public UIRect? balanceTarget;
     public int killNumber;
 
     /// <summary>Coins of the run not yet paid.</summary>
@@ -46,7 +49,7 @@ public sealed class SurvivalEndDialog : Dialog<SurvivalEndDialog>
         if (bestText != null) bestText.Text = "Best: " + bestScore;
         if (scoreText != null) scoreText.Text = "Score: " + killNumber;
         if (rewardText != null) rewardText.Text = (killNumber * CoinPerKill).ToString();
-        var counter = GamePlayMenu.Instance?.coinPosition;
+        var counter = balanceTarget ?? GamePlayMenu.Instance?.coinPosition;
         if (royalCollecting != null && counter != null) royalCollecting.itemDisplayer = counter;
         this.killNumber = killNumber;
         // Owed from now on: a player who leaves while the dialog is still opening is paid too.
@@ -150,7 +153,11 @@ public sealed class SurvivalEndDialog : Dialog<SurvivalEndDialog>
         dialog.homeButton = DialogLayout.Button(panel, "SurvivalHomeButton", "Home", ButtonStyle.Danger, new Vector2(-230f, -230f), new Vector2(400f, 116f), dialog.OnHomeClicked);
         dialog.replayButton = DialogLayout.Button(panel, "SurvivalReplayButton", "Replay", ButtonStyle.Primary, new Vector2(230f, -230f), new Vector2(400f, 116f), dialog.OnReplayButtonClicked);
         dialog.replayButton.FocusFirst = true;
-        dialog.royalCollecting = CoinFlight.Build(root, rewardRect, rewardRect);
+        // The balance the run's coins land on, in sight at the panel's top right.
+        var balance = MenuCoin.Pill(panel, "SurvivalBalance", new Vector2(1f, 1f), new Vector2(-210f, -70f), new Vector2(300f, 86f));
+        balance.RaycastTarget = false;
+        dialog.balanceTarget = balance.Owner.FindChild("Coin")?.GetComponent<UIRect>();
+        dialog.royalCollecting = CoinFlight.Build(root, rewardRect, dialog.balanceTarget ?? rewardRect);
         return dialog;
     }
 }
