@@ -153,8 +153,8 @@ public sealed class SurvivalEndDialog : Dialog<SurvivalEndDialog>
         dialog.homeButton = DialogLayout.Button(panel, "SurvivalHomeButton", "Home", ButtonStyle.Danger, new Vector2(-230f, -230f), new Vector2(400f, 116f), dialog.OnHomeClicked);
         dialog.replayButton = DialogLayout.Button(panel, "SurvivalReplayButton", "Replay", ButtonStyle.Primary, new Vector2(230f, -230f), new Vector2(400f, 116f), dialog.OnReplayButtonClicked);
         dialog.replayButton.FocusFirst = true;
-        // The balance the run's coins land on, in sight at the panel's top right.
-        var balance = MenuCoin.Pill(panel, "SurvivalBalance", new Vector2(1f, 1f), new Vector2(-210f, -70f), new Vector2(300f, 86f));
+        // The balance the run's coins land on, in sight at the panel's top left.
+        var balance = MenuCoin.Pill(panel, "SurvivalBalance", new Vector2(0f, 1f), new Vector2(170f, -70f), new Vector2(260f, 80f));
         balance.RaycastTarget = false;
         dialog.balanceTarget = balance.Owner.FindChild("Coin")?.GetComponent<UIRect>();
         dialog.royalCollecting = CoinFlight.Build(root, rewardRect, dialog.balanceTarget ?? rewardRect);
