@@ -8,14 +8,14 @@ namespace Zorvant.Game;
 internal static class ReplayBuffers
 {
     private static int[]? _entryRenderer;
-    private static float[]? _entryPose;
+    private static ReplayPose[]? _entryPose;
     private static Microsoft.Xna.Framework.Color[]? _entryColor;
     private static Microsoft.Xna.Framework.Vector2[]? _points;
     private static Zorvant.Engine.Particle[]? _particles;
 
     public static int[] EntryRenderer(int length) => Take(ref _entryRenderer, length);
 
-    public static float[] EntryPose(int length) => Take(ref _entryPose, length);
+    public static ReplayPose[] EntryPose(int length) => Take(ref _entryPose, length);
 
     public static Microsoft.Xna.Framework.Color[] EntryColor(int length) => Take(ref _entryColor, length);
 

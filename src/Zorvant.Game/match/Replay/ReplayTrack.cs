@@ -23,12 +23,15 @@ public sealed class ReplayTrack
     /// <summary>Renderers kept per frame; past it the rest of that frame's renderers are hidden.</summary>
     public const int ShownBudget = 1024;
 
-    private const int PoseFloats = 6;
     private readonly int _perFrame;
 
     private readonly Renderer[] _renderers;
     private readonly int[] _rendererObject;
+    // What kind of drawn state each renderer has beyond its pose, and its index among that kind.
+    private readonly RendererKind[] _kind;
+    private readonly int[] _kindIndex;
     private readonly SceneObject[] _objects;
+    private readonly Transform[] _transforms;
     private readonly int[] _parentIndex;
     private readonly SceneObject?[] _expectedParent;
     // Objects are in depth-first order: an object's subtree runs up to its end, so a hidden branch is skipped whole.
@@ -36,14 +39,15 @@ public sealed class ReplayTrack
     private readonly int[] _firstRenderer;
     private readonly int[] _rendererCountOf;
     private readonly int[] _renderersByObject;
-    private readonly float[] _world;
-    // The active objects found by the last full walk, in walk order, and the tree's version then.
-    private readonly int[] _visited;
+    private readonly ReplayPose[] _world;
+    // The active objects found by the last full walk, in walk order, and the tree's version then
+    // (until it changes no object is shown, hidden or given another parent).
+    private readonly Visit[] _visited;
     private int _visitedCount;
     private long _visitedVersion = -1;
     // Each object's local pose as last seen and its matrix, so an unmoved object costs no sine.
-    private readonly float[] _localSeen;
-    private readonly float[] _local;
+    private readonly LocalSeen[] _localSeen;
+    private readonly ReplayPose[] _local;
 
     private readonly TextRenderer[] _texts;
     private readonly int[] _textRenderer;
@@ -57,9 +61,13 @@ public sealed class ReplayTrack
     // memory instead of touching a row as long as every renderer of the match.
     private readonly int[] _entryCount;
     private readonly int[] _entryRenderer;
-    private readonly float[] _entryPose;
+    private readonly ReplayPose[] _entryPose;
     private readonly Color[] _entryColor;
-    private readonly bool[] _shownNow;
+    // The texts, lines and particle systems shown in the step being recorded, by their kind's index.
+    private readonly int[] _shownTexts;
+    private readonly int[] _shownLines;
+    private readonly int[] _shownSystems;
+    private int _shownTextCount, _shownLineCount, _shownSystemCount;
     // Which entry of a frame holds each renderer (-1: not shown), built when a frame is shown.
     private readonly int[] _entryA;
     private readonly int[] _entryB;
@@ -113,11 +121,13 @@ public sealed class ReplayTrack
         for (int i = 0; i < _objects.Length; i++) index[_objects[i]] = i;
         _expectedParent = new SceneObject?[_objects.Length];
         for (int i = 0; i < _objects.Length; i++) _expectedParent[i] = _objects[i].Parent;
-        _world = new float[_objects.Length * PoseFloats];
-        _visited = new int[_objects.Length];
-        _local = new float[_objects.Length * PoseFloats];
-        _localSeen = new float[_objects.Length * 5];
-        for (int i = 0; i < _objects.Length; i++) _localSeen[i * 5] = float.NaN;
+        _transforms = new Transform[_objects.Length];
+        for (int i = 0; i < _objects.Length; i++) _transforms[i] = _objects[i].Transform;
+        _world = new ReplayPose[_objects.Length];
+        _visited = new Visit[_objects.Length];
+        _local = new ReplayPose[_objects.Length];
+        _localSeen = new LocalSeen[_objects.Length];
+        for (int i = 0; i < _objects.Length; i++) _localSeen[i].X = float.NaN;
 
         _rendererObject = new int[_renderers.Length];
         _rendererCountOf = new int[_objects.Length];
@@ -142,13 +152,15 @@ public sealed class ReplayTrack
         var lineOf = new List<int>();
         var systems = new List<ParticleSystem>();
         var systemOf = new List<int>();
+        _kind = new RendererKind[_renderers.Length];
+        _kindIndex = new int[_renderers.Length];
         for (int i = 0; i < _renderers.Length; i++)
         {
             switch (_renderers[i])
             {
-                case TextRenderer t: texts.Add(t); textOf.Add(i); break;
-                case LineRenderer l: lines.Add(l); lineOf.Add(i); break;
-                case ParticleSystem p: systems.Add(p); systemOf.Add(i); break;
+                case TextRenderer t: _kind[i] = RendererKind.Text; _kindIndex[i] = texts.Count; texts.Add(t); textOf.Add(i); break;
+                case LineRenderer l: _kind[i] = RendererKind.Line; _kindIndex[i] = lines.Count; lines.Add(l); lineOf.Add(i); break;
+                case ParticleSystem p: _kind[i] = RendererKind.Particles; _kindIndex[i] = systems.Count; systems.Add(p); systemOf.Add(i); break;
             }
         }
         _texts = texts.ToArray();
@@ -162,9 +174,11 @@ public sealed class ReplayTrack
         _entryCount = new int[Capacity];
         _perFrame = Math.Min(n, ShownBudget);
         _entryRenderer = ReplayBuffers.EntryRenderer(Capacity * _perFrame);
-        _entryPose = ReplayBuffers.EntryPose(Capacity * _perFrame * PoseFloats);
+        _entryPose = ReplayBuffers.EntryPose(Capacity * _perFrame);
         _entryColor = ReplayBuffers.EntryColor(Capacity * _perFrame);
-        _shownNow = new bool[n];
+        _shownTexts = new int[_texts.Length];
+        _shownLines = new int[_lines.Length];
+        _shownSystems = new int[_systems.Length];
         _entryA = new int[n];
         _entryB = new int[n];
         _text = new string?[Capacity * _texts.Length];
@@ -231,49 +245,52 @@ public sealed class ReplayTrack
     {
         int slot = Slot(_written);
         _step[slot] = step;
-        int row = slot * _perFrame;
-        Array.Clear(_shownNow);
-        _entryCount[slot] = RecordPoses(row);
+        _shownTextCount = _shownLineCount = _shownSystemCount = 0;
+        _entryCount[slot] = RecordPoses(slot * _perFrame);
         if (slot == Slot(_mappedA)) _mappedA = -1;
         if (slot == Slot(_mappedB)) _mappedB = -1;
 
-        int textRow = slot * _texts.Length;
-        for (int i = 0; i < _texts.Length; i++) _text[textRow + i] = _shownNow[_textRenderer[i]] ? _texts[i].Text : null;
+        // Only what was shown is read; everything else of the frame is cleared in one go.
+        var text = _text.AsSpan(slot * _texts.Length, _texts.Length);
+        text.Clear();
+        for (int k = 0; k < _shownTextCount; k++)
+        {
+            int i = _shownTexts[k];
+            text[i] = _texts[i].Text;
+        }
 
         int lineRow = slot * _lines.Length;
+        _lineCount.AsSpan(lineRow, _lines.Length).Clear();
         int used = 0;
         int pointBase = slot * LinePointBudget;
-        for (int i = 0; i < _lines.Length; i++)
+        for (int k = 0; k < _shownLineCount; k++)
         {
-            int count = 0;
-            if (_shownNow[_lineRenderer[i]])
-            {
-                var points = CollectionsMarshal.AsSpan(_lines[i].Points);
-                if (used + points.Length <= LinePointBudget) count = points.Length;
-            }
+            int i = _shownLines[k];
+            var points = CollectionsMarshal.AsSpan(_lines[i].Points);
+            if (used + points.Length > LinePointBudget) continue;
             _lineStart[lineRow + i] = used;
-            _lineCount[lineRow + i] = count;
-            if (count > 0) CollectionsMarshal.AsSpan(_lines[i].Points).CopyTo(_points.AsSpan(pointBase + used, count));
-            used += count;
+            _lineCount[lineRow + i] = points.Length;
+            points.CopyTo(_points.AsSpan(pointBase + used, points.Length));
+            used += points.Length;
         }
 
         int systemRow = slot * _systems.Length;
+        _systemCount.AsSpan(systemRow, _systems.Length).Clear();
         int particleBase = slot * ParticleBudget;
         used = 0;
-        for (int i = 0; i < _systems.Length; i++)
+        for (int k = 0; k < _shownSystemCount && used < ParticleBudget; k++)
         {
-            _systemStart[systemRow + i] = used;
+            int i = _shownSystems[k];
             var system = _systems[i];
-            if (_shownNow[_systemRenderer[i]] && system.AliveCount > 0)
+            int left = system.AliveCount;
+            if (left == 0) continue;
+            _systemStart[systemRow + i] = used;
+            var pool = system.Particles;
+            for (int p = 0; p < pool.Length && left > 0 && used < ParticleBudget; p++)
             {
-                var pool = system.Particles;
-                int left = system.AliveCount;
-                for (int p = 0; p < pool.Length && left > 0 && used < ParticleBudget; p++)
-                {
-                    if (!pool[p].Alive) continue;
-                    _particles[particleBase + used++] = pool[p];
-                    left--;
-                }
+                if (!pool[p].Alive) continue;
+                _particles[particleBase + used++] = pool[p];
+                left--;
             }
             _systemCount[systemRow + i] = used - _systemStart[systemRow + i];
         }
@@ -297,7 +314,8 @@ public sealed class ReplayTrack
         if (version == _visitedVersion)
         {
             // Nothing was shown, hidden or moved since the last walk: the same objects are active.
-            for (int v = 0; v < _visitedCount; v++) count = RecordObject(_visited[v], row, count);
+            var visited = _visited.AsSpan(0, _visitedCount);
+            for (int v = 0; v < visited.Length; v++) count = RecordObject(in visited[v], row, count);
             return count;
         }
         FullWalks++;
@@ -305,13 +323,17 @@ public sealed class ReplayTrack
         int i = 0;
         while (i < _objects.Length)
         {
-            if (!_objects[i].ActiveSelf)
+            var obj = _objects[i];
+            if (!obj.ActiveSelf)
             {
                 i = _subtreeEnd[i];
                 continue;
             }
-            _visited[_visitedCount++] = i;
-            count = RecordObject(i, row, count);
+            // An object given another parent during the fight: its parent is not the one walked before it.
+            bool moved = obj.Parent != _expectedParent[i];
+            ref var visit = ref _visited[_visitedCount++];
+            visit = new Visit(i, moved, !moved || obj.ActiveInHierarchy);
+            count = RecordObject(in visit, row, count);
             i++;
         }
         _visitedVersion = version;
@@ -321,67 +343,50 @@ public sealed class ReplayTrack
     /// <summary>Times the active objects had to be found again because the tree changed.</summary>
     public long FullWalks { get; private set; }
 
-    private int RecordObject(int i, int row, int count)
+    private int RecordObject(in Visit visit, int row, int count)
     {
-        var w = _world;
-        var obj = _objects[i];
-        var t = obj.Transform;
+        int i = visit.Object;
+        var t = _transforms[i];
         var lp = t.LocalPosition;
         var ls = t.LocalScale;
         float rot = t.LocalRotation;
-        int o = i * PoseFloats;
-        int k5 = i * 5;
-        var seen = _localSeen;
-        var l = _local;
-        if (seen[k5] != lp.X || seen[k5 + 1] != lp.Y || seen[k5 + 2] != rot || seen[k5 + 3] != ls.X || seen[k5 + 4] != ls.Y)
+        ref var seen = ref _localSeen[i];
+        ref var local = ref _local[i];
+        if (seen.X != lp.X || seen.Y != lp.Y || seen.Rotation != rot || seen.ScaleX != ls.X || seen.ScaleY != ls.Y)
         {
-            seen[k5] = lp.X; seen[k5 + 1] = lp.Y; seen[k5 + 2] = rot; seen[k5 + 3] = ls.X; seen[k5 + 4] = ls.Y;
-            var (sin, cos) = MathF.SinCos(MathHelper.ToRadians(rot));
-            l[o] = ls.X * cos; l[o + 1] = ls.X * sin; l[o + 2] = -ls.Y * sin; l[o + 3] = ls.Y * cos; l[o + 4] = lp.X; l[o + 5] = lp.Y;
+            seen = new LocalSeen(lp.X, lp.Y, rot, ls.X, ls.Y);
+            local = ReplayPose.FromLocal(lp.X, lp.Y, rot, ls.X, ls.Y);
         }
-        float a = l[o], b = l[o + 1], c = l[o + 2], d = l[o + 3], e = l[o + 4], f = l[o + 5];
-        var parent = obj.Parent;
-        bool moved = parent != _expectedParent[i];
-        if (parent == null)
+        ref var world = ref _world[i];
+        int parent = _parentIndex[i];
+        if (visit.Moved)
         {
-            w[o] = a; w[o + 1] = b; w[o + 2] = c; w[o + 3] = d; w[o + 4] = e; w[o + 5] = f;
+            // Its new parent's pose the long way.
+            var owner = t.Owner.Parent;
+            world = owner == null ? local : local.Then(ReplayPose.FromMatrix(owner.Transform.LocalToWorld));
         }
         else
         {
-            float pa, pb, pc, pd, pe, pf;
-            if (!moved)
-            {
-                int q = _parentIndex[i] * PoseFloats;
-                pa = w[q]; pb = w[q + 1]; pc = w[q + 2]; pd = w[q + 3]; pe = w[q + 4]; pf = w[q + 5];
-            }
-            else
-            {
-                // Moved to another parent during the fight: its parent's pose the long way.
-                var m = parent.Transform.LocalToWorld;
-                pa = m.M11; pb = m.M12; pc = m.M21; pd = m.M22; pe = m.M41; pf = m.M42;
-            }
-            w[o] = a * pa + b * pc;
-            w[o + 1] = a * pb + b * pd;
-            w[o + 2] = c * pa + d * pc;
-            w[o + 3] = c * pb + d * pd;
-            w[o + 4] = e * pa + f * pc + pe;
-            w[o + 5] = e * pb + f * pd + pf;
+            world = parent < 0 ? local : local.Then(in _world[parent]);
         }
-        bool active = !moved || obj.ActiveInHierarchy;
+        if (!visit.Active) return count;
         int first = _firstRenderer[i];
-        for (int k = 0; active && k < _rendererCountOf[i]; k++)
+        int end = first + _rendererCountOf[i];
+        for (int k = first; k < end; k++)
         {
-            int r = _renderersByObject[first + k];
+            int r = _renderersByObject[k];
             var renderer = _renderers[r];
             if (!renderer.Visible || !renderer.Enabled || renderer.IsDestroyed || count == _perFrame) continue;
-            _shownNow[r] = true;
             int entry = row + count++;
             _entryRenderer[entry] = r;
             _entryColor[entry] = renderer.Color;
-            int to = entry * PoseFloats;
-            var pose = _entryPose;
-            pose[to] = w[o]; pose[to + 1] = w[o + 1]; pose[to + 2] = w[o + 2];
-            pose[to + 3] = w[o + 3]; pose[to + 4] = w[o + 4]; pose[to + 5] = w[o + 5];
+            _entryPose[entry] = world;
+            switch (_kind[r])
+            {
+                case RendererKind.Text: _shownTexts[_shownTextCount++] = _kindIndex[r]; break;
+                case RendererKind.Line: _shownLines[_shownLineCount++] = _kindIndex[r]; break;
+                case RendererKind.Particles: _shownSystems[_shownSystemCount++] = _kindIndex[r]; break;
+            }
         }
         return count;
     }
@@ -412,12 +417,7 @@ public sealed class ReplayTrack
         return e < 0 ? Matrix.Identity : EntryMatrix(e);
     }
 
-    private Matrix EntryMatrix(int entry)
-    {
-        int o = entry * PoseFloats;
-        var p = _entryPose;
-        return ToMatrix(p[o], p[o + 1], p[o + 2], p[o + 3], p[o + 4], p[o + 5]);
-    }
+    private Matrix EntryMatrix(int entry) => _entryPose[entry].ToMatrix();
 
     /// <summary>Fills <paramref name="map"/> with the entry of each renderer in a frame, -1 where it was not shown.</summary>
     private void MapFrame(long frame, int[] map)
@@ -431,12 +431,6 @@ public sealed class ReplayTrack
     public Vector2 CameraAt(long frame) => _cameraPosition[Slot(frame)];
 
     public float CameraSizeAt(long frame) => _cameraSize[Slot(frame)];
-
-    private static Matrix ToMatrix(float a, float b, float c, float d, float e, float f) => new(
-        a, b, 0f, 0f,
-        c, d, 0f, 0f,
-        0f, 0f, 1f, 0f,
-        e, f, 0f, 1f);
 
     /// <summary>Remembers what is on screen now, to be put back by <see cref="RestoreLive"/>.</summary>
     public void SaveLive()
@@ -482,14 +476,10 @@ public sealed class ReplayTrack
             Matrix m;
             if (ea >= 0 && eb >= 0)
             {
-                int oa = ea * PoseFloats, ob = eb * PoseFloats;
-                float detA = p[oa] * p[oa + 3] - p[oa + 1] * p[oa + 2];
-                float detB = p[ob] * p[ob + 3] - p[ob + 1] * p[ob + 2];
+                ref var pa = ref p[ea];
+                ref var pb = ref p[eb];
                 // Blended only between two frames of the same handedness: a turn is a cut, not a squash.
-                m = detA * detB > 0f
-                    ? ToMatrix(Lerp(p[oa], p[ob], t), Lerp(p[oa + 1], p[ob + 1], t), Lerp(p[oa + 2], p[ob + 2], t),
-                        Lerp(p[oa + 3], p[ob + 3], t), Lerp(p[oa + 4], p[ob + 4], t), Lerp(p[oa + 5], p[ob + 5], t))
-                    : EntryMatrix(en);
+                m = pa.Determinant * pb.Determinant > 0f ? ReplayPose.Lerp(pa, pb, t).ToMatrix() : EntryMatrix(en);
             }
             else
             {
@@ -554,5 +544,10 @@ public sealed class ReplayTrack
         _liveSaved = false;
     }
 
-    private static float Lerp(float a, float b, float t) => a + (b - a) * t;
+    private enum RendererKind : byte { Plain, Text, Line, Particles }
+
+    /// <summary>An active object found by a walk, whether its parent is the one it had when the track was made, and whether it is shown.</summary>
+    private readonly record struct Visit(int Object, bool Moved, bool Active);
+
+    private record struct LocalSeen(float X, float Y, float Rotation, float ScaleX, float ScaleY);
 }
