@@ -11,7 +11,7 @@ namespace Zorvant.Bench;
 /// </summary>
 internal static class ReplayCost
 {
-    private const int Rounds = 3;
+    private const int Rounds = 5;
     private static int Renderers, Objects;
     private static double HotUs;
     private static long Walks;
@@ -21,14 +21,25 @@ internal static class ReplayCost
         Log.ToConsole = false;
         double bestOn = double.MaxValue, bestOff = double.MaxValue, bestRecord = double.MaxValue;
         long recorded = 0;
+        Measure(recording: true); // warm-up: the first run pays for the compiler
         for (int round = 0; round < Rounds; round++)
         {
-            var (on, record, steps) = Measure(recording: true);
-            bestOn = Math.Min(bestOn, on);
-            bestRecord = Math.Min(bestRecord, record);
-            recorded = steps;
-            var (off, _, _) = Measure(recording: false);
-            bestOff = Math.Min(bestOff, off);
+            // Turn about which goes first, so neither gains from the other's warm caches.
+            for (int k = 0; k < 2; k++)
+            {
+                bool on = (round + k) % 2 == 0;
+                var (step, record, steps) = Measure(on);
+                if (on)
+                {
+                    bestOn = Math.Min(bestOn, step);
+                    bestRecord = Math.Min(bestRecord, record);
+                    recorded = steps;
+                }
+                else
+                {
+                    bestOff = Math.Min(bestOff, step);
+                }
+            }
         }
         InstantReplay.RecordingEnabled = true;
         Console.WriteLine($"instant replay recording, 3 matches level 6 katana against katana, seed 31, best of {Rounds}:");
@@ -37,6 +48,7 @@ internal static class ReplayCost
         Console.WriteLine($"  step with recording   : {bestOn:F1} us");
         Console.WriteLine($"  step without recording: {bestOff:F1} us");
         Console.WriteLine($"  recorder's own share  : {bestRecord:F2} us/step, ratio {bestRecord / bestOff:F3} of a step");
+        Console.WriteLine($"  whole step difference : {bestOn - bestOff:F2} us/step, ratio {(bestOn - bestOff) / bestOff:F3} of a step (noisier: two separate runs)");
     }
 
     private static (double StepUs, double RecordUs, long Steps) Measure(bool recording)
@@ -44,6 +56,8 @@ internal static class ReplayCost
         InstantReplay.RecordingEnabled = recording;
         InstantReplay.RecordTicks = 0;
         InstantReplay.RecordedSteps = 0;
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
         var options = new SimulationOptions { Matches = 3, Mode = GameMode.Single, Level1 = 6, Level2 = 6, Weapon1 = 1, Weapon2 = 1, Seed = 31, MaxSeconds = 60f };
         using var simulator = new MatchSimulator(options);
         simulator.RunAll(static _ =>

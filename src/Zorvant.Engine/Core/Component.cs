@@ -24,7 +24,22 @@ public abstract class Component
 
     public string Name => Owner.Name;
 
-    public bool IsDestroyed { get; internal set; }
+    public bool IsDestroyed
+    {
+        get => _destroyed;
+        internal set
+        {
+            if (_destroyed == value) return;
+            _destroyed = value;
+            Watch?.NoteChanged(this);
+        }
+    }
+
+    private bool _destroyed;
+
+    internal ChangeWatch? Watch;
+    internal int WatchId;
+    internal int WatchMark;
 
     /// <summary>A disabled component gets no steps or frames; its object stays as it is.</summary>
     public bool Enabled
@@ -34,6 +49,7 @@ public abstract class Component
         {
             if (_enabled == value) return;
             _enabled = value;
+            Watch?.NoteChanged(this);
             if (IsDestroyed || !Awoken || !Owner.ActiveInHierarchy) return;
             if (value) Runtime.Current.CallEnable(this);
             else Runtime.Current.CallDisable(this);

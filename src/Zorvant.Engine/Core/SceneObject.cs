@@ -85,6 +85,7 @@ public sealed class SceneObject
     {
         if (IsDestroyed || _activeSelf == value) return;
         HierarchyVersion++;
+        Transform.Watch?.NoteReshaped();
         bool wasActive = ActiveInHierarchy;
         _activeSelf = value;
         bool isActive = ActiveInHierarchy;
@@ -97,6 +98,7 @@ public sealed class SceneObject
     {
         if (newParent == Parent || IsDestroyed) return;
         HierarchyVersion++;
+        Transform.Watch?.NoteReshaped();
         for (var p = newParent; p != null; p = p.Parent)
             if (p == this) throw new InvalidOperationException("An object cannot become a child of itself.");
 
@@ -290,6 +292,7 @@ public sealed class SceneObject
     internal void MarkDestroyed()
     {
         HierarchyVersion++;
+        Transform.Watch?.NoteReshaped();
         IsDestroyed = true;
     }
 

@@ -21,23 +21,39 @@ public sealed class Transform
     /// <summary>Raised when the local scale changes (colliders rebuild their shapes).</summary>
     internal Action? ScaleChanged;
 
+    internal ChangeWatch? Watch;
+    internal int WatchId;
+    internal int WatchMark;
+
+    private void NoteMoved() => Watch?.NoteMoved(this);
+
     public Vector3 LocalPosition
     {
         get => _localPosition;
-        set => _localPosition = value;
+        set
+        {
+            if (_localPosition == value) return;
+            _localPosition = value;
+            NoteMoved();
+        }
     }
 
     public Vector2 LocalPosition2
     {
         get => new(_localPosition.X, _localPosition.Y);
-        set => _localPosition = new Vector3(value.X, value.Y, _localPosition.Z);
+        set => LocalPosition = new Vector3(value.X, value.Y, _localPosition.Z);
     }
 
     /// <summary>Rotation about z in degrees.</summary>
     public float LocalRotation
     {
         get => _localRotation;
-        set => _localRotation = value;
+        set
+        {
+            if (_localRotation == value) return;
+            _localRotation = value;
+            NoteMoved();
+        }
     }
 
     public Vector2 LocalScale
@@ -47,6 +63,7 @@ public sealed class Transform
         {
             if (_localScale == value) return;
             _localScale = value;
+            NoteMoved();
             NotifyScaleChangedDown(Owner);
         }
     }
@@ -81,7 +98,7 @@ public sealed class Transform
         set
         {
             var parent = Owner.Parent;
-            _localPosition = parent == null ? value : Vector3.Transform(value, Matrix.Invert(parent.Transform.LocalToWorld));
+            LocalPosition = parent == null ? value : Vector3.Transform(value, Matrix.Invert(parent.Transform.LocalToWorld));
         }
     }
 
@@ -104,10 +121,10 @@ public sealed class Transform
         set
         {
             var parent = Owner.Parent;
-            if (parent == null) { _localRotation = value; return; }
+            if (parent == null) { LocalRotation = value; return; }
             var pt = parent.Transform;
             float rel = value - pt.Rotation;
-            _localRotation = pt.IsMirrored ? -rel : rel;
+            LocalRotation = pt.IsMirrored ? -rel : rel;
         }
     }
 

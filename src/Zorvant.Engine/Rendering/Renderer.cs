@@ -8,13 +8,34 @@ namespace Zorvant.Engine;
 /// </summary>
 public abstract class Renderer : Component
 {
-    public Color Color { get; set; } = Color.White;
+    private Color _color = Color.White;
+    private bool _visible = true;
+
+    public Color Color
+    {
+        get => _color;
+        set
+        {
+            if (_color == value) return;
+            _color = value;
+            Watch?.NoteChanged(this);
+        }
+    }
 
     public int SortingLayer { get; set; }
 
     public int SortingOrder { get; set; }
 
-    public bool Visible { get; set; } = true;
+    public bool Visible
+    {
+        get => _visible;
+        set
+        {
+            if (_visible == value) return;
+            _visible = value;
+            Watch?.NoteChanged(this);
+        }
+    }
 
     /// <summary>Replaces only the alpha of <see cref="Color"/>.</summary>
     public void SetAlpha(float alpha)

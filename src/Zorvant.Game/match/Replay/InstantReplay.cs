@@ -99,6 +99,8 @@ public sealed class InstantReplay : Component
     {
         ReadyFightingAnimation.OnAnimationComplete -= Capture;
         if (IsPlaying) Finish();
+        _track?.Dispose();
+        _track = null;
         if (Instance == this) Instance = null;
     }
 
@@ -125,6 +127,7 @@ public sealed class InstantReplay : Component
             var r = all[i];
             if (!r.IsDestroyed && r.Owner.Scene == Owner.Scene) mine.Add(r);
         }
+        _track?.Dispose();
         _track = new ReplayTrack(mine, Camera.Main, RecordFrames);
         _isSpark = new bool[mine.Count];
         for (int i = 0; i < mine.Count; i++) _isSpark[i] = mine[i].GetComponent<HitSpark>() != null;

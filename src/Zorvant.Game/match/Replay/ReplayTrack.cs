@@ -12,7 +12,7 @@ namespace Zorvant.Game;
 /// the recorded tint, text, points and particles in place; <see cref="SaveLive"/> and
 /// <see cref="RestoreLive"/> put back exactly what was on screen before.
 /// </summary>
-public sealed class ReplayTrack
+public sealed class ReplayTrack : IDisposable
 {
     /// <summary>Line points kept per frame, over all lines; a line that does not fit is hidden in that frame.</summary>
     public const int LinePointBudget = 1024;
@@ -40,6 +40,9 @@ public sealed class ReplayTrack
     private readonly int[] _rendererCountOf;
     private readonly int[] _renderersByObject;
     private readonly ReplayPose[] _world;
+    // Whether an object's world pose changed in the step being recorded, so its children's are
+    // worked out again only when theirs or its own moved.
+    private readonly bool[] _worldMoved;
     // The active objects found by the last full walk, in walk order, and the tree's version then
     // (until it changes no object is shown, hidden or given another parent).
     private readonly Visit[] _visited;
@@ -60,9 +63,7 @@ public sealed class ReplayTrack
     // Per frame, only the renderers shown, packed one after the other: a step writes a short run of
     // memory instead of touching a row as long as every renderer of the match.
     private readonly int[] _entryCount;
-    private readonly int[] _entryRenderer;
-    private readonly ReplayPose[] _entryPose;
-    private readonly Color[] _entryColor;
+    private readonly ReplayEntry[] _entries;
     // The texts, lines and particle systems shown in the step being recorded, by their kind's index.
     private readonly int[] _shownTexts;
     private readonly int[] _shownLines;
@@ -95,7 +96,25 @@ public sealed class ReplayTrack
 
     private long _written;
 
-    public ReplayTrack(IReadOnlyList<Renderer> renderers, Camera? camera, int capacity)
+    // What changed since the last step, when the track follows changes: a step where nothing was
+    // shown, hidden or re-parented then starts from the step before and works out again only the
+    // objects that moved (with everything under them) and the tints that changed.
+    private readonly ChangeWatch? _watch;
+    // Each object's place in the walk (-1: not active), each visit's first entry and entry count,
+    // and each renderer's entry (-1: not shown), as the last full step recorded them.
+    private readonly int[] _visitOf;
+    private readonly int[] _visitEntry;
+    private readonly int[] _visitEntryCount;
+    private readonly int[] _entryOf;
+    private readonly int[] _reparented;
+    private int _reparentedCount;
+    private bool _rowCarries;
+
+    /// <param name="followChanges">
+    /// Work out only what changed since the step before (the game's way); false reads everything
+    /// at every step, the plain way the quick one is checked against.
+    /// </param>
+    public ReplayTrack(IReadOnlyList<Renderer> renderers, Camera? camera, int capacity, bool followChanges = true)
     {
         Capacity = Math.Max(2, capacity);
         _camera = camera;
@@ -124,6 +143,7 @@ public sealed class ReplayTrack
         _transforms = new Transform[_objects.Length];
         for (int i = 0; i < _objects.Length; i++) _transforms[i] = _objects[i].Transform;
         _world = new ReplayPose[_objects.Length];
+        _worldMoved = new bool[_objects.Length];
         _visited = new Visit[_objects.Length];
         _local = new ReplayPose[_objects.Length];
         _localSeen = new LocalSeen[_objects.Length];
@@ -173,9 +193,7 @@ public sealed class ReplayTrack
         int n = _renderers.Length;
         _entryCount = new int[Capacity];
         _perFrame = Math.Min(n, ShownBudget);
-        _entryRenderer = ReplayBuffers.EntryRenderer(Capacity * _perFrame);
-        _entryPose = ReplayBuffers.EntryPose(Capacity * _perFrame);
-        _entryColor = ReplayBuffers.EntryColor(Capacity * _perFrame);
+        _entries = ReplayBuffers.Entries(Capacity * _perFrame);
         _shownTexts = new int[_texts.Length];
         _shownLines = new int[_lines.Length];
         _shownSystems = new int[_systems.Length];
@@ -188,6 +206,19 @@ public sealed class ReplayTrack
         _systemStart = new int[Capacity * _systems.Length];
         _systemCount = new int[Capacity * _systems.Length];
         _particles = ReplayBuffers.Particles(Capacity * ParticleBudget);
+        _visitOf = new int[_objects.Length];
+        Array.Fill(_visitOf, -1);
+        _visitEntry = new int[_objects.Length];
+        _visitEntryCount = new int[_objects.Length];
+        _entryOf = new int[n];
+        Array.Fill(_entryOf, -1);
+        _reparented = new int[_objects.Length];
+        if (followChanges)
+        {
+            _watch = new ChangeWatch(_objects.Length, n);
+            for (int i = 0; i < _objects.Length; i++) _watch.Follow(_transforms[i], i);
+            for (int i = 0; i < n; i++) _watch.Follow(_renderers[i], i);
+        }
         _cameraPosition = new Vector2[Capacity];
         _cameraSize = new float[Capacity];
         _step = new long[Capacity];
@@ -245,8 +276,17 @@ public sealed class ReplayTrack
     {
         int slot = Slot(_written);
         _step[slot] = step;
-        _shownTextCount = _shownLineCount = _shownSystemCount = 0;
-        _entryCount[slot] = RecordPoses(slot * _perFrame);
+        if (_rowCarries && !_watch!.Lost && CarryOn(slot))
+        {
+            CarriedSteps++;
+        }
+        else
+        {
+            _shownTextCount = _shownLineCount = _shownSystemCount = 0;
+            _entryCount[slot] = RecordPoses(slot * _perFrame);
+            _rowCarries = _watch != null;
+        }
+        _watch?.Clear();
         if (slot == Slot(_mappedA)) _mappedA = -1;
         if (slot == Slot(_mappedB)) _mappedB = -1;
 
@@ -311,15 +351,18 @@ public sealed class ReplayTrack
     {
         long version = SceneObject.HierarchyVersion;
         int count = 0;
-        if (version == _visitedVersion)
+        if (TreeUnchanged())
         {
             // Nothing was shown, hidden or moved since the last walk: the same objects are active.
             var visited = _visited.AsSpan(0, _visitedCount);
-            for (int v = 0; v < visited.Length; v++) count = RecordObject(in visited[v], row, count);
+            for (int v = 0; v < visited.Length; v++) count = RecordObject(in visited[v], row, count, false);
             return count;
         }
         FullWalks++;
+        for (int v = 0; v < _visitedCount; v++) _visitOf[_visited[v].Object] = -1;
+        Array.Fill(_entryOf, -1);
         _visitedCount = 0;
+        _reparentedCount = 0;
         int i = 0;
         while (i < _objects.Length)
         {
@@ -331,19 +374,33 @@ public sealed class ReplayTrack
             }
             // An object given another parent during the fight: its parent is not the one walked before it.
             bool moved = obj.Parent != _expectedParent[i];
+            if (moved) _reparented[_reparentedCount++] = _visitedCount;
+            _visitOf[i] = _visitedCount;
             ref var visit = ref _visited[_visitedCount++];
             visit = new Visit(i, moved, !moved || obj.ActiveInHierarchy);
-            count = RecordObject(in visit, row, count);
+            // Objects shown again kept the poses of when they were last seen: all worked out afresh.
+            count = RecordObject(in visit, row, count, true);
             i++;
         }
         _visitedVersion = version;
         return count;
     }
 
+    /// <summary>
+    /// Whether the same objects are active, under the same parents, as at the last walk: told by
+    /// the watch when it follows them all, else by the engine's count of any change anywhere.
+    /// </summary>
+    private bool TreeUnchanged() => _watch != null && !_watch.Lost
+        ? _visitedVersion >= 0 && !_watch.Reshaped
+        : SceneObject.HierarchyVersion == _visitedVersion;
+
+    /// <summary>Steps recorded from the step before, only what changed worked out again.</summary>
+    public long CarriedSteps { get; private set; }
+
     /// <summary>Times the active objects had to be found again because the tree changed.</summary>
     public long FullWalks { get; private set; }
 
-    private int RecordObject(in Visit visit, int row, int count)
+    private int RecordObject(in Visit visit, int row, int count, bool afresh)
     {
         int i = visit.Object;
         var t = _transforms[i];
@@ -352,10 +409,12 @@ public sealed class ReplayTrack
         float rot = t.LocalRotation;
         ref var seen = ref _localSeen[i];
         ref var local = ref _local[i];
+        bool changed = afresh;
         if (seen.X != lp.X || seen.Y != lp.Y || seen.Rotation != rot || seen.ScaleX != ls.X || seen.ScaleY != ls.Y)
         {
             seen = new LocalSeen(lp.X, lp.Y, rot, ls.X, ls.Y);
             local = ReplayPose.FromLocal(lp.X, lp.Y, rot, ls.X, ls.Y);
+            changed = true;
         }
         ref var world = ref _world[i];
         int parent = _parentIndex[i];
@@ -364,23 +423,31 @@ public sealed class ReplayTrack
             // Its new parent's pose the long way.
             var owner = t.Owner.Parent;
             world = owner == null ? local : local.Then(ReplayPose.FromMatrix(owner.Transform.LocalToWorld));
+            changed = true;
         }
-        else
+        else if (changed || (parent >= 0 && _worldMoved[parent]))
         {
             world = parent < 0 ? local : local.Then(in _world[parent]);
+            changed = true;
         }
-        if (!visit.Active) return count;
+        _worldMoved[i] = changed;
+        _visitEntry[i] = count;
+        _visitEntryCount[i] = 0;
         int first = _firstRenderer[i];
         int end = first + _rendererCountOf[i];
         for (int k = first; k < end; k++)
         {
             int r = _renderersByObject[k];
+            _entryOf[r] = -1;
+            if (!visit.Active) continue;
             var renderer = _renderers[r];
             if (!renderer.Visible || !renderer.Enabled || renderer.IsDestroyed || count == _perFrame) continue;
-            int entry = row + count++;
-            _entryRenderer[entry] = r;
-            _entryColor[entry] = renderer.Color;
-            _entryPose[entry] = world;
+            _entryOf[r] = count;
+            _visitEntryCount[i]++;
+            ref var entry = ref _entries[row + count++];
+            entry.Pose = world;
+            entry.Renderer = r;
+            entry.Color = renderer.Color;
             switch (_kind[r])
             {
                 case RendererKind.Text: _shownTexts[_shownTextCount++] = _kindIndex[r]; break;
@@ -391,20 +458,103 @@ public sealed class ReplayTrack
         return count;
     }
 
+    /// <summary>
+    /// Records the step from the one before when nothing was shown or hidden since: false (and
+    /// nothing written) when something was, and the whole step must be read.
+    /// </summary>
+    private bool CarryOn(int slot)
+    {
+        if (!TreeUnchanged()) return false;
+        var changed = _watch!.Changed;
+        for (int c = 0; c < changed.Length; c++)
+        {
+            int r = changed[c];
+            var renderer = _renderers[r];
+            int v = _visitOf[_rendererObject[r]];
+            bool shown = v >= 0 && _visited[v].Active && renderer.Visible && renderer.Enabled && !renderer.IsDestroyed;
+            if (shown != _entryOf[r] >= 0) return false;
+        }
+
+        int previous = Slot(_written - 1);
+        int count = _entryCount[previous];
+        int row = slot * _perFrame;
+        _entries.AsSpan(previous * _perFrame, count).CopyTo(_entries.AsSpan(row, count));
+        _entryCount[slot] = count;
+
+        var moved = _watch.Moved;
+        for (int m = 0; m < moved.Length; m++)
+        {
+            int v = _visitOf[moved[m]];
+            if (v >= 0) RedoBranch(v, row);
+        }
+        for (int m = 0; m < _reparentedCount; m++) RedoBranch(_reparented[m], row);
+        for (int c = 0; c < changed.Length; c++)
+        {
+            int r = changed[c];
+            if (_entryOf[r] >= 0) _entries[row + _entryOf[r]].Color = _renderers[r].Color;
+        }
+        return true;
+    }
+
+    /// <summary>Works out again the pose of a visited object and of every visited object under it, and their entries.</summary>
+    private void RedoBranch(int from, int row)
+    {
+        int end = _subtreeEnd[_visited[from].Object];
+        for (int v = from; v < _visitedCount && _visited[v].Object < end; v++)
+        {
+            ref var visit = ref _visited[v];
+            int i = visit.Object;
+            var t = _transforms[i];
+            var lp = t.LocalPosition;
+            var ls = t.LocalScale;
+            float rot = t.LocalRotation;
+            ref var seen = ref _localSeen[i];
+            ref var local = ref _local[i];
+            if (seen.X != lp.X || seen.Y != lp.Y || seen.Rotation != rot || seen.ScaleX != ls.X || seen.ScaleY != ls.Y)
+            {
+                seen = new LocalSeen(lp.X, lp.Y, rot, ls.X, ls.Y);
+                local = ReplayPose.FromLocal(lp.X, lp.Y, rot, ls.X, ls.Y);
+            }
+            ref var world = ref _world[i];
+            int parent = _parentIndex[i];
+            if (visit.Moved)
+            {
+                var owner = t.Owner.Parent;
+                world = owner == null ? local : local.Then(ReplayPose.FromMatrix(owner.Transform.LocalToWorld));
+            }
+            else
+            {
+                world = parent < 0 ? local : local.Then(in _world[parent]);
+            }
+            var entries = _entries.AsSpan(row + _visitEntry[i], _visitEntryCount[i]);
+            for (int k = 0; k < entries.Length; k++) entries[k].Pose = world;
+        }
+    }
+
+    /// <summary>Stops following the objects' changes and hands the ring's big arrays on to the next match's track.</summary>
+    public void Dispose()
+    {
+        _watch?.Dispose();
+        ReplayBuffers.Return(_entries, _points, _particles);
+    }
+
     /// <summary>Renderers shown in a frame.</summary>
     public int ShownCount(long frame) => _entryCount[Slot(frame)];
 
     /// <summary>The <paramref name="k"/>-th renderer shown in a frame, as an index of <see cref="RendererAt"/>.</summary>
-    public int ShownRenderer(long frame, int k) => _entryRenderer[Slot(frame) * _perFrame + k];
+    public int ShownRenderer(long frame, int k) => _entries[Slot(frame) * _perFrame + k].Renderer;
 
     /// <summary>The recorded world matrix of the <paramref name="k"/>-th renderer shown in a frame (z left at 0).</summary>
     public Matrix ShownPose(long frame, int k) => EntryMatrix(Slot(frame) * _perFrame + k);
+
+    /// <summary>The recorded tint of the <paramref name="k"/>-th renderer shown in a frame.</summary>
+    public Color ShownColor(long frame, int k) => _entries[Slot(frame) * _perFrame + k].Color;
 
     private int FindEntry(int renderer, long frame)
     {
         int slot = Slot(frame);
         int row = slot * _perFrame;
-        for (int k = 0; k < _entryCount[slot]; k++) if (_entryRenderer[row + k] == renderer) return row + k;
+        for (int k = 0; k < _entryCount[slot]; k++) if (_entries[row + k].Renderer == renderer) return row + k;
         return -1;
     }
 
@@ -417,7 +567,7 @@ public sealed class ReplayTrack
         return e < 0 ? Matrix.Identity : EntryMatrix(e);
     }
 
-    private Matrix EntryMatrix(int entry) => _entryPose[entry].ToMatrix();
+    private Matrix EntryMatrix(int entry) => _entries[entry].Pose.ToMatrix();
 
     /// <summary>Fills <paramref name="map"/> with the entry of each renderer in a frame, -1 where it was not shown.</summary>
     private void MapFrame(long frame, int[] map)
@@ -425,7 +575,7 @@ public sealed class ReplayTrack
         Array.Fill(map, -1);
         int slot = Slot(frame);
         int row = slot * _perFrame;
-        for (int k = 0; k < _entryCount[slot]; k++) map[_entryRenderer[row + k]] = row + k;
+        for (int k = 0; k < _entryCount[slot]; k++) map[_entries[row + k].Renderer] = row + k;
     }
 
     public Vector2 CameraAt(long frame) => _cameraPosition[Slot(frame)];
@@ -463,7 +613,7 @@ public sealed class ReplayTrack
         if (_mappedA != a) { MapFrame(a, _entryA); _mappedA = a; }
         if (_mappedB != b) { MapFrame(b, _entryB); _mappedB = b; }
         var nearMap = near == a ? _entryA : _entryB;
-        var p = _entryPose;
+        var p = _entries;
         for (int i = 0; i < _renderers.Length; i++)
         {
             int en = nearMap[i];
@@ -476,8 +626,8 @@ public sealed class ReplayTrack
             Matrix m;
             if (ea >= 0 && eb >= 0)
             {
-                ref var pa = ref p[ea];
-                ref var pb = ref p[eb];
+                ref var pa = ref p[ea].Pose;
+                ref var pb = ref p[eb].Pose;
                 // Blended only between two frames of the same handedness: a turn is a cut, not a squash.
                 m = pa.Determinant * pb.Determinant > 0f ? ReplayPose.Lerp(pa, pb, t).ToMatrix() : EntryMatrix(en);
             }
@@ -486,7 +636,7 @@ public sealed class ReplayTrack
                 m = EntryMatrix(en);
             }
             _renderers[i].OverridePose(m, true);
-            _renderers[i].Color = _entryColor[en];
+            _renderers[i].Color = p[en].Color;
         }
 
         int slot = Slot(near);

@@ -159,6 +159,24 @@ public sealed class InstantReplayMatchTests : MenuFixture
     }
 
     [Fact]
+    public void InTheRealFightTheQuickRecordingMatchesReadingEverything()
+    {
+        var replay = OpenFight(GameMode.Single);
+        var renderers = new List<Renderer>();
+        for (int i = 0; i < replay.Track!.RendererCount; i++) renderers.Add(replay.Track.RendererAt(i));
+        using var plain = new ReplayTrack(renderers, Camera.Main, InstantReplay.RecordFrames, followChanges: false);
+        using var quick = new ReplayTrack(renderers, Camera.Main, InstantReplay.RecordFrames);
+        for (int i = 0; i < 600; i++) // blows, sparks, tints and bars of a real fight
+        {
+            Runtime.FixedStep();
+            plain.Record(Time.FixedStepCount);
+            quick.Record(Time.FixedStepCount);
+            ReplayTrackTests.SameLastFrame(plain, quick);
+        }
+        Assert.True(quick.CarriedSteps > 400);
+    }
+
+    [Fact]
     public void WhatIsHeldBackForTheReplayRunsOnceItEnds()
     {
         var replay = OpenFight(GameMode.Versus);

@@ -236,4 +236,61 @@ public sealed class ReplayTrackTests : IDisposable
         }
         Assert.Equal(0, total);
     }
+
+    /// <summary>The frame just recorded is the same, entry for entry, in both tracks.</summary>
+    internal static void SameLastFrame(ReplayTrack expected, ReplayTrack actual)
+    {
+        long a = expected.LastFrame, b = actual.LastFrame;
+        Assert.Equal(expected.StepOf(a), actual.StepOf(b));
+        Assert.Equal(expected.ShownCount(a), actual.ShownCount(b));
+        for (int k = 0; k < expected.ShownCount(a); k++)
+        {
+            Assert.Equal(expected.ShownRenderer(a, k), actual.ShownRenderer(b, k));
+            Assert.Equal(expected.ShownPose(a, k), actual.ShownPose(b, k));
+            Assert.Equal(expected.ShownColor(a, k), actual.ShownColor(b, k));
+        }
+        Assert.Equal(expected.CameraAt(a), actual.CameraAt(b));
+    }
+
+    [Theory]
+    [InlineData("nothing")]
+    [InlineData("holder moved")]
+    [InlineData("holder mirrored back")]
+    [InlineData("blade turned")]
+    [InlineData("tint")]
+    [InlineData("limb hidden and shown")]
+    [InlineData("limb disabled and enabled")]
+    [InlineData("holder hidden and shown")]
+    [InlineData("blade given another parent")]
+    public void OnlyWhatChangedIsWorkedOutAgainAndTheFramesAreTheSameAsReadingEverything(string change)
+    {
+        var plain = new ReplayTrack(_f.Runtime.Renderers, _camera, Capacity, followChanges: false);
+        var hand = new SceneObject("Hand");
+        hand.Transform.LocalPosition2 = new Vector2(2f, -1f);
+        for (int i = 1; i <= 80; i++)
+        {
+            _f.Runtime.FixedStep(); // the body falls and turns, the limb under it with it
+            if (i % 9 == 4)
+            {
+                bool odd = i % 2 == 1;
+                switch (change)
+                {
+                    case "holder moved": _holder.Transform.LocalPosition2 += new Vector2(0.3f, -0.1f); break;
+                    case "holder mirrored back": _holder.Transform.LocalScale = new Vector2(odd ? 1f : -1f, 1f); break;
+                    case "blade turned": _turning.Transform.LocalRotation += 17f; break;
+                    case "tint": _turning.Color = new Color(i, 200, 40, 255); break;
+                    case "limb hidden and shown": _limb.Visible = odd; break;
+                    case "limb disabled and enabled": _limb.Enabled = odd; break;
+                    case "holder hidden and shown": _holder.SetActive(odd); break;
+                    case "blade given another parent": _turning.Owner.SetParent(odd ? _holder : hand, keepWorldPose: false); break;
+                }
+            }
+            if (change == "blade given another parent" && i > 40) hand.Transform.LocalRotation += 3f; // its new parent is not followed
+            _track.Record(Time.FixedStepCount);
+            plain.Record(Time.FixedStepCount);
+            SameLastFrame(plain, _track);
+        }
+        Assert.True(_track.CarriedSteps > 60); // most steps took the quick way
+        Assert.Equal(0, plain.CarriedSteps);
+    }
 }

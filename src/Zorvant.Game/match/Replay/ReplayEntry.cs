@@ -1,0 +1,11 @@
+using Microsoft.Xna.Framework;
+
+namespace Zorvant.Game;
+
+/// <summary>One renderer shown in a recorded step: which renderer, its world pose and its tint.</summary>
+internal struct ReplayEntry
+{
+    public ReplayPose Pose;
+    public int Renderer;
+    public Color Color;
+}
