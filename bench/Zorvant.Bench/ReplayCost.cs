@@ -14,7 +14,7 @@ internal static class ReplayCost
     private const int Rounds = 5;
     private static int Renderers, Objects;
     private static double HotUs;
-    private static long Walks;
+    private static long Walks, Carried;
 
     public static void Run()
     {
@@ -43,8 +43,8 @@ internal static class ReplayCost
         }
         InstantReplay.RecordingEnabled = true;
         Console.WriteLine($"instant replay recording, 3 matches level 6 katana against katana, seed 31, best of {Rounds}:");
-        Console.WriteLine($"  steps recorded per run: {recorded}; renderers followed {Renderers}, objects {Objects}; last match walked its tree again in {Walks} steps");
-        Console.WriteLine($"  recording back to back (warm cache): {HotUs:F2} us");
+        Console.WriteLine($"  steps recorded per run: {recorded}; renderers followed {Renderers}, objects {Objects}; last match walked its tree again in {Walks} steps, carried {Carried} on from the step before");
+        Console.WriteLine($"  a step where nothing moved, back to back (warm cache): {HotUs:F2} us");
         Console.WriteLine($"  step with recording   : {bestOn:F1} us");
         Console.WriteLine($"  step without recording: {bestOff:F1} us");
         Console.WriteLine($"  recorder's own share  : {bestRecord:F2} us/step, ratio {bestRecord / bestOff:F3} of a step");
@@ -67,7 +67,8 @@ internal static class ReplayCost
             Renderers = track.RendererCount;
             Objects = track.ObjectCount;
             Walks = track.FullWalks;
-            // The same recording back to back, everything it reads already in the cache.
+            Carried = track.CarriedSteps;
+            // The same step recorded again and again: nothing moved since, everything in the cache.
             const int hot = 2000;
             long start = Stopwatch.GetTimestamp();
             for (int i = 0; i < hot; i++) track.Record(i);
