@@ -43,7 +43,8 @@ public static class HazardArt
                 if (s.Shape != "circle") return null;
                 Ring(obj, s.Radius * 0.82f, h.Order + 1);
                 var sprite = obj.AddComponent<HazardSprite>();
-                sprite.Add(EndZoneArt.Part(obj, ShapeKind.Circle, new Vector2(s.Radius), Vector2.Zero, Color.White, h.Order + 2, 0f, null));
+                // The core fills the ring's inside, so its flash reads at a glance.
+                sprite.Add(EndZoneArt.Part(obj, ShapeKind.Circle, new Vector2(s.Radius * BumperCore), Vector2.Zero, Color.White, h.Order + 2, 0f, null));
                 return sprite;
             }
             case "trainLights":
@@ -80,6 +81,21 @@ public static class HazardArt
                 return null;
             }
         }
+    }
+
+    /// <summary>The bumper core's diameter, in bumper radii.</summary>
+    public const float BumperCore = 1.15f;
+
+    /// <summary>The halo a round bumper throws when struck, behind it and wider; dark until the bumper flashes.</summary>
+    public static void BumperHalo(SceneObject obj, ArenaHazardData h, blockrepul flash)
+    {
+        if (h.Shape != "circle") return;
+        var halo = EndZoneArt.Part(obj, ShapeKind.Circle, new Vector2(h.Radius * 2.9f), Vector2.Zero, Color.Transparent, h.Order - 1, 0f, null);
+        halo.Enabled = false;
+        var glow = obj.AddComponent<BumperGlow>();
+        glow.Flash = flash;
+        glow.Halo = halo;
+        glow.Size = h.Radius * 2.9f;
     }
 
     /// <summary>The station's trains: shuttles named "Train ...".</summary>

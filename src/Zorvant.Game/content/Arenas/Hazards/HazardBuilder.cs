@@ -64,6 +64,7 @@ public static class HazardBuilder
                     var flash = obj.AddComponent<blockrepul>();
                     flash.Bloc = obj.GetComponent<HazardSprite>();
                     flash.colorIntensity = place.Setting("colorIntensity", 0f);
+                    HazardArt.BumperHalo(obj, place.Data, flash);
                     obj.AddComponent<HazardContact>();
                     break;
                 }
