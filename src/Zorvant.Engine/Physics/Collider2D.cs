@@ -369,10 +369,10 @@ public abstract class Collider2D : Component
         }
         if (!done) return false;
         _attached?.ApplyMass();
-        // The broad phase learns the new outline when the body's fixtures are synchronised: a static
-        // body only does so when moved, a moving one at its next step while awake.
-        if (body.BodyType == BodyType.Static) body.SetTransform(body.Position, body.Rotation);
-        else body.Awake = true;
+        // Setting the body where it stands synchronises its fixtures with the broad phase now, so new
+        // touches are found in the coming step, as they are for rebuilt shapes.
+        body.SetTransform(body.Position, body.Rotation);
+        if (body.BodyType != BodyType.Static) body.Awake = true;
         for (var edge = body.ContactList; edge != null; edge = edge.Next)
             if (edge.Other != null) edge.Other.Awake = true;
         return true;

@@ -122,4 +122,24 @@ public class ReshapeInPlaceTests : EngineFixture
         Runtime.RunSeconds(1f);
         Assert.Equal(0.1f, box.Position.Y, 0.03f);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_shape_grown_in_place_meets_what_it_grew_into_at_the_next_step(bool kinematic)
+    {
+        var blockObj = new SceneObject("block");
+        if (kinematic) blockObj.AddComponent<Rigidbody2D>().BodyType = RigidbodyType2D.Kinematic;
+        var block = blockObj.AddComponent<BoxCollider2D>();
+        block.ReshapeInPlace = true;
+        var floater = Box("floater", new Vector2(0f, 1.2f), new Vector2(0.2f, 0.2f));
+        floater.GravityScale = 0f;
+        var counter = floater.Owner.AddComponent<ContactCounter>();
+        Runtime.RunSeconds(0.5f);
+        Assert.Equal(0, counter.Calls);
+
+        blockObj.Transform.LocalScale = new Vector2(2.5f, 2.5f);
+        Runtime.FixedStep();
+        Assert.Equal(1, counter.Calls);
+    }
 }
