@@ -8,7 +8,8 @@ namespace Zorvant.Engine;
 /// Base of every collider shape on a scene object. A collider attaches to the first
 /// <see cref="Rigidbody2D"/> on its object or above it; without one it gets a static body of its own.
 /// Shapes follow the object's pose relative to that body and its scale; changing the size, offset,
-/// trigger flag, density or the transform's scale rebuilds them.
+/// trigger flag, density or the transform's scale rebuilds them. With <see cref="ReshapeInPlace"/>
+/// set, size and scale changes refit the existing shapes instead.
 /// </summary>
 public abstract class Collider2D : Component
 {
@@ -32,6 +33,7 @@ public abstract class Collider2D : Component
     private Action? _deferredAttach;
     private Action? _deferredDetach;
     private Action? _deferredRebuild;
+    private Action? _deferredReshape;
 
     internal readonly List<Fixture> Fixtures = new(3);
     internal readonly int Id = ++s_nextId;
@@ -118,6 +120,15 @@ public abstract class Collider2D : Component
 
     public Rigidbody2D? AttachedRigidbody => _attached;
 
+    /// <summary>
+    /// When set, a change of the transform's scale or of the shape's size refits the shapes already in
+    /// the world (vertices, radius and mass written in place) instead of replacing them: nothing is
+    /// allocated, and contacts carry on, so a body resting on a shrinking block stays on it until the
+    /// block has shrunk from under it. A change the shapes cannot take in place (another number of
+    /// shapes or vertices) still rebuilds.
+    /// </summary>
+    public bool ReshapeInPlace { get; set; }
+
     /// <summary>Whether this collider currently touches (or, for triggers, overlaps) <paramref name="other"/>.</summary>
     public bool IsTouching(Collider2D other) =>
         other != null && _world != null && _world.Contacts.IsTouching(this, other);
@@ -161,7 +172,13 @@ public abstract class Collider2D : Component
     internal abstract void BuildShapes(ShapeBuilder builder);
 
     /// <summary>Subclasses call this when a property of their shape changed.</summary>
-    internal void ShapeChanged() => Rebuild();
+    internal void ShapeChanged() => Resize();
+
+    private void Resize()
+    {
+        if (ReshapeInPlace) Reshape();
+        else Rebuild();
+    }
 
     // ---- lifecycle ---------------------------------------------------------------------------
 
@@ -191,7 +208,7 @@ public abstract class Collider2D : Component
     {
         if (_hooked) return;
         _hooked = true;
-        _onScaleChanged ??= Rebuild;
+        _onScaleChanged ??= Resize;
         _onLayerChanged ??= RefreshFilter;
         Transform.ScaleChanged += _onScaleChanged;
         Owner.LayerChanged += _onLayerChanged;
@@ -315,6 +332,52 @@ public abstract class Collider2D : Component
         BuildFixtures();
     }
 
+    /// <summary>
+    /// Refits the shapes in place to the object's current size and scale (after the step when the
+    /// world is locked); rebuilds them when they cannot be refitted.
+    /// </summary>
+    public void Reshape()
+    {
+        if (_body == null || _world == null) return;
+        if (_world.IsLocked)
+        {
+            _world.RunWhenUnlocked(_deferredReshape ??= Reshape);
+            return;
+        }
+        if (Fixtures.Count == 0 || FindRigidbody() != _attached || !RefitFixtures()) Rebuild();
+    }
+
+    private bool RefitFixtures()
+    {
+        var body = _body!;
+        var builder = ShapeBuilder.Shared;
+        BodyFrame(out var toBody, out float radiusScale);
+        bool done = false;
+        builder.BeginRefit(body, toBody, radiusScale, _density, Fixtures, this);
+        try
+        {
+            BuildShapes(builder);
+            done = builder.RefitDone;
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, "refitting the shape of " + this);
+        }
+        finally
+        {
+            builder.End();
+        }
+        if (!done) return false;
+        _attached?.ApplyMass();
+        // Setting the body where it stands synchronises its fixtures with the broad phase now, so new
+        // touches are found in the coming step, as they are for rebuilt shapes.
+        body.SetTransform(body.Position, body.Rotation);
+        if (body.BodyType != BodyType.Static) body.Awake = true;
+        for (var edge = body.ContactList; edge != null; edge = edge.Next)
+            if (edge.Other != null) edge.Other.Awake = true;
+        return true;
+    }
+
     private void RemoveFixtures()
     {
         var body = _body;
@@ -329,27 +392,7 @@ public abstract class Collider2D : Component
     private void BuildFixtures()
     {
         var body = _body!;
-        var t = Transform;
-        var scale = t.LossyScale;
-        float radiusScale = Math.Max(Math.Abs(scale.X), Math.Abs(scale.Y));
-
-        // Shapes live in the body's frame: the object's full world matrix (scale included) seen from the body's pose.
-        Vector2 framePosition;
-        float frameRotation;
-        if (_attached != null)
-        {
-            var bt = _attached.Transform;
-            framePosition = bt.Position2;
-            frameRotation = bt.Rotation;
-        }
-        else
-        {
-            framePosition = t.Position2;
-            frameRotation = t.Rotation;
-        }
-        var toBody = t.LocalToWorld
-                     * Matrix.CreateTranslation(-framePosition.X, -framePosition.Y, 0f)
-                     * Matrix.CreateRotationZ(-MathHelper.ToRadians(frameRotation));
+        BodyFrame(out var toBody, out float radiusScale);
 
         var builder = ShapeBuilder.Shared;
         builder.Begin(body, toBody, radiusScale, _density, Fixtures, this);
@@ -379,6 +422,32 @@ public abstract class Collider2D : Component
             f.CollidesWith = collidesWith;
         }
         _attached?.ApplyMass();
+    }
+
+    /// <summary>The map from the object's local space into its body's frame, and the scale radii take.</summary>
+    private void BodyFrame(out Matrix toBody, out float radiusScale)
+    {
+        var t = Transform;
+        var scale = t.LossyScale;
+        radiusScale = Math.Max(Math.Abs(scale.X), Math.Abs(scale.Y));
+
+        // Shapes live in the body's frame: the object's full world matrix (scale included) seen from the body's pose.
+        Vector2 framePosition;
+        float frameRotation;
+        if (_attached != null)
+        {
+            var bt = _attached.Transform;
+            framePosition = bt.Position2;
+            frameRotation = bt.Rotation;
+        }
+        else
+        {
+            framePosition = t.Position2;
+            frameRotation = t.Rotation;
+        }
+        toBody = t.LocalToWorld
+                 * Matrix.CreateTranslation(-framePosition.X, -framePosition.Y, 0f)
+                 * Matrix.CreateRotationZ(-MathHelper.ToRadians(frameRotation));
     }
 
     /// <summary>Applies the object's layer and the layer matrix to the shapes at once.</summary>

@@ -24,6 +24,13 @@ public sealed class chutebloc : Component
     /// <summary>The scale the block stands at before it is touched.</summary>
     public Vector2 RestScale = Vector2.One;
 
+    /// <summary>The block's collider follows its scale by refitting its shape in place: no garbage while it shrinks.</summary>
+    protected override void Awake()
+    {
+        var collider = GetComponent<Collider2D>();
+        if (collider != null) collider.ReshapeInPlace = true;
+    }
+
     protected override void OnCollisionEnter2D(Collision2D contact) => Touch();
 
     protected override void OnTriggerEnter2D(Collider2D other) => Touch();

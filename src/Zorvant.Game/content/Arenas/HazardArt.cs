@@ -43,7 +43,8 @@ public static class HazardArt
                 if (s.Shape != "circle") return null;
                 Ring(obj, s.Radius * 0.82f, h.Order + 1);
                 var sprite = obj.AddComponent<HazardSprite>();
-                sprite.Add(EndZoneArt.Part(obj, ShapeKind.Circle, new Vector2(s.Radius), Vector2.Zero, Color.White, h.Order + 2, 0f, null));
+                // The core fills the ring's inside, so its flash reads at a glance.
+                sprite.Add(EndZoneArt.Part(obj, ShapeKind.Circle, new Vector2(s.Radius * BumperCore), Vector2.Zero, Color.White, h.Order + 2, 0f, null));
                 return sprite;
             }
             case "trainLights":
@@ -66,6 +67,9 @@ public static class HazardArt
             case "blockSpawner":
             case "meteorSpawner":
                 return null;
+            case "shuttle" when IsTrain(h):
+                Train(obj, h);
+                return null;
             default:
             {
                 // Lifts, shuttles, spinners, shrinking blocks: a yellow body with a band of black stripes.
@@ -75,6 +79,71 @@ public static class HazardArt
                 ArenaShapes.AddRim(obj, s, ArenaColors.Darken(h.Color ?? ArenaColors.HazardYellow, 0.45f), SortingLayers.Hazards, h.Order + 2);
                 if (h.Settings.TryGetValue("cableTop", out float cableTop)) Cable(obj, h, cableTop);
                 return null;
+            }
+        }
+    }
+
+    /// <summary>The bumper core's diameter, in bumper radii.</summary>
+    public const float BumperCore = 1.15f;
+
+    /// <summary>The halo a round bumper throws when struck, behind it and wider; dark until the bumper flashes.</summary>
+    public static void BumperHalo(SceneObject obj, ArenaHazardData h, blockrepul flash)
+    {
+        if (h.Shape != "circle") return;
+        var halo = EndZoneArt.Part(obj, ShapeKind.Circle, new Vector2(h.Radius * 2.9f), Vector2.Zero, Color.Transparent, h.Order - 1, 0f, null);
+        halo.Enabled = false;
+        var glow = obj.AddComponent<BumperGlow>();
+        glow.Flash = flash;
+        glow.Halo = halo;
+        glow.Size = h.Radius * 2.9f;
+    }
+
+    /// <summary>The station's trains: shuttles named "Train ...".</summary>
+    public static bool IsTrain(ArenaHazardData h) => h.Name != null && h.Name.StartsWith("Train", StringComparison.Ordinal);
+
+    /// <summary>
+    /// A railcar in the layout's colour, a cab at each end (it runs both ways): grey roof, a row of
+    /// dark windows, a cream band, the undercarriage with its wheels, and a lamp at each nose.
+    /// </summary>
+    private static void Train(SceneObject obj, ArenaHazardData h)
+    {
+        var size = h.Size;
+        float w = size.X, ht = size.Y;
+        int o = h.Order;
+        var paint = h.Color ?? Palette.Hex(0xC0392B);
+        var dark = ArenaColors.Darken(paint, 0.45f);
+        var glass = Palette.Hex(0x1F2A38);
+        var glint = Palette.Hex(0x5C7290);
+        var iron = Palette.Hex(0x23252B);
+
+        EndZoneArt.Part(obj, ShapeKind.Box, new Vector2(w, ht), Vector2.Zero, paint, o, Math.Min(0.35f, ht * 0.2f), dark);
+        EndZoneArt.Part(obj, ShapeKind.Box, new Vector2(w - 0.5f, ht * 0.12f), new Vector2(0f, ht * 0.5f - ht * 0.08f), Palette.Hex(0x9AA3AE), o + 1, ht * 0.05f, null);
+        EndZoneArt.Part(obj, ShapeKind.Box, new Vector2(w - 0.2f, ht * 0.1f), new Vector2(0f, -ht * 0.18f), Palette.Hex(0xF2E6C8), o + 1, 0f, null);
+        EndZoneArt.Part(obj, ShapeKind.Box, new Vector2(w - 0.3f, ht * 0.14f), new Vector2(0f, -ht * 0.5f + ht * 0.07f), iron, o + 1, 0f, null);
+
+        // Windows along the middle, the cabs' windscreens at both ends.
+        float winH = ht * 0.3f, winY = ht * 0.12f;
+        float cab = Math.Min(1.4f, w * 0.14f);
+        float start = -w * 0.5f + cab + 0.35f, end = w * 0.5f - cab - 0.35f;
+        const float pane = 0.8f, gap = 0.35f;
+        int panes = Math.Max(1, (int)((end - start + gap) / (pane + gap)));
+        float used = panes * pane + (panes - 1) * gap;
+        for (int i = 0; i < panes; i++)
+        {
+            float x = -used * 0.5f + pane * 0.5f + i * (pane + gap);
+            EndZoneArt.Part(obj, ShapeKind.Box, new Vector2(pane, winH), new Vector2(x, winY), glass, o + 2, 0.08f, null);
+            EndZoneArt.Part(obj, ShapeKind.Box, new Vector2(pane * 0.25f, winH * 0.8f), new Vector2(x - pane * 0.2f, winY), glint, o + 3, 0.04f, null);
+        }
+        foreach (float side in new[] { -1f, 1f })
+        {
+            float nose = side * (w * 0.5f - cab * 0.5f - 0.1f);
+            EndZoneArt.Part(obj, ShapeKind.Box, new Vector2(cab * 0.75f, winH * 1.1f), new Vector2(nose, winY + ht * 0.03f), glass, o + 2, 0.12f, null);
+            EndZoneArt.Part(obj, ShapeKind.Circle, new Vector2(ht * 0.14f), new Vector2(side * (w * 0.5f - 0.3f), -ht * 0.3f), Palette.Hex(0xFFE9A8), o + 3, 0f, iron);
+            // Two bogies under each end.
+            for (int k = 0; k < 2; k++)
+            {
+                float x = side * (w * 0.5f - cab * 0.6f - k * ht * 0.38f);
+                EndZoneArt.Part(obj, ShapeKind.Circle, new Vector2(ht * 0.3f), new Vector2(x, -ht * 0.5f), iron, o + 4, 0f, Palette.Hex(0x6B707A));
             }
         }
     }

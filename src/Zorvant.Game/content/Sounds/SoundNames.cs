@@ -78,6 +78,7 @@ public static class SoundNames
     public const string BlockHit2 = "block_hit_2";
     public const string BlockHit3 = "block_hit_3";
     public const string MeteorFall = "meteor_fall";
+    public const string TrainHorn = "train_horn";
 
     // Match flow
     public const string SlowMotionIn = "slowmo_in";

@@ -2,7 +2,7 @@ using Zorvant.Engine.Synth;
 
 namespace Zorvant.Game;
 
-// Arena hazards: mines, breakable blocks, meteors.
+// Arena hazards: mines, breakable blocks, meteors, trains.
 internal static partial class SoundRecipes
 {
     // A sharp mechanical click and a rising two-tone beep: the mine is armed.
@@ -44,5 +44,23 @@ internal static partial class SoundRecipes
         {
             Wave = Waveform.Saw, Frequency = 420f, Slide = -1.8f, MinFrequency = 80f, LowPass = 900f,
             Attack = 0.1f, Sustain = 0.3f, Decay = 0.4f, Volume = 0.25f,
+        }));
+
+    // A train coming in: a two-note horn over the rumble of the wheels on the rails.
+    private static short[] TrainHorn() => Mix(0.6f,
+        Now(new SynthPatch
+        {
+            Wave = Waveform.Saw, Frequency = 311f, LowPass = 1400f, VibratoDepth = 0.004f, VibratoSpeed = 5f,
+            Attack = 0.04f, Sustain = 0.7f, Decay = 0.25f, Volume = 0.45f,
+        }),
+        Now(new SynthPatch
+        {
+            Wave = Waveform.Saw, Frequency = 392f, LowPass = 1600f, VibratoDepth = 0.004f, VibratoSpeed = 5.5f,
+            Attack = 0.04f, Sustain = 0.7f, Decay = 0.25f, Volume = 0.35f,
+        }),
+        Now(new SynthPatch
+        {
+            Wave = Waveform.BrownNoise, Frequency = 900f, LowPass = 600f,
+            Attack = 0.2f, Sustain = 0.9f, Decay = 0.5f, DecayCurve = 1.5f, Volume = 0.5f, Seed = 179,
         }));
 }

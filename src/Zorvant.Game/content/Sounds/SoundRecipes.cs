@@ -79,6 +79,7 @@ internal static partial class SoundRecipes
         [SoundNames.BlockHit2] = BlockHit2,
         [SoundNames.BlockHit3] = BlockHit3,
         [SoundNames.MeteorFall] = MeteorFall,
+        [SoundNames.TrainHorn] = TrainHorn,
 
         [SoundNames.SlowMotionIn] = SlowMotionIn,
         [SoundNames.SlowMotionOut] = SlowMotionOut,

@@ -37,4 +37,26 @@ public class BumperTests : HazardFixture
         Assert.True(ball.Velocity.Y > 3f, "it came off at " + ball.Velocity.Y);
         Assert.NotNull(arena);
     }
+
+    [Theory]
+    // frames after the touch, how strong the halo shows
+    [InlineData(0, 1f)]
+    [InlineData(10, 0.4128f)]
+    [InlineData(17, 0.0018f)]
+    [InlineData(18, 0f)]
+    public void Its_halo_lights_with_the_flash_and_goes_dark_with_it(int after, float strength)
+    {
+        var arena = Build("{ \"shape\": \"circle\", \"at\": [0, 3], \"radius\": 0.7, \"type\": \"bumper\", \"settings\": { \"colorIntensity\": 0.15 } }");
+        var bumper = Hazard<blockrepul>(arena);
+        var glow = Hazard<BumperGlow>(arena);
+        Runtime.Tick(Time.FixedDeltaTime);
+        Assert.False(glow.Halo!.Enabled);
+        Dropper(new Vector2(0f, 4.2f), HitLayers.Body1, "membre");
+        for (int i = 0; i < 200 && bumper.colorIntensity < 1f; i++) Runtime.Tick(Time.FixedDeltaTime);
+        for (int i = 0; i < after; i++) Runtime.Tick(Time.FixedDeltaTime);
+        Assert.Equal(strength, glow.Strength, 3);
+        Assert.Equal(strength > 0f, glow.Halo.Enabled);
+        if (strength > 0f) Assert.InRange(glow.Halo.Color.A, (int)(glow.Light.A * strength) - 1, (int)(glow.Light.A * strength) + 1);
+        Assert.InRange(glow.Halo.Size.X, 2.9f * 0.7f - 1e-3f, 2.9f * 0.7f * 1.35f + 1e-3f);
+    }
 }

@@ -49,4 +49,27 @@ public class ShrinkingBlockTests : HazardFixture
         float width = max.X - min.X;
         Assert.InRange(width, 0.45f, 0.55f);
     }
+
+    [Fact]
+    public void A_shrinking_block_allocates_nothing_in_its_steps()
+    {
+        var arena = Build(Block);
+        var block = Hazard<chutebloc>(arena);
+        var collider = block.GetComponent<Collider2D>()!;
+        Dropper(new Vector2(0f, 0.8f), HitLayers.Body1, "membre");
+        StepsUntil(() => block.time > 0f);
+        Steps(20);
+        int shapes = collider.ShapeCount;
+
+        var physics = Runtime.Physics;
+        physics.TrackAetherAllocations = true;
+        physics.AetherAllocatedBytes = 0;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Steps(150);
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(block.Owner.ActiveSelf);
+        Assert.Equal(shapes, collider.ShapeCount);
+        Assert.Equal(0, bytes - physics.AetherAllocatedBytes);
+    }
 }

@@ -64,6 +64,7 @@ public static class HazardBuilder
                     var flash = obj.AddComponent<blockrepul>();
                     flash.Bloc = obj.GetComponent<HazardSprite>();
                     flash.colorIntensity = place.Setting("colorIntensity", 0f);
+                    HazardArt.BumperHalo(obj, place.Data, flash);
                     obj.AddComponent<HazardContact>();
                     break;
                 }
@@ -163,6 +164,12 @@ public static class HazardBuilder
         shuttle.timePauseMax = Steps(place.Setting("timePauseMax", 50f));
         if (place.Setting("stopAtEnd", 0f) != 0f) obj.AddComponent<StopMoveWhenGameEnd>().movible = shuttle;
         if (!place.Data.Solid && place.Data.Settings.ContainsKey("hitDamage")) Striker(place);
+        if (HazardArt.IsTrain(place.Data))
+        {
+            var horn = obj.AddComponent<TrainHorn>();
+            horn.clip = SoundBank.Get(SoundNames.TrainHorn);
+            horn.Reach = HazardTuning.TrainHornReach;
+        }
         // The car decides the match itself; anything else that moves fast strikes.
         if (obj.GetComponent<ArenaEndZone>() == null) obj.AddComponent<HazardContact>().MinSpeed = HazardTuning.StrikeSpeed;
     }
@@ -223,7 +230,7 @@ public static class HazardBuilder
         for (int i = 0; i < arena.Hazards.Count; i++)
         {
             var other = arena.Hazards[i];
-            if (other.Type != "shuttle" || !other.Owner.Name.StartsWith("Train", StringComparison.Ordinal)) continue;
+            if (other.Type != "shuttle" || !HazardArt.IsTrain(other.Data)) continue;
             if (lights.Train1 == null) lights.Train1 = other.Owner;
             else if (lights.Train2 == null) lights.Train2 = other.Owner;
         }

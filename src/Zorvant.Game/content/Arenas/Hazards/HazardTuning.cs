@@ -31,6 +31,9 @@ public static class HazardTuning
     public const float CrateDensity = 1.5f;
     public const float CrateFriction = 0.6f;
 
+    /// <summary>A train sounds its horn as it comes this near the middle across, just out of view.</summary>
+    public const float TrainHornReach = 30f;
+
     /// <summary>Dropped objects that fall this far below the arena's bottom go back to their pool.</summary>
     public const float FallOutDepth = 25f;
 }
