@@ -400,36 +400,48 @@ public sealed class ReplayTrack : IDisposable
     /// <summary>Times the active objects had to be found again because the tree changed.</summary>
     public long FullWalks { get; private set; }
 
-    private int RecordObject(in Visit visit, int row, int count, bool afresh)
+    /// <summary>Takes an object's local pose again; true when it moved since it was last taken.</summary>
+    private bool TakeLocal(int i)
     {
-        int i = visit.Object;
         var t = _transforms[i];
         var lp = t.LocalPosition;
         var ls = t.LocalScale;
         float rot = t.LocalRotation;
         ref var seen = ref _localSeen[i];
-        ref var local = ref _local[i];
-        bool changed = afresh;
-        if (seen.X != lp.X || seen.Y != lp.Y || seen.Rotation != rot || seen.ScaleX != ls.X || seen.ScaleY != ls.Y)
-        {
-            seen = new LocalSeen(lp.X, lp.Y, rot, ls.X, ls.Y);
-            local = ReplayPose.FromLocal(lp.X, lp.Y, rot, ls.X, ls.Y);
-            changed = true;
-        }
-        ref var world = ref _world[i];
+        if (seen.X == lp.X && seen.Y == lp.Y && seen.Rotation == rot && seen.ScaleX == ls.X && seen.ScaleY == ls.Y) return false;
+        seen = new LocalSeen(lp.X, lp.Y, rot, ls.X, ls.Y);
+        _local[i] = ReplayPose.FromLocal(lp.X, lp.Y, rot, ls.X, ls.Y);
+        return true;
+    }
+
+    /// <summary>An object's world pose from its local pose and its parent's.</summary>
+    private void PlaceInWorld(in Visit visit)
+    {
+        int i = visit.Object;
         int parent = _parentIndex[i];
         if (visit.Moved)
         {
-            // Its new parent's pose the long way.
-            var owner = t.Owner.Parent;
-            world = owner == null ? local : local.Then(ReplayPose.FromMatrix(owner.Transform.LocalToWorld));
-            changed = true;
+            // Moved to another parent during the fight: that parent's pose the long way.
+            var owner = _transforms[i].Owner.Parent;
+            _world[i] = owner == null ? _local[i] : _local[i].Then(ReplayPose.FromMatrix(owner.Transform.LocalToWorld));
         }
-        else if (changed || (parent >= 0 && _worldMoved[parent]))
+        else
         {
-            world = parent < 0 ? local : local.Then(in _world[parent]);
+            _world[i] = parent < 0 ? _local[i] : _local[i].Then(in _world[parent]);
+        }
+    }
+
+    private int RecordObject(in Visit visit, int row, int count, bool afresh)
+    {
+        int i = visit.Object;
+        bool changed = TakeLocal(i) | afresh | visit.Moved;
+        int parent = _parentIndex[i];
+        if (changed || (parent >= 0 && _worldMoved[parent]))
+        {
+            PlaceInWorld(visit);
             changed = true;
         }
+        ref var world = ref _world[i];
         _worldMoved[i] = changed;
         _visitEntry[i] = count;
         _visitEntryCount[i] = 0;
@@ -504,28 +516,9 @@ public sealed class ReplayTrack : IDisposable
         {
             ref var visit = ref _visited[v];
             int i = visit.Object;
-            var t = _transforms[i];
-            var lp = t.LocalPosition;
-            var ls = t.LocalScale;
-            float rot = t.LocalRotation;
-            ref var seen = ref _localSeen[i];
-            ref var local = ref _local[i];
-            if (seen.X != lp.X || seen.Y != lp.Y || seen.Rotation != rot || seen.ScaleX != ls.X || seen.ScaleY != ls.Y)
-            {
-                seen = new LocalSeen(lp.X, lp.Y, rot, ls.X, ls.Y);
-                local = ReplayPose.FromLocal(lp.X, lp.Y, rot, ls.X, ls.Y);
-            }
+            TakeLocal(i);
+            PlaceInWorld(visit);
             ref var world = ref _world[i];
-            int parent = _parentIndex[i];
-            if (visit.Moved)
-            {
-                var owner = t.Owner.Parent;
-                world = owner == null ? local : local.Then(ReplayPose.FromMatrix(owner.Transform.LocalToWorld));
-            }
-            else
-            {
-                world = parent < 0 ? local : local.Then(in _world[parent]);
-            }
             var entries = _entries.AsSpan(row + _visitEntry[i], _visitEntryCount[i]);
             for (int k = 0; k < entries.Length; k++) entries[k].Pose = world;
         }
