@@ -4,7 +4,8 @@ namespace Zorvant.Engine;
 /// Tells code that follows many objects which of them changed since it last looked, so it can
 /// visit only those. Follow a transform and it is listed (once) whenever its local position,
 /// rotation or scale is set to a new value; follow a component and it is listed whenever it is
-/// enabled, disabled or destroyed, and for a renderer also when its tint or visible flag changes;
+/// enabled, disabled or destroyed, and for a renderer also when its tint or visible flag changes
+/// (and a shape's size);
 /// <see cref="Reshaped"/> tells that a followed object was shown, hidden, given another parent or
 /// destroyed.
 /// Each item is listed under the number it was followed with. A transform or component is

@@ -10,8 +10,19 @@ public sealed class ShapeRenderer : Renderer
 {
     public ShapeKind Shape { get; set; } = ShapeKind.Circle;
 
+    private Vector2 _size = Vector2.One;
+
     /// <summary>Size in local units (circle: X is the diameter).</summary>
-    public Vector2 Size { get; set; } = Vector2.One;
+    public Vector2 Size
+    {
+        get => _size;
+        set
+        {
+            if (_size == value) return;
+            _size = value;
+            Watch?.NoteChanged(this);
+        }
+    }
 
     public Vector2 Offset { get; set; }
 

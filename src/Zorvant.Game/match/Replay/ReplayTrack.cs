@@ -6,11 +6,11 @@ namespace Zorvant.Game;
 
 /// <summary>
 /// A ring of drawn frames: for every renderer of the match its world pose, whether it is shown, its
-/// tint, its text, its line points and its living particles, plus the camera, one frame per fixed
-/// step. Every array is made when the track is made (before the fight), so recording allocates
-/// nothing. Showing a frame draws the recorded pose through each renderer's pose override and puts
-/// the recorded tint, text, points and particles in place; <see cref="SaveLive"/> and
-/// <see cref="RestoreLive"/> put back exactly what was on screen before.
+/// tint, a shape's size, its text, its line points and its living particles, plus the camera, one
+/// frame per fixed step. Every array is made when the track is made (before the fight), so
+/// recording allocates nothing. Showing a frame draws the recorded pose through each renderer's
+/// pose override and puts the recorded tint, size, text, points and particles in place;
+/// <see cref="SaveLive"/> and <see cref="RestoreLive"/> put back exactly what was on screen before.
 /// </summary>
 public sealed class ReplayTrack : IDisposable
 {
@@ -57,6 +57,7 @@ public sealed class ReplayTrack : IDisposable
     private readonly LineRenderer[] _lines;
     private readonly int[] _lineRenderer;
     private readonly ParticleSystem[] _systems;
+    private readonly ShapeRenderer[] _shapes;
     private readonly int[] _systemRenderer;
     private readonly Camera? _camera;
 
@@ -87,6 +88,7 @@ public sealed class ReplayTrack : IDisposable
 
     // What was on screen when the playback began.
     private readonly Color[] _liveColor;
+    private readonly Vector2[] _liveSize;
     private readonly string?[] _liveText;
     private readonly List<Vector2>[] _livePoints;
     private readonly Particle[][] _liveParticles;
@@ -171,6 +173,7 @@ public sealed class ReplayTrack : IDisposable
         var lines = new List<LineRenderer>();
         var lineOf = new List<int>();
         var systems = new List<ParticleSystem>();
+        var shapes = new List<ShapeRenderer>();
         var systemOf = new List<int>();
         _kind = new RendererKind[_renderers.Length];
         _kindIndex = new int[_renderers.Length];
@@ -181,6 +184,7 @@ public sealed class ReplayTrack : IDisposable
                 case TextRenderer t: _kind[i] = RendererKind.Text; _kindIndex[i] = texts.Count; texts.Add(t); textOf.Add(i); break;
                 case LineRenderer l: _kind[i] = RendererKind.Line; _kindIndex[i] = lines.Count; lines.Add(l); lineOf.Add(i); break;
                 case ParticleSystem p: _kind[i] = RendererKind.Particles; _kindIndex[i] = systems.Count; systems.Add(p); systemOf.Add(i); break;
+                case ShapeRenderer s: _kind[i] = RendererKind.Shape; _kindIndex[i] = shapes.Count; shapes.Add(s); break;
             }
         }
         _texts = texts.ToArray();
@@ -188,6 +192,7 @@ public sealed class ReplayTrack : IDisposable
         _lines = lines.ToArray();
         _lineRenderer = lineOf.ToArray();
         _systems = systems.ToArray();
+        _shapes = shapes.ToArray();
         _systemRenderer = systemOf.ToArray();
 
         int n = _renderers.Length;
@@ -224,6 +229,7 @@ public sealed class ReplayTrack : IDisposable
         _step = new long[Capacity];
 
         _liveColor = new Color[n];
+        _liveSize = new Vector2[_shapes.Length];
         _liveText = new string?[_texts.Length];
         _livePoints = new List<Vector2>[_lines.Length];
         for (int i = 0; i < _lines.Length; i++) _livePoints[i] = new List<Vector2>(Math.Max(16, _lines[i].Points.Count * 2));
@@ -460,11 +466,13 @@ public sealed class ReplayTrack : IDisposable
             entry.Pose = world;
             entry.Renderer = r;
             entry.Color = renderer.Color;
+            entry.Size = default;
             switch (_kind[r])
             {
                 case RendererKind.Text: _shownTexts[_shownTextCount++] = _kindIndex[r]; break;
                 case RendererKind.Line: _shownLines[_shownLineCount++] = _kindIndex[r]; break;
                 case RendererKind.Particles: _shownSystems[_shownSystemCount++] = _kindIndex[r]; break;
+                case RendererKind.Shape: entry.Size = _shapes[_kindIndex[r]].Size; break;
             }
         }
         return count;
@@ -503,7 +511,10 @@ public sealed class ReplayTrack : IDisposable
         for (int c = 0; c < changed.Length; c++)
         {
             int r = changed[c];
-            if (_entryOf[r] >= 0) _entries[row + _entryOf[r]].Color = _renderers[r].Color;
+            if (_entryOf[r] < 0) continue;
+            ref var entry = ref _entries[row + _entryOf[r]];
+            entry.Color = _renderers[r].Color;
+            if (_kind[r] == RendererKind.Shape) entry.Size = _shapes[_kindIndex[r]].Size;
         }
         return true;
     }
@@ -543,6 +554,9 @@ public sealed class ReplayTrack : IDisposable
     /// <summary>The recorded tint of the <paramref name="k"/>-th renderer shown in a frame.</summary>
     public Color ShownColor(long frame, int k) => _entries[Slot(frame) * _perFrame + k].Color;
 
+    /// <summary>The recorded size of the <paramref name="k"/>-th renderer shown in a frame (zero for all but shapes).</summary>
+    public Vector2 ShownSize(long frame, int k) => _entries[Slot(frame) * _perFrame + k].Size;
+
     private int FindEntry(int renderer, long frame)
     {
         int slot = Slot(frame);
@@ -579,6 +593,7 @@ public sealed class ReplayTrack : IDisposable
     public void SaveLive()
     {
         for (int i = 0; i < _renderers.Length; i++) _liveColor[i] = _renderers[i].Color;
+        for (int i = 0; i < _shapes.Length; i++) _liveSize[i] = _shapes[i].Size;
         for (int i = 0; i < _texts.Length; i++) _liveText[i] = _texts[i].Text;
         for (int i = 0; i < _lines.Length; i++)
         {
@@ -630,6 +645,8 @@ public sealed class ReplayTrack : IDisposable
             }
             _renderers[i].OverridePose(m, true);
             _renderers[i].Color = p[en].Color;
+            if (_kind[i] == RendererKind.Shape)
+                _shapes[_kindIndex[i]].Size = ea >= 0 && eb >= 0 ? Vector2.Lerp(p[ea].Size, p[eb].Size, t) : p[en].Size;
         }
 
         int slot = Slot(near);
@@ -670,6 +687,7 @@ public sealed class ReplayTrack : IDisposable
         for (int i = 0; i < _renderers.Length; i++) _renderers[i].ClearPoseOverride();
         if (!_liveSaved) return;
         for (int i = 0; i < _renderers.Length; i++) _renderers[i].Color = _liveColor[i];
+        for (int i = 0; i < _shapes.Length; i++) _shapes[i].Size = _liveSize[i];
         for (int i = 0; i < _texts.Length; i++) _texts[i].Text = _liveText[i] ?? "";
         for (int i = 0; i < _lines.Length; i++)
         {
@@ -687,7 +705,7 @@ public sealed class ReplayTrack : IDisposable
         _liveSaved = false;
     }
 
-    private enum RendererKind : byte { Plain, Text, Line, Particles }
+    private enum RendererKind : byte { Plain, Text, Line, Particles, Shape }
 
     /// <summary>An active object found by a walk, whether its parent is the one it had when the track was made, and whether it is shown.</summary>
     private readonly record struct Visit(int Object, bool Moved, bool Active);

@@ -75,9 +75,10 @@ public sealed class ReplayTrackTests : IDisposable
         if (i % 50 == 0) _sparks.Emit(2);
         _camera.Transform.LocalPosition = new Vector3(i * 0.01f, 2f, -10f);
         _camera.OrthographicSize = 5f + i * 0.001f;
+        _limb.Size = new Vector2(1f + i % 7 * 0.1f, 0.5f); // a blast ring's growth
     }
 
-    private readonly record struct Seen(long Step, Matrix Limb, Matrix Blade, bool BladeShown, Color BladeColor, string Text, int LinePoints, Vector2 Camera);
+    private readonly record struct Seen(long Step, Matrix Limb, Vector2 LimbSize, Matrix Blade, bool BladeShown, Color BladeColor, string Text, int LinePoints, Vector2 Camera);
 
     private List<Seen> Run(int steps)
     {
@@ -85,7 +86,7 @@ public sealed class ReplayTrackTests : IDisposable
         for (int i = 1; i <= steps; i++)
         {
             Step(i);
-            seen.Add(new Seen(Time.FixedStepCount, _limb.Transform.LocalToWorld, _turning.Transform.LocalToWorld,
+            seen.Add(new Seen(Time.FixedStepCount, _limb.Transform.LocalToWorld, _limb.Size, _turning.Transform.LocalToWorld,
                 _turning.IsActiveAndEnabled, _turning.Color, _text.Text, _line.Points.Count, _camera.Transform.Position2));
             _track.Record(Time.FixedStepCount);
         }
@@ -146,6 +147,7 @@ public sealed class ReplayTrackTests : IDisposable
         var livePoints = _line.Points.ToArray();
         var liveParticles = _sparks.Particles.ToArray();
         bool liveShown = _turning.IsDrawn;
+        var liveLimbSize = _limb.Size;
 
         var bodyAt = _limb.Owner.Parent!.Transform.LocalPosition;
         var bladeLocal = _turning.Transform.LocalRotation;
@@ -155,6 +157,7 @@ public sealed class ReplayTrackTests : IDisposable
             var s = seen[(int)frame];
             _track.Show(frame, new Vector2(4f, 5f), 3f);
             SamePose(s.Limb, _limb.DrawnWorld);
+            Assert.Equal(s.LimbSize, _limb.Size);
             Assert.Equal(s.BladeShown, _turning.IsDrawn); // shown in its frame even when hidden now, and the other way round
             if (s.BladeShown)
             {
@@ -173,6 +176,7 @@ public sealed class ReplayTrackTests : IDisposable
         Assert.False(_limb.PoseOverridden);
         Assert.Equal(liveShown, _turning.IsDrawn);
         Assert.Equal(liveBlade, _turning.Color);
+        Assert.Equal(liveLimbSize, _limb.Size);
         Assert.Equal(liveCamera, _camera.Transform.LocalPosition);
         Assert.Equal(liveSize, _camera.OrthographicSize);
         Assert.Equal(livePoints, _line.Points);
@@ -248,6 +252,7 @@ public sealed class ReplayTrackTests : IDisposable
             Assert.Equal(expected.ShownRenderer(a, k), actual.ShownRenderer(b, k));
             Assert.Equal(expected.ShownPose(a, k), actual.ShownPose(b, k));
             Assert.Equal(expected.ShownColor(a, k), actual.ShownColor(b, k));
+            Assert.Equal(expected.ShownSize(a, k), actual.ShownSize(b, k));
         }
         Assert.Equal(expected.CameraAt(a), actual.CameraAt(b));
     }
@@ -258,6 +263,7 @@ public sealed class ReplayTrackTests : IDisposable
     [InlineData("holder mirrored back")]
     [InlineData("blade turned")]
     [InlineData("tint")]
+    [InlineData("limb resized")]
     [InlineData("limb hidden and shown")]
     [InlineData("limb disabled and enabled")]
     [InlineData("holder hidden and shown")]
@@ -279,6 +285,7 @@ public sealed class ReplayTrackTests : IDisposable
                     case "holder mirrored back": _holder.Transform.LocalScale = new Vector2(odd ? 1f : -1f, 1f); break;
                     case "blade turned": _turning.Transform.LocalRotation += 17f; break;
                     case "tint": _turning.Color = new Color(i, 200, 40, 255); break;
+                    case "limb resized": _limb.Size = new Vector2(0.5f + i * 0.01f, 0.5f); break;
                     case "limb hidden and shown": _limb.Visible = odd; break;
                     case "limb disabled and enabled": _limb.Enabled = odd; break;
                     case "holder hidden and shown": _holder.SetActive(odd); break;
