@@ -9,8 +9,8 @@ namespace Zorvant.Tests.Arenas;
 /// stretch of floor shut in by such blocks (or by a block and the arena's side wall) cannot walk
 /// out, and the other cannot walk in: the two stand on either side swinging at the block until the
 /// time runs out. Every stretch of floor shut in at both ends must be too narrow to stand in, or
-/// hold a spawn (the stretch the fight is meant for), or be wide enough for a fight of its own. A stretch shut at both ends by walls that
-/// rise to the arena's top is out of reach and no pocket.
+/// hold a spawn (the stretch the fight is meant for), or be wide enough for a fight of its own. A
+/// stretch shut at both ends by walls that rise to the arena's top is out of reach and no pocket.
 /// </summary>
 public class FloorPocketTests : EngineFixture
 {
