@@ -14,7 +14,7 @@ public class AiDecisionTests
     {
         for (int seed = 0; seed < 200000; seed++)
         {
-            var r = new Random(seed);
+            var r = new Random(GameRandom.Mix(seed));
             if (!outcome(r.Next(0, total))) continue;
             for (int i = 0; i < between; i++) r.Next(0, 2);
             if (drop(r.Next(0, 100))) return seed;
