@@ -80,6 +80,8 @@ public class MemoryPreferenceStore : IPreferenceStore
         }
         lock (Gate)
         {
+            // Writing what is already there changes nothing, so it costs no save.
+            if (_values.TryGetValue(key, out var old) && old.Equals(value)) return;
             _values[key] = value;
             Dirty = true;
         }

@@ -94,14 +94,7 @@ public sealed class barre : Component
             }
         }
 
-        if (Hp <= 0f && !GameBegin.STOP)
-        {
-            GameBegin.STOP = true;
-            Hp = 0f;
-            if (GameBegin.Instance != null) GameBegin.Instance.OnGameEnd(playerOne);
-            else Log.Warning("HEALTH BAR: no match director to tell that " + Owner.Name + " emptied");
-        }
-
+        // The score first: a run that ends on this step is settled with this step's kills.
         if (!SurvivalModeOff)
         {
             int rounded = (int)MathF.Round(TimeRecord, MidpointRounding.AwayFromZero);
@@ -112,6 +105,14 @@ public sealed class barre : Component
                 DisplayTargets.SetText(score, rounded.ToString());
             }
             GameBegin.survialeScore = rounded;
+        }
+
+        if (Hp <= 0f && !GameBegin.STOP)
+        {
+            GameBegin.STOP = true;
+            Hp = 0f;
+            if (GameBegin.Instance != null) GameBegin.Instance.OnGameEnd(playerOne);
+            else Log.Warning("HEALTH BAR: no match director to tell that " + Owner.Name + " emptied");
         }
 
         if (Hp < 0f) Hp = 0f;

@@ -367,19 +367,20 @@ public sealed class GameBegin : Component
         Character1?.RemoveCollisionWeapon();
         loseText?.SetActive(true);
         SoundManager.PlayOneShot(loseSound, 1f);
+        // The run's best score and coins are saved now, not when the end dialog shows them.
+        _survivalScore = survialeScore;
+        _survivalBest = SurvivalEndDialog.SettleRun(_survivalScore);
         TaskUtil.Schedule(this, delayEndGameTime - 0.5f, ShowSurvivalEnd);
     }
 
+    private int _survivalBest;
+    private int _survivalScore;
+
     private void ShowSurvivalEnd()
     {
-        int best = SaveGameData.BestSurvivalScore.Value;
-        if (survialeScore > best)
-        {
-            best = survialeScore;
-            SaveGameData.BestSurvivalScore.Value = best;
-        }
-        if (SurvivalRun.Current != null) SurvivalRun.Current.ShowEndDialog(best, survialeScore);
-        else Log.Warning("GAMEBEGIN: no survival end dialog to show score " + survialeScore);
+        int best = _survivalBest;
+        if (SurvivalRun.Current != null) SurvivalRun.Current.ShowEndDialog(best, _survivalScore);
+        else Log.Warning("GAMEBEGIN: no survival end dialog to show score " + _survivalScore);
     }
 
     public void EndTournament(bool isWinTournament)

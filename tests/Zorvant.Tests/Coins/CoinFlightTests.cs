@@ -106,27 +106,33 @@ public class CoinFlightTests : DialogFixture
         if (ending == Ending.BannerHidden) { reward.Owner.SetActive(true); Seconds(12f); }
 
         Assert.Equal(140, SaveGameData.Coin.Value);
-        if (ending != Ending.SceneLeft || after > 10f) Assert.Equal(0, reward.Owed);
+        Assert.Equal(140, Wallet.Shown);
+        Assert.Equal(0, reward.InFlight);
         Assert.True(Store.Saves > 0);
     }
 
     [Fact]
-    public void The_reward_line_counts_down_as_coins_leave_and_the_balance_counts_up_as_they_land()
+    public void The_reward_is_saved_at_the_win_and_the_counter_counts_up_as_the_coins_land()
     {
         SaveGameData.Coin.Value = 0;
+        int saves = Store.Saves;
         var reward = WinBanner();
         var line = reward.rewardText!;
         Assert.Equal("+100 coins", line.Text);
+        Frames(1);
+        Assert.Equal(100, SaveGameData.Coin.Value);
+        Assert.True(Store.Saves > saves);
+        Assert.Equal(0, Wallet.Shown);
 
         Seconds(1f + 0.2f + 0.05f); // the delay and the first launch
         Assert.Equal("+90 coins", line.Text);
-        Assert.Equal(0, SaveGameData.Coin.Value);
 
         Seconds(2f);
-        Assert.InRange(SaveGameData.Coin.Value, 10, 90);
-        Assert.Equal(0, SaveGameData.Coin.Value % 10);
+        Assert.InRange(Wallet.Shown, 10, 90);
+        Assert.Equal(0, Wallet.Shown % 10);
         Seconds(6f);
         Assert.Equal("+0 coins", line.Text);
+        Assert.Equal(100, Wallet.Shown);
         Assert.Equal(100, SaveGameData.Coin.Value);
         Assert.True(Logged(LogLevel.Warning, "amount: 10"));
     }

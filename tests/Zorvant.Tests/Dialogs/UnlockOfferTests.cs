@@ -58,8 +58,12 @@ public class UnlockOfferTests : Ads.AdsFixture
     {
         SaveGameData.Coin.Value = coins;
         Manager.ShowUnlockButton(true, CoinFace);
+        int saves = Store.Saves;
 
         Manager.OnLeftUnlockButtonClicked();
+
+        // The face and its price reach the disk in one save, or nothing is written.
+        Assert.Equal(unlocks ? saves + 1 : saves, Store.Saves);
 
         Assert.Equal(!unlocks, Face(CoinFace).IsLocked());
         Assert.Equal(coinsAfter, SaveGameData.Coin.Value);

@@ -176,16 +176,22 @@ public class SavedValueTests : StateFixture
     }
 
     [Fact]
-    public void Save_flushes_the_store()
+    public void A_write_reaches_the_file_at_once_and_a_batch_reaches_it_in_one_save()
     {
         string file = Path.Combine(Path.GetTempPath(), "zorvant-save-" + Guid.NewGuid().ToString("N") + ".json");
         try
         {
             PlayerPrefs.Store = new JsonFilePreferenceStore(file);
-            SaveGameData.Coin.Value = 120;
-            Assert.False(File.Exists(file));
-            SaveGameData.Save();
+            SaveGameData.Sound.Value = false;
+            Assert.False(new JsonFilePreferenceStore(file).GetInt("SOUND", 1) == 1);
+            using (PlayerPrefs.Batch())
+            {
+                SaveGameData.Coin.Value = 120;
+                SaveGameData.TournamentSaveState.Value = 0;
+                Assert.Equal(0, new JsonFilePreferenceStore(file).GetInt("COIN"));
+            }
             Assert.Equal(120, new JsonFilePreferenceStore(file).GetInt("COIN"));
+            Assert.True(new JsonFilePreferenceStore(file).HasKey("TOURNAMENT_STATE"));
         }
         finally
         {

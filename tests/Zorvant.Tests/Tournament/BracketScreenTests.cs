@@ -96,8 +96,13 @@ public class BracketScreenTests : TournamentFixture
         Assert.True(Shown("WinEffect"));
         Assert.Equal(1, Count("TOURNAMENT_" + mode.ToString().ToUpperInvariant() + "_WIN"));
 
+        int saves = Store.Saves;
         Find("Claim").GetComponent<UIButton>()!.Click();
         Assert.Equal(TournamentState.None, T.State); // from the press on
+        // The prize and the end of the tournament are on the disk together, before a coin flies.
+        Assert.Equal(saves + 1, Store.Saves);
+        Assert.Equal(40 + paid, Store.DiskInt("COIN"));
+        Assert.Equal((int)TournamentState.None, Store.DiskInt("TOURNAMENT_STATE"));
         Assert.False(Shown("Claim"));
         Assert.True(Shown("Replay"));
         Assert.False(Shown("NewTournament"));
@@ -112,20 +117,23 @@ public class BracketScreenTests : TournamentFixture
     }
 
     [Fact]
-    public void A_prize_still_flying_when_the_screen_goes_is_paid_in_full_exactly_once()
+    public void A_prize_is_in_the_balance_at_once_and_its_flight_only_shows_it()
     {
         var menu = OpenBracket();
         var payout = menu.payout!;
         payout.Begin(6, 50);
-        payout.PayOne();
-        payout.PayOne();
-        Assert.Equal(100, SaveGameData.Coin.Value);
+        Assert.Equal(300, SaveGameData.Coin.Value);
+        Assert.Equal(0, Wallet.Shown);
+        payout.LandOne();
+        payout.LandOne();
+        Assert.Equal(100, Wallet.Shown);
 
         Runtime.Scenes.LoadScene(GameSceneManager.HOME_SCENE);
         Frames(1);
+        Assert.Equal(300, Wallet.Shown);
+        payout.LandOne();
         Assert.Equal(300, SaveGameData.Coin.Value);
-        payout.PayOne();
-        Assert.Equal(300, SaveGameData.Coin.Value);
+        Assert.Equal(300, Wallet.Shown);
     }
 
     [Theory]

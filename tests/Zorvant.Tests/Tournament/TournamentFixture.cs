@@ -17,14 +17,14 @@ public class TournamentFixture : IDisposable
     public TournamentFixture()
     {
         Log.ToConsole = false;
-        Store = new MemoryPreferenceStore();
+        Store = new State.SaveRecordingStore();
         PlayerPrefs.Store = Store;
         Log.Written += Record;
         GameRandom.Seed(11);
         Boot();
     }
 
-    public MemoryPreferenceStore Store { get; }
+    public State.SaveRecordingStore Store { get; }
 
     public Runtime Runtime { get; private set; } = null!;
 

@@ -4,9 +4,10 @@ using Zorvant.Engine;
 namespace Zorvant.Game;
 
 /// <summary>
-/// The reward of a won Single match, on its win banner: after <see cref="Delay"/> seconds the coins
-/// fly to the match's coin counter and each one that lands pays its share. Whatever has not landed
-/// when the banner goes away (the replay, a menu) is paid then, so the reward is paid exactly once.
+/// The reward of a won Single match, on its win banner. The reward is credited and saved the moment
+/// the banner comes up (the moment of the win); after <see cref="Delay"/> seconds the coins fly to the
+/// match's coin counter, which counts up as each one lands. Whatever has not landed when the banner
+/// goes away (the replay, a menu) is shown at once; nothing is paid twice.
 /// </summary>
 public sealed class ReardInGameCoin : Component
 {
@@ -20,10 +21,14 @@ public sealed class ReardInGameCoin : Component
     private int _shown;
     private int _amount;
     private int _price;
-    private bool _owing;
+    private bool _credited;
+    private int _held;
 
-    /// <summary>Coins still to be paid by this banner.</summary>
-    public int Owed => _owing ? _amount * _price : 0;
+    /// <summary>Coins of the reward credited but not yet shown landing on the counter.</summary>
+    public int InFlight => _held;
+
+    /// <summary>Coins this banner paid (once, when it came up).</summary>
+    public int Paid { get; private set; }
 
     protected override void Awake()
     {
@@ -37,7 +42,12 @@ public sealed class ReardInGameCoin : Component
         _price = manager?.priceFlyCoin ?? 0;
         int total = manager?.WinMatchCoin ?? 0;
         _amount = _price == 0 ? 0 : total / _price;
-        _owing = _amount > 0;
+        if (!_credited && _amount > 0)
+        {
+            _credited = true;
+            Paid = Wallet.Credit(_amount * _price, "Single win", flies: true);
+            _held = Paid;
+        }
         ShowReward();
         TaskUtil.Schedule(this, Delay, Fly);
     }
@@ -48,7 +58,7 @@ public sealed class ReardInGameCoin : Component
         coinCounter?.SetActive(true);
         if (collecting == null)
         {
-            PayRest();
+            LandRest();
             return;
         }
         collecting.CollectItem(_amount, CompleteOne, OnStartOne);
@@ -64,32 +74,27 @@ public sealed class ReardInGameCoin : Component
     {
         if (_amount <= 0) return;
         _amount--;
-        SaveGameData.Coin.Value += _price;
+        LandShare(_price);
         Log.Warning("Coin MOVE Complete");
-        if (_amount == 0) Settle();
     }
 
-    protected override void OnDisable() => PayRest();
+    protected override void OnDisable() => LandRest();
 
-    protected override void OnDestroy() => PayRest();
+    protected override void OnDestroy() => LandRest();
 
-    /// <summary>Pays every share not yet landed, at once.</summary>
-    private void PayRest()
+    private void LandShare(int coins)
     {
-        if (!_owing) return;
-        if (_amount > 0)
-        {
-            SaveGameData.Coin.Value += _amount * _price;
-            Log.Info("COIN: " + _amount * _price + " coins of the reward paid without their flight");
-            _amount = 0;
-        }
-        Settle();
+        int landing = Math.Min(coins, _held);
+        if (landing <= 0) return;
+        _held -= landing;
+        Wallet.Land(landing);
     }
 
-    private void Settle()
+    /// <summary>The counter shows every coin not yet landed, at once.</summary>
+    private void LandRest()
     {
-        _owing = false;
-        SaveGameData.Save();
+        _amount = 0;
+        LandShare(_held);
     }
 
     private void ShowReward()

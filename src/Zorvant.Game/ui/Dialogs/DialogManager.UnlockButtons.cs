@@ -90,23 +90,21 @@ public sealed partial class DialogManager
         if (face.lockType == LockType.Video)
         {
             // Paid when the reward is earned; without a video the alert is the only effect.
-            AdHelper.ShowRewardWithLoading(() =>
-            {
-                UnlockFace(face, isLeft);
-                SaveGameData.Save();
-            });
+            AdHelper.ShowRewardWithLoading(() => UnlockFace(face, isLeft));
             return;
         }
-        if (SaveGameData.Coin.Value < face.Price)
+        if (Wallet.Balance < face.Price)
         {
             Log.Warning("K du coin roi ban oi!!!");
             ShowShop?.Invoke();
             return;
         }
-        UnlockFace(face, isLeft);
-        SaveGameData.Coin.Value -= face.Price;
         // Both changes reach the disk in one write: a face is never kept unlocked and unpaid, nor paid and locked.
-        SaveGameData.Save();
+        using (PlayerPrefs.Batch())
+        {
+            if (!Wallet.TryDebit(face.Price, "face " + face.Name)) return;
+            UnlockFace(face, isLeft);
+        }
     }
 
     /// <summary>Stores the face as unlocked and takes down the offers that showed it.</summary>

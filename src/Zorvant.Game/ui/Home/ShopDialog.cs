@@ -23,8 +23,7 @@ public sealed class ShopDialog : Dialog<ShopDialog>
     /// <summary>The video was watched: the coins are the player's now; the reward dialog flies them in.</summary>
     public void WatchVideoComplete()
     {
-        SaveGameData.Coin.Value += VideoCoins;
-        SaveGameData.Save();
+        Wallet.Credit(VideoCoins, "shop video");
         var reward = CoinRewardDialog.Instance;
         if (reward == null) return;
         reward.AimAt(coinTarget, coinShopText);

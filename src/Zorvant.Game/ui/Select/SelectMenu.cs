@@ -101,8 +101,7 @@ public sealed class SelectMenu : Component
     /// <summary>The testers' coins: a big sum at every opening, held at the largest balance rather than wrapping round to a negative one.</summary>
     public static void AddTestCoins()
     {
-        long coins = (long)SaveGameData.Coin.Value + AdsManager.TestCoins;
-        SaveGameData.Coin.Value = (int)Math.Min(int.MaxValue, coins);
+        Wallet.Credit(AdsManager.TestCoins, "testers' coins");
     }
 
     protected override void OnDestroy()

@@ -6,11 +6,11 @@ namespace Zorvant.Game;
 
 /// <summary>
 /// The end of a survival run: the best score and this run's, the coins the run earned flying into
-/// the match's coin counter, and Home or Replay. Five coins fly, each paying a fifth of the total;
-/// whatever the flight has not paid (the remainder, or everything when the player leaves first) is
-/// paid when the dialog goes away, so a run always pays its total exactly once. The coins fly on the
-/// dialog's own canvas, above the dialog, so the match's canvas (its banners, its slow-motion tint)
-/// stays under the dialog.
+/// the match's coin counter, and Home or Replay. The run's coins and best score are saved by the
+/// match director the moment the run ends (<see cref="SettleRun"/>); here five coins fly, each showing
+/// a fifth of the total on the counter, and whatever has not landed when the dialog goes away is
+/// shown at once. The coins fly on the dialog's own canvas, above the dialog, so the match's canvas
+/// (its banners, its slow-motion tint) stays under the dialog.
 /// </summary>
 public sealed class SurvivalEndDialog : Dialog<SurvivalEndDialog>
 {
@@ -28,10 +28,10 @@ public sealed class SurvivalEndDialog : Dialog<SurvivalEndDialog>
     public UIRect? balanceTarget;
     public int killNumber;
 
-    /// <summary>Coins of the run not yet paid.</summary>
+    /// <summary>Coins of the run credited but not yet shown landing.</summary>
     public int SaveCoin;
 
-    // The flight of this opening: coins still shown, payments still due, coins per flying coin.
+    // The flight of this opening: coins still shown, landings still due, coins per flying coin.
     private int coin;
     private int number;
     private int flyCoin;
@@ -42,26 +42,48 @@ public sealed class SurvivalEndDialog : Dialog<SurvivalEndDialog>
 
     private static int CoinPerKill => GameManager.Instance?.WinSurvivalCoinPerKill ?? 10;
 
+    /// <summary>The coins a run of <paramref name="kills"/> kills earns.</summary>
+    public static int CoinsFor(int kills) => (int)Math.Clamp((long)Math.Max(0, kills) * CoinPerKill, 0, int.MaxValue);
+
+    /// <summary>
+    /// The run is over: its best score and its coins are saved together, at once. Returns the best
+    /// score. The dialog's flight then shows the coins on the labels.
+    /// </summary>
+    public static int SettleRun(int score)
+    {
+        using (PlayerPrefs.Batch())
+        {
+            int best = SaveGameData.BestSurvivalScore.Value;
+            if (score > best)
+            {
+                best = score;
+                SaveGameData.BestSurvivalScore.Value = best;
+            }
+            Wallet.Credit(CoinsFor(score), "survival run");
+            return best;
+        }
+    }
+
     /// <summary>Filled by the match director before it opens the dialog.</summary>
     public void SetInformation(int bestScore, int killNumber)
     {
         SaveGameData.TournamentSecondChanged.Value = false;
         if (bestText != null) bestText.Text = "Best: " + bestScore;
         if (scoreText != null) scoreText.Text = "Score: " + killNumber;
-        if (rewardText != null) rewardText.Text = (killNumber * CoinPerKill).ToString();
+        if (rewardText != null) rewardText.Text = CoinsFor(killNumber).ToString();
         var counter = balanceTarget ?? GamePlayMenu.Instance?.coinPosition;
         if (royalCollecting != null && counter != null) royalCollecting.itemDisplayer = counter;
         this.killNumber = killNumber;
-        // Owed from now on: a player who leaves while the dialog is still opening is paid too.
-        SaveCoin = killNumber * CoinPerKill;
+        // Paid already; off the labels until the coins land (a player who leaves first sees it all at once).
+        LandRest();
+        SaveCoin = Wallet.Hold(CoinsFor(killNumber));
         number = 0;
     }
 
     public override void OnDialogOpenComplete()
     {
-        int total = killNumber * CoinPerKill;
+        int total = CoinsFor(killNumber);
         coin = total;
-        SaveCoin = total;
         Log.Info("Survial end kill number: " + killNumber);
         Log.Info("Survival end coin: " + total);
         number = FlyingCoins;
@@ -90,30 +112,34 @@ public sealed class SurvivalEndDialog : Dialog<SurvivalEndDialog>
     private void CompleteOne()
     {
         if (number <= 0) return;
-        SaveGameData.Coin.Value += flyCoin;
-        SaveCoin -= flyCoin;
         number--;
-        SaveGameData.Save();
+        // The last coin shows the remainder of the division too.
+        Land(number == 0 ? SaveCoin : flyCoin);
     }
 
-    /// <summary>Pays what the flight has not, once; nothing more flies or pays after it.</summary>
-    private void PayRest()
+    private void Land(int coins)
+    {
+        int landing = Math.Min(coins, SaveCoin);
+        if (landing <= 0) return;
+        SaveCoin -= landing;
+        Wallet.Land(landing);
+    }
+
+    /// <summary>Shows what the flight has not, once; nothing more flies after it.</summary>
+    private void LandRest()
     {
         _flightPending = false;
         number = 0;
-        if (SaveCoin <= 0) return;
-        SaveGameData.Coin.Value += SaveCoin;
-        SaveCoin = 0;
-        SaveGameData.Save();
+        Land(SaveCoin);
     }
 
-    protected override void OnDisable() => PayRest();
+    protected override void OnDisable() => LandRest();
 
     public void OnHomeClicked()
     {
         Owner.SetActive(false);
         GameSceneManager.LoadScene(GameSceneManager.HOME_SCENE);
-        PayRest();
+        LandRest();
     }
 
     public void OnReplayButtonClicked()
@@ -121,7 +147,7 @@ public sealed class SurvivalEndDialog : Dialog<SurvivalEndDialog>
         Owner.SetActive(false);
         if (GameSceneManager.Instance != null) GameSceneManager.Instance.ReplayGame();
         else Log.Warning("SURVIVAL END: no scene manager to replay");
-        PayRest();
+        LandRest();
     }
 
     public static SurvivalEndDialog Build(SceneObject parent)

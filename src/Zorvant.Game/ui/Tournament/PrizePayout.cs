@@ -3,44 +3,62 @@ using Zorvant.Engine;
 namespace Zorvant.Game;
 
 /// <summary>
-/// Pays a prize in equal shares as its flying coins land, and whatever is still owed when the screen
-/// goes away before the last coin lands, so a prize is always paid exactly once and in full.
+/// A prize paid in full the moment it is claimed, then flown in equal shares: each coin that lands
+/// shows its share on the coin counters, and whatever is still flying when the screen goes away is
+/// shown at once. The balance itself never waits for the flight.
 /// </summary>
 public sealed class PrizePayout : Component
 {
-    /// <summary>Shares still to pay.</summary>
+    /// <summary>Shares still flying.</summary>
     public int Owed { get; private set; }
 
     /// <summary>Coins per share.</summary>
     public int SharePrice { get; private set; }
 
-    /// <summary>Owes <paramref name="shares"/> shares of <paramref name="price"/> coins (anything still owed before is paid first).</summary>
-    public void Begin(int shares, int price)
+    /// <summary>Coins credited by the last <see cref="Begin"/>.</summary>
+    public int Paid { get; private set; }
+
+    private int _held;
+
+    /// <summary>
+    /// Credits and saves <paramref name="shares"/> shares of <paramref name="price"/> coins now; their
+    /// flight follows. Call it inside the batch that also closes what the prize was for, so the prize
+    /// and the end of its tournament reach the disk together.
+    /// </summary>
+    public void Begin(int shares, int price, string reason = "tournament prize")
     {
-        PayRest();
+        LandRest();
         Owed = Math.Max(0, shares);
         SharePrice = Math.Max(0, price);
+        long total = (long)Owed * SharePrice;
+        Paid = Wallet.Credit((int)Math.Min(int.MaxValue, total), reason, flies: true);
+        _held = Paid;
+        if (Paid == 0) Owed = 0;
     }
 
-    /// <summary>One coin landed: one share, while any is owed.</summary>
-    public void PayOne()
+    /// <summary>One coin landed: its share shows, while any is flying.</summary>
+    public void LandOne()
     {
         if (Owed <= 0) return;
         Owed--;
-        SaveGameData.Coin.Value += SharePrice;
-        if (Owed == 0) SaveGameData.Save();
+        Land(Owed == 0 ? _held : Math.Min(SharePrice, _held));
     }
 
-    public void PayRest()
+    /// <summary>Shows every share still flying, at once.</summary>
+    public void LandRest()
     {
-        if (Owed <= 0) return;
-        int coins = Owed * SharePrice;
         Owed = 0;
-        SaveGameData.Coin.Value += coins;
-        SaveGameData.Save();
+        Land(_held);
     }
 
-    protected override void OnDisable() => PayRest();
+    private void Land(int coins)
+    {
+        if (coins <= 0) return;
+        _held -= coins;
+        Wallet.Land(coins);
+    }
 
-    protected override void OnDestroy() => PayRest();
+    protected override void OnDisable() => LandRest();
+
+    protected override void OnDestroy() => LandRest();
 }

@@ -354,8 +354,8 @@ public sealed class TournamentMenu : Component
     }
 
     /// <summary>
-    /// Pays the prize: the tournament is over from this press on, and the prize is owed at once, so
-    /// leaving the screen before the coins have flown still pays it in full.
+    /// Pays the prize: the tournament is over from this press on and the prize is in the balance at
+    /// once; the coins then fly only to show it.
     /// </summary>
     public void OnClaimClicked()
     {
@@ -364,13 +364,17 @@ public sealed class TournamentMenu : Component
         Show(claimButton, false);
         Show(replayButton, true);
         Show(newTournamentButton, false);
-        t.State = TournamentState.None;
         int price = GameManager.Instance?.tournamentFlycoinPrice ?? 0;
         int reward = t.GetRewardCoin();
         int coins = price > 0 ? reward / price : 0;
         payout ??= Owner.GetComponent<PrizePayout>() ?? Owner.AddComponent<PrizePayout>();
-        payout.Begin(coins, price);
-        SaveGameData.Save();
+        // The prize and the end of the tournament it pays reach the disk in one write: a claim is
+        // either not made yet (the prize still waits) or made and paid, never half of it.
+        using (PlayerPrefs.Batch())
+        {
+            t.State = TournamentState.None;
+            payout.Begin(coins, price);
+        }
         Focus(replayButton);
         TaskUtil.Schedule(this, 0f, () => StartCoroutine(FlyPrize(coins)));
     }
@@ -380,10 +384,10 @@ public sealed class TournamentMenu : Component
         yield return null; // one frame, so the coin counter shows the balance before the prize
         if (coinCollecting == null || payout == null)
         {
-            payout?.PayRest();
+            payout?.LandRest();
             yield break;
         }
-        coinCollecting.CollectItem(coins, payout.PayOne, null);
+        coinCollecting.CollectItem(coins, payout.LandOne, null);
     }
 
     public void OnPlayClicked()
