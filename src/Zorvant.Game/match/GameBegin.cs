@@ -5,7 +5,8 @@ namespace Zorvant.Game;
 /// <summary>
 /// The director of one match: dresses and arms both fighters, builds the arena for the mode, holds
 /// the fighters frozen until the intro ends, then waits for the first death or end-zone contact,
-/// shows the result and replays or leaves after a fixed delay.
+/// shows the result, then waits for the player's choice (Single, Versus), opens the survival end
+/// dialog or returns to the bracket after a fixed delay.
 /// </summary>
 public sealed class GameBegin : Component
 {
@@ -269,8 +270,7 @@ public sealed class GameBegin : Component
                 break;
             case GameMode.Versus:
                 (isPlayer1Win ? player1WinText : player2WinText)?.SetActive(true);
-                resultChoice?.Offer();
-                TaskUtil.Schedule(this, delayEndGameTime, Replay);
+                OfferResult(delayEndGameTime);
                 break;
             case GameMode.Survival:
                 if (SaveGameData.TournamentSecondChanged.Value) EndSurvialGame();
@@ -312,8 +312,18 @@ public sealed class GameBegin : Component
             SoundManager.PlayOneShot(loseSound, 1f);
             delay = delayEndGameTime;
         }
-        resultChoice?.Offer();
-        TaskUtil.Schedule(this, delay, Replay);
+        OfferResult(delay);
+    }
+
+    /// <summary>
+    /// The result waits for the player: with the result buttons on screen nothing moves on until one
+    /// is chosen. Without them (a scene built without its HUD) the match replays after
+    /// <paramref name="delay"/>.
+    /// </summary>
+    private void OfferResult(float delay)
+    {
+        if (resultChoice != null) resultChoice.Offer();
+        else TaskUtil.Schedule(this, delay, Replay);
     }
 
     private void OfferContinue()

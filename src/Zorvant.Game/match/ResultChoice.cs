@@ -7,8 +7,7 @@ namespace Zorvant.Game;
 /// They take mouse, keys and pad alike (the rematch button has the focus). The three that leave the
 /// match answer only after a short pause, so a key still held from the fight does not choose, and
 /// answer once; the replay can be watched as often as wanted, and the row steps aside while it plays.
-/// Without a choice nothing changes: the director's automatic replay follows after its delay (it
-/// waits for an instant replay that is playing).
+/// The row stays until one of the three is chosen: the match never moves on by itself.
 /// </summary>
 public sealed class ResultChoice : Component
 {

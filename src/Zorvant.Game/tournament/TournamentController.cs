@@ -254,8 +254,10 @@ public sealed class TournamentController : Singleton<TournamentController>
     }
 
     /// <summary>
-    /// The bracket screen's play action: the opponent's set-up into fighter 2, the result marked as
-    /// pending, the arena drawn and the second chance made available again. False without an opponent.
+    /// The bracket screen's play action: the player's bracket entry into fighter 1 and the opponent's
+    /// into fighter 2 (so the match dresses both as the bracket shows them, whatever the set-up screen
+    /// last held, also after a restart), the result marked as pending, the arena drawn and the second
+    /// chance made available again. False without an opponent.
     /// </summary>
     public bool StartMatch()
     {
@@ -265,7 +267,13 @@ public sealed class TournamentController : Singleton<TournamentController>
             Log.Warning("TOURNAMENT: no opponent left to fight");
             return false;
         }
-        if (GameManager.Instance is { } gm) gm.character2Picker = enemy.picker;
+        if (GameManager.Instance is { } gm)
+        {
+            gm.character1Picker = characters[0].picker;
+            gm.character2Picker = enemy.picker;
+            // A tournament match is never fought with weapons mirrored by an earlier Single set-up.
+            gm.RandomSameWeapon = false;
+        }
         JustFighting = true;
         int arenas = MapController.Instance?.Maps.Length ?? 0;
         if (arenas == 0) arenas = GameData.Instance?.Maps.Count ?? 0;

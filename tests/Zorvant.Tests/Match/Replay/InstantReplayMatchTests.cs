@@ -7,8 +7,8 @@ namespace Zorvant.Tests.Match.Replay;
 
 /// <summary>
 /// The instant replay in the real match scene, built by its own builder and stepped headless: it
-/// shows what was recorded, stops the match's clock while it plays, holds the automatic replay of
-/// the match back, and leaves the outcome, the coins and the saved values as they were.
+/// shows what was recorded, stops the match's clock while it plays, keeps the result row waiting, and
+/// leaves the outcome, the coins and the saved values as they were.
 /// </summary>
 public sealed class InstantReplayMatchTests : MenuFixture
 {
@@ -91,7 +91,7 @@ public sealed class InstantReplayMatchTests : MenuFixture
 
         PlayToTheEnd(replay);
         Assert.True(row.ActiveSelf);
-        Assert.Same(director, GameBegin.Instance); // the automatic replay of the match waited
+        Assert.Same(director, GameBegin.Instance); // the match is still the one decided
         Assert.Equal(scale, Time.TimeScale);
         Assert.False(head.PoseOverridden);
         Assert.Equal(before, Snapshot(bodies));
@@ -99,10 +99,10 @@ public sealed class InstantReplayMatchTests : MenuFixture
         Assert.True(director.player2WinText!.ActiveSelf);
         Assert.True(replay.CanPlay); // it can be watched again
 
-        // The match's own delay (3 s of frames, none of them run before the replay) is all still to come.
-        float t = 0f;
-        while (GameBegin.Instance == director && t < 5f) { Runtime.Tick(Frame); t += Frame; }
-        Assert.InRange(t, 2.95f, 3.1f);
+        // After the replay the result still waits for the player's choice.
+        for (int i = 0; i < 600; i++) Runtime.Tick(Frame);
+        Assert.Same(director, GameBegin.Instance);
+        Assert.True(row.ActiveSelf);
     }
 
     [Theory]
@@ -223,9 +223,9 @@ public sealed class InstantReplayMatchTests : MenuFixture
             PlayToTheEnd(replay);
             Assert.Empty(_store.Writes);
         }
-        for (int i = 0; i < 900 && GameBegin.Instance == director; i++) Runtime.Tick(Frame);
+        for (int i = 0; i < 900; i++) Runtime.Tick(Frame);
 
-        Assert.NotSame(director, GameBegin.Instance); // replayed after its delay
+        Assert.Same(director, GameBegin.Instance); // the result waits for the player
         Assert.Equal(coins + Game.WinMatchCoin, SaveGameData.Coin.Value);
     }
 

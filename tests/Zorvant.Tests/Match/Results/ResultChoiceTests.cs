@@ -107,26 +107,6 @@ public class ResultChoiceTests : MenuFixture
     }
 
     [Theory]
-    [InlineData(GameMode.Single, true, 5f)]
-    [InlineData(GameMode.Single, false, 3f)]
-    [InlineData(GameMode.Versus, true, 3f)]
-    public void Without_a_choice_the_match_replays_after_its_delay(GameMode mode, bool player1Wins, float delay)
-    {
-        var director = OpenMatch(mode);
-        Decide(director, player1Wins);
-        Seconds(delay - 0.3f);
-        Assert.Same(director, GameBegin.Instance);
-        Assert.True(director.resultChoice!.Owner.FindDescendant("ResultButtons")!.ActiveInHierarchy);
-
-        Seconds(0.6f);
-        Assert.Equal(GameSceneManager.GAMEPLAY_SCENE, Scene);
-        Assert.NotSame(director, GameBegin.Instance);
-        Assert.Null(director.resultChoice.Chosen);
-        // A replay nobody asked for keeps nothing for the next one.
-        Assert.Null(RematchPlan.Take(mode));
-    }
-
-    [Theory]
     [InlineData("mouse")]
     [InlineData("keys")]
     public void An_answer_before_the_buttons_are_ready_is_ignored(string way)
