@@ -18,10 +18,15 @@ public class SoundBankTests
         Assert.Equal(name, clip.Name);
         Assert.Equal(44100, clip.SampleRate);
         float peak = AudioMeasure.Peak(clip.Samples) / 32767f;
-        if (name == SoundNames.MenuMusic)
+        if (name == SoundNames.MenuMusic || name.StartsWith("fight_music_", StringComparison.Ordinal))
         {
             Assert.InRange(clip.Length, 20f, 40f);
             Assert.InRange(peak, 0.28f, 0.36f); // about -10 dBFS, under the effects
+        }
+        else if (name.StartsWith("ambience_", StringComparison.Ordinal))
+        {
+            Assert.InRange(clip.Length, 8f, 20f);
+            Assert.InRange(peak, 0.26f, 0.34f);
         }
         else
         {

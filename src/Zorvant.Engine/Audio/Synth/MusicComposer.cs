@@ -73,6 +73,7 @@ public sealed class MusicComposer
             }
         }
 
+        SignalTools.RemoveOffsetFromLoop(mix, sampleRate);
         SignalTools.SoftLimit(mix, 0.5f);
         SignalTools.Normalize(mix, peak);
         return SignalTools.ToPcm(mix);

@@ -67,6 +67,31 @@ internal static class SignalTools
         return output;
     }
 
+    /// <summary>
+    /// Takes out what lies below about <paramref name="cutoff"/> Hz (the offset a narrow pulse wave carries,
+    /// and the slow swell of that offset under its notes) with a one-pole high-pass run round the loop: a
+    /// first pass settles the filter on the loop's end, so the second pass starts where the loop joins.
+    /// </summary>
+    public static void RemoveOffsetFromLoop(float[] loop, int sampleRate, float cutoff = 18f)
+    {
+        if (loop.Length < 2 || sampleRate <= 0) return;
+        double r = 1.0 - 2.0 * Math.PI * cutoff / sampleRate;
+        double previousIn = loop[^1], previousOut = 0.0;
+        for (int i = 0; i < loop.Length; i++)
+        {
+            double x = loop[i];
+            previousOut = x - previousIn + r * previousOut;
+            previousIn = x;
+        }
+        for (int i = 0; i < loop.Length; i++)
+        {
+            double x = loop[i];
+            previousOut = x - previousIn + r * previousOut;
+            previousIn = x;
+            loop[i] = (float)previousOut;
+        }
+    }
+
     public static short[] ToPcm(float[] buffer)
     {
         var pcm = new short[buffer.Length];

@@ -91,6 +91,8 @@ public static class GameplaySceneBuilder
         SurvivalRun.Current = new SurvivalArena { view = camera };
         directorObj.SetActive(true);
 
+        FightMusicBuilder.Build();
+
         var slow = directorObj.AddComponent<SlowmotionController>();
         slow.hubImage = tint;
         slow.touchController = joysticks;

@@ -26,26 +26,46 @@ public static class SoundBank
     /// <summary>The clip of that name; an unknown name logs once and gives a short silence so play calls stay harmless.</summary>
     public static AudioClip Get(string name)
     {
+        Func<short[]>? recipe;
         lock (Gate)
         {
             if (Cache.TryGetValue(name, out var clip)) return clip;
-            if (SoundRecipes.All.TryGetValue(name, out var recipe))
+            if (!SoundRecipes.All.TryGetValue(name, out recipe))
             {
-                clip = Make(name, recipe);
-                Cache[name] = clip;
-                return clip;
+                if (Warned.Add(name)) Log.Warning("unknown sound '" + name + "', playing silence");
+                return _silence ??= new AudioClip("silence", new short[SynthRenderer.DefaultSampleRate / 20]);
             }
-            if (Warned.Add(name)) Log.Warning("unknown sound '" + name + "', playing silence");
-            return _silence ??= new AudioClip("silence", new short[SynthRenderer.DefaultSampleRate / 20]);
+        }
+        // Rendered outside the lock, so a click asked for while a long loop renders in the background is not held up.
+        var made = Make(name, recipe);
+        lock (Gate)
+        {
+            if (Cache.TryGetValue(name, out var first)) return first;
+            Cache[name] = made;
+            return made;
         }
     }
 
-    /// <summary>Renders whatever is not cached yet; call once at start-up so no sound is made mid-match.</summary>
+    /// <summary>
+    /// Renders every effect now, while the game starts, so no sound is made mid-match; the long loops of the
+    /// fights (their music and ambience, about a second of work together) follow on a worker thread and are
+    /// long done by the time the first match opens. One still missing then is rendered when asked for.
+    /// </summary>
     public static void RenderAll()
     {
         var watch = Stopwatch.StartNew();
-        foreach (string name in SoundRecipes.All.Keys) Get(name);
-        Log.Info("sound bank: " + SoundRecipes.All.Count + " clips ready in " + watch.ElapsedMilliseconds + " ms");
+        int now = 0;
+        foreach (string name in SoundRecipes.All.Keys)
+        {
+            if (SoundRecipes.RenderedLater.Contains(name)) continue;
+            Get(name);
+            now++;
+        }
+        Log.Info("sound bank: " + now + " clips ready in " + watch.ElapsedMilliseconds + " ms, " + SoundRecipes.RenderedLater.Count + " fight loops to follow");
+        Task.Run(static () =>
+        {
+            foreach (string name in SoundRecipes.RenderedLater) Get(name);
+        });
     }
 
     /// <summary>Writes every clip as a WAV file into a folder, to listen to or measure them outside the game.</summary>

@@ -88,4 +88,14 @@ public static class SoundNames
     public const string TournamentAdvance = "tournament_advance";
 
     public const string MenuMusic = "menu_music";
+
+    // Fight music, one loop per family of arenas, and the arenas' ambience
+    public const string FightMusicCity = "fight_music_city";
+    public const string FightMusicEast = "fight_music_east";
+    public const string FightMusicPeril = "fight_music_peril";
+    public const string FightMusicBright = "fight_music_bright";
+    public const string AmbienceWind = "ambience_wind";
+    public const string AmbienceCity = "ambience_city";
+    public const string AmbienceWater = "ambience_water";
+    public const string AmbienceMachinery = "ambience_machinery";
 }

@@ -88,12 +88,29 @@ internal static partial class SoundRecipes
         [SoundNames.TournamentAdvance] = TournamentAdvance,
 
         [SoundNames.MenuMusic] = MenuTheme.Render,
+        [SoundNames.FightMusicCity] = FightThemes.City,
+        [SoundNames.FightMusicEast] = FightThemes.East,
+        [SoundNames.FightMusicPeril] = FightThemes.Peril,
+        [SoundNames.FightMusicBright] = FightThemes.Bright,
+        [SoundNames.AmbienceWind] = AmbienceLoops.Wind,
+        [SoundNames.AmbienceCity] = AmbienceLoops.City,
+        [SoundNames.AmbienceWater] = AmbienceLoops.Water,
+        [SoundNames.AmbienceMachinery] = AmbienceLoops.Machinery,
     };
 
     public static readonly HashSet<string> Loops = new()
     {
         SoundNames.SaberHum, SoundNames.SawBuzz, SoundNames.BombFuse, SoundNames.GrappleReel,
         SoundNames.Boomerang, SoundNames.MenuMusic,
+        SoundNames.FightMusicCity, SoundNames.FightMusicEast, SoundNames.FightMusicPeril, SoundNames.FightMusicBright,
+        SoundNames.AmbienceWind, SoundNames.AmbienceCity, SoundNames.AmbienceWater, SoundNames.AmbienceMachinery,
+    };
+
+    /// <summary>The loops only a match plays, rendered after start-up instead of during it.</summary>
+    public static readonly HashSet<string> RenderedLater = new()
+    {
+        SoundNames.FightMusicCity, SoundNames.FightMusicEast, SoundNames.FightMusicPeril, SoundNames.FightMusicBright,
+        SoundNames.AmbienceWind, SoundNames.AmbienceCity, SoundNames.AmbienceWater, SoundNames.AmbienceMachinery,
     };
 
     private static short[] One(SynthPatch patch) => SynthRenderer.Render(patch);
