@@ -93,6 +93,9 @@ public sealed class PlayerDirection : Component
     /// <summary>Replaces the joysticks for a human fighter (scripted runs, tests).</summary>
     public IDirectionSource? InputOverride;
 
+    /// <summary>The player's input a human fighter steers by; null: the fight scene's input of this fighter's side.</summary>
+    public PlayerInput? Input;
+
     private DestroyInTime? _shieldLifetime;
     private BouclierAbility? _shieldAbility;
 
@@ -158,19 +161,8 @@ public sealed class PlayerDirection : Component
     private Vector2 ReadHuman()
     {
         if (InputOverride != null) return InputOverride.ReadDirection(this);
-        var pads = DualJoystickTouchContoller.Instance;
-        if (pads == null) return Vector2.Zero;
-        JoystickBase? stick;
-        if (PlayerOneOrTwo) stick = pads.rightJoystick;
-        else
-        {
-            var manager = GameManager.Instance;
-            bool onePlayer = manager == null || manager.OnePlayer;
-            stick = !onePlayer || SaveGameData.IsJoyStickLeft.Value ? pads.leftJoystick : pads.rightJoystick;
-        }
-        if (stick == null) return Vector2.Zero;
-        var v = stick.GetInputDirection();
-        return new Vector2(v.X, v.Y);
+        var input = Input ?? DualJoystickTouchContoller.Instance?.Inputs.For(PlayerOneOrTwo);
+        return input?.Stick ?? Vector2.Zero;
     }
 
     private void Gestures(float y)

@@ -213,7 +213,7 @@ public abstract class WeaponController : Component
     /// <summary>One joystick's reading and touch; none (no stick, or no such joystick) reads as zero and untouched.</summary>
     private void ReadStick(AimSource? stick, out Vector2 aim)
     {
-        if (stick is { } s && (sticks ?? MatchJoystickReader.Shared).Read(s, out aim, out bool touching))
+        if (stick is { } s && ReadSide(s, out aim, out bool touching))
         {
             JoystickOnZero = touching;
             return;
@@ -238,6 +238,17 @@ public abstract class WeaponController : Component
             PowerhitReady = false;
             directionChosen = true;
         }
+    }
+
+    // A human owner's stick is the owner's player input; a test or a script may read the sticks its own way.
+    private bool ReadSide(AimSource stick, out Vector2 aim, out bool touching)
+    {
+        if (sticks != null) return sticks.Read(stick, out aim, out touching);
+        var input = DirPlayer?.Input ?? DualJoystickTouchContoller.Instance?.Inputs.For(PlayerOneOrTwo);
+        if (input != null) return input.Read(out aim, out touching);
+        aim = Vector2.Zero;
+        touching = false;
+        return false;
     }
 
     private AimSource CurrentAimSource()

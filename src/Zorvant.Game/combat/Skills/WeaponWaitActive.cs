@@ -61,10 +61,20 @@ public sealed class WeaponWaitActive : SkillStateBase
         WeaponTriggerController.Instance?.DeActive();
     }
 
+    // The fighter's player input, unless a test or a script reads the sticks its own way.
+    private bool ReadSteering(out Vector2 reading, out bool touching)
+    {
+        if (Weapon.sticks != null) return Weapon.sticks.Read(Weapon.SteeringStick(), out reading, out touching);
+        var input = DualJoystickTouchContoller.Instance?.Inputs.For(!Weapon.IsLeftPlayer);
+        if (input != null) return input.Read(out reading, out touching);
+        reading = Vector2.Zero;
+        touching = false;
+        return false;
+    }
+
     public override void OnUpdate()
     {
-        var reader = Weapon.sticks ?? MatchJoystickReader.Shared;
-        if (reader.Read(Weapon.SteeringStick(), out var reading, out bool touching))
+        if (ReadSteering(out var reading, out bool touching))
         {
             Touching = touching;
             direction = reading;

@@ -26,6 +26,10 @@ public sealed class DualJoystickTouchContoller : Component
     public JoystickSkin rightSkin = new();
 
     private readonly TouchBeganFilter _began = new();
+    private MatchInputs? _inputs;
+
+    /// <summary>The two players' inputs, which the fighters, their weapons and the slow motion read.</summary>
+    public MatchInputs Inputs => _inputs ??= new MatchInputs(this);
     private Action<bool>? _sideChanged;
     private StickJoyMode? _mode;
 
@@ -140,6 +144,9 @@ public sealed class DualJoystickTouchContoller : Component
             {
                 if (!_began.TryTake(t.FingerId)) continue;
                 var side = JoystickGeometry.SideOf(t.Position);
+                // A joystick drawing a remote player's stick takes no finger.
+                if (side == JoystickSide.Left && leftJoystick?.Mirrored != null) continue;
+                if (side == JoystickSide.Right && rightJoystick?.Mirrored != null) continue;
                 if (side == JoystickSide.Left)
                 {
                     leftSideFingerID = t.FingerId;

@@ -7,9 +7,10 @@ namespace Zorvant.Game;
 /// An on-screen joystick: a background image (on this object) with the knob on its first child and
 /// the coloured ring on its second. A finger on the background reads a vector of length at most
 /// <see cref="MaxInput"/>; on the desktop keys and a gamepad feed the same reading while no finger
-/// is down. Readers poll <see cref="GetInputDirection"/> and <see cref="IsTouching"/> every step.
+/// is down. It is the source of its player's <see cref="PlayerInput"/>; while that player steers
+/// from another machine it takes no fingers, keys or pad and draws the remote reading instead.
 /// </summary>
-public abstract class JoystickBase : Component, IPointerDownHandler, IDragHandler, IPointerUpHandler
+public abstract class JoystickBase : Component, IPointerDownHandler, IDragHandler, IPointerUpHandler, IActionSource
 {
     /// <summary>Longest reading a joystick gives.</summary>
     public const float MaxInput = 0.25f;
@@ -55,6 +56,27 @@ public abstract class JoystickBase : Component, IPointerDownHandler, IDragHandle
     public int FingerId => _fingerId;
 
     public Vector3 GetInputDirection() => new(inputVector.X, inputVector.Y, 0f);
+
+    public bool Read(out Vector2 stick, out bool touching)
+    {
+        stick = new Vector2(inputVector.X, inputVector.Y);
+        touching = IsTouching;
+        return true;
+    }
+
+    /// <summary>A remote player's input this joystick draws (its knob follows it); null: it reads this machine's fingers, keys and pad.</summary>
+    public PlayerInput? Mirrored { get; private set; }
+
+    /// <summary>Draws <paramref name="remote"/>'s reading from now on (null: back to local steering).</summary>
+    public void Mirror(PlayerInput? remote)
+    {
+        if (Mirrored == remote) return;
+        Mirrored = remote;
+        _fingerId = -1;
+        _adopted = false;
+        _keysSteering = false;
+        Release();
+    }
 
     /// <summary>Colours the ring (second child) with the big colour and the knob with the small one.</summary>
     public void SetSkin(JoystickSkin skin)
@@ -105,16 +127,20 @@ public abstract class JoystickBase : Component, IPointerDownHandler, IDragHandle
 
     public void OnPointerDown(PointerEventData e)
     {
+        if (Mirrored != null) return;
         _fingerId = e.PointerId;
         _adopted = false;
         OnDrag(e);
     }
 
-    public void OnDrag(PointerEventData e) => Drag(e.Position, e.Delta);
+    public void OnDrag(PointerEventData e)
+    {
+        if (Mirrored == null) Drag(e.Position, e.Delta);
+    }
 
     public void OnPointerUp(PointerEventData e)
     {
-        if (_adopted) return; // an adopted finger is released by its own touch, not by the event system
+        if (_adopted || Mirrored != null) return; // an adopted finger is released by its own touch, not by the event system
         _fingerId = -1;
         Release();
     }
@@ -125,6 +151,7 @@ public abstract class JoystickBase : Component, IPointerDownHandler, IDragHandle
     /// </summary>
     internal void Adopt(int fingerId, Vector2 positionPixels)
     {
+        if (Mirrored != null) return;
         _fingerId = fingerId;
         _adopted = true;
         _adoptedLast = positionPixels;
@@ -175,7 +202,33 @@ public abstract class JoystickBase : Component, IPointerDownHandler, IDragHandle
         IsTouching = false;
     }
 
-    protected override void FixedUpdate() => ReadKeys();
+    protected override void FixedUpdate()
+    {
+        if (Mirrored != null) ShowMirrored(Mirrored);
+        else ReadKeys();
+    }
+
+    private void ShowMirrored(PlayerInput remote)
+    {
+        if (!_ready) return;
+        remote.Read(out var stick, out bool touching);
+        inputVector = new Vector3(stick, 0f);
+        unNormalizedInput = inputVector;
+        IsTouching = touching;
+        if (bgImage == null) return;
+        bool drawn = bgImage.Enabled;
+        if (touching && !drawn)
+        {
+            JoystickGeometry.SetDrawn(bgImage, joystickKnobImage, true);
+            _shownByKeys = true;
+        }
+        else if (!touching && _shownByKeys)
+        {
+            JoystickGeometry.SetDrawn(bgImage, joystickKnobImage, false);
+            _shownByKeys = false;
+        }
+        PlaceKnob(bgImage.Rect.Rect.Width, bgImage.Rect.Rect.Height);
+    }
 
     protected override void Update() => FollowAdoptedFinger();
 
