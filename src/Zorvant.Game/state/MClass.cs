@@ -13,6 +13,8 @@ public sealed class MClass<T> : MSaver<T> where T : class
 
     public MClass(string key, T defaultValue) : base(key, defaultValue) { }
 
+    protected override PreferenceKind StoredKind => PreferenceKind.String;
+
     protected override T GetSaveValue()
     {
         string json = PlayerPrefs.GetString(Key, "");
