@@ -67,17 +67,23 @@ public static class Log
     /// <summary>An information line the console shows whatever its level: the start-up summary.</summary>
     public static void Summary(string message) => Write(LogLevel.Info, message, toConsole: true);
 
+    /// <summary>
+    /// A record line at its own level in the log file (the analytics lines keep the error level they
+    /// have always had there) that the console leaves out: it reports a normal step, not a problem.
+    /// </summary>
+    public static void Record(LogLevel level, string message) => Write(level, message, toConsole: false, fileOnly: true);
+
     public static void Exception(Exception e, string context) =>
         Write(LogLevel.Error, "EXCEPTION in " + context + ": " + e);
 
     public static void Write(LogLevel level, string message) => Write(level, message, toConsole: false);
 
-    private static void Write(LogLevel level, string message, bool toConsole)
+    private static void Write(LogLevel level, string message, bool toConsole, bool fileOnly = false)
     {
         string prefix = level switch { LogLevel.Warning => "[warning] ", LogLevel.Error => "[error] ", _ => "[info] " };
         lock (Gate)
         {
-            if (ToConsole && (toConsole || level >= ConsoleLevel))
+            if (ToConsole && (toConsole || (level >= ConsoleLevel && !fileOnly) || (fileOnly && ConsoleLevel == LogLevel.Info)))
             {
                 if (level == LogLevel.Info) ConsoleOut(prefix + message);
                 else ConsoleLine(prefix + message);

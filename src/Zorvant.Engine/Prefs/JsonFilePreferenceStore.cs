@@ -102,13 +102,15 @@ public sealed class JsonFilePreferenceStore : MemoryPreferenceStore, IDisposable
         }
     }
 
-    /// <summary>Lets the file go: the lock is released for the next instance.</summary>
+    /// <summary>
+    /// Lets the file go: the lock is released for the next instance. The lock file itself stays (a
+    /// lock file deleted while another instance opens it would let two instances hold two locks).
+    /// The system releases the lock of a game that is killed, too.
+    /// </summary>
     public void Dispose()
     {
         _lock?.Dispose();
         _lock = null;
-        try { if (!ReadOnly && File.Exists(LockPath)) File.Delete(LockPath); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
     }
 
     private bool _warnedReadOnly;
