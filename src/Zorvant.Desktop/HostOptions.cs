@@ -97,6 +97,7 @@ internal sealed class HostOptions
                 case "--prefs":
                     o.PrefsPath = Next();
                     if (string.IsNullOrWhiteSpace(o.PrefsPath)) { error = "--prefs needs a file name"; return null; }
+                    if (WhyNotAFileName(o.PrefsPath) is string notFile) { error = "--prefs must name a file: " + notFile; return null; }
                     break;
                 case "--screenshot":
                     o.ScreenshotPath = Next();
@@ -175,4 +176,21 @@ internal sealed class HostOptions
 
     private static bool TryInt(string? s, out int value) =>
         int.TryParse(s, NumberStyles.Integer, CultureInfo.InvariantCulture, out value);
+
+    /// <summary>Null when <paramref name="path"/> can name a file (one that exists or can be made); otherwise why not.</summary>
+    internal static string? WhyNotAFileName(string path)
+    {
+        try
+        {
+            if (path.EndsWith('/') || path.EndsWith(Path.DirectorySeparatorChar)) return path + " ends with a folder separator";
+            string full = Path.GetFullPath(path);
+            if (Directory.Exists(full)) return full + " is a folder";
+            if (string.IsNullOrEmpty(Path.GetFileName(full))) return full + " has no file name";
+            return null;
+        }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException or IOException)
+        {
+            return e.Message;
+        }
+    }
 }

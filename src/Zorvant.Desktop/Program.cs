@@ -37,6 +37,8 @@ public static class Program
             }
         }
 
+        // The console shows warnings, errors and one summary line; the log file keeps every line.
+        Log.ConsoleLevel = LogLevel.Warning;
         Log.OpenFile(options.LogPath ?? UserFolders.LogFile());
         Log.Info("Zorvant starting (" + string.Join(' ', args) + ")");
         try
@@ -45,6 +47,7 @@ public static class Program
         }
         catch (Exception e)
         {
+            // Logging cannot fail any more, so this is the one report of what stopped the game.
             Log.Exception(e, "the game");
             return 1;
         }
@@ -80,6 +83,9 @@ public static class Program
             });
         }
 
+        Log.Summary("Zorvant: " + runtime.ScreenWidth + "x" + runtime.ScreenHeight + ", saves in " +
+                    (PlayerPrefs.Store is JsonFilePreferenceStore file ? file.FilePath + (file.ReadOnly ? " (read-only)" : "") : "memory") +
+                    ", log in " + (Log.FilePath ?? "the console only"));
         host.Run();
         Log.Info("Zorvant quit with code " + host.ExitCode);
         return host.ExitCode;

@@ -51,6 +51,12 @@ public static class SurvivalSimulation
         }
         bool console = Log.ToConsole;
         Log.ToConsole = false;
+        if (SimulationArgs.WhyNotAWeapon(o.Weapon, "--weapon1") is string notWeapon)
+        {
+            Log.ToConsole = console;
+            errors.WriteLine("zorvant simulate: " + notWeapon);
+            return 2;
+        }
         var offer = ContinueOffer.Show;
         var game = new HeadlessGame(o.Seed);
         try

@@ -29,6 +29,12 @@ public static class TournamentSimulation
         }
         bool console = Log.ToConsole;
         Log.ToConsole = false; // the output is the JSON lines only
+        if (SimulationArgs.WhyNotAWeapon(options.Weapon1, "--weapon1") is string notWeapon)
+        {
+            Log.ToConsole = console;
+            errors.WriteLine("zorvant simulate: " + notWeapon);
+            return 2;
+        }
         try
         {
             using var simulator = new TournamentSimulator(options);

@@ -89,7 +89,6 @@ internal sealed class ZorvantHost : Microsoft.Xna.Framework.Game, IScriptHost, I
         var (w, h) = HostOptions.FitWindow(options.Width, options.Height, displayW, displayH);
         if (w == options.Width && h == options.Height) return;
         string line = "zorvant: a " + options.Width + "x" + options.Height + " window does not fit; using " + w + "x" + h;
-        Console.Error.WriteLine(line);
         Log.Warning(line);
         options.Width = w;
         options.Height = h;

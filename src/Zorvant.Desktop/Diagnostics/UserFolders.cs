@@ -8,16 +8,16 @@ internal static class UserFolders
 
     public static string LogFile()
     {
+        // A home folder that does not exist yet reads as "" here; the engine's rule then takes $HOME,
+        // so nothing ever lands in the working folder.
+        if (!OperatingSystem.IsWindows() && !OperatingSystem.IsMacOS()) return Zorvant.Engine.PreferencePaths.LogFile();
         string home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        if (string.IsNullOrEmpty(home)) home = Environment.GetEnvironmentVariable("HOME") ?? AppContext.BaseDirectory;
         if (OperatingSystem.IsWindows())
         {
             string local = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData);
             return Path.Combine(string.IsNullOrEmpty(local) ? home : local, "Zorvant", "zorvant.log");
         }
-        if (OperatingSystem.IsMacOS())
-            return Path.Combine(home, "Library", "Logs", "Zorvant", "zorvant.log");
-        string? state = Environment.GetEnvironmentVariable("XDG_STATE_HOME");
-        if (string.IsNullOrWhiteSpace(state) || !Path.IsPathRooted(state)) state = Path.Combine(home, ".local", "state");
-        return Path.Combine(state, "zorvant", "zorvant.log");
+        return Path.Combine(home, "Library", "Logs", "Zorvant", "zorvant.log");
     }
 }

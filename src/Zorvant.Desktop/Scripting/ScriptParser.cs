@@ -11,14 +11,36 @@ internal static class ScriptParser
         string[] lines;
         try
         {
-            lines = File.ReadAllLines(path);
+            if (!Zorvant.Engine.SafeFile.TryReadText(path, MaxScriptBytes, out string text, out string? problem))
+            {
+                error = "cannot read the script " + Escaped(path) + ": " + (problem ?? "there is no such file");
+                return null;
+            }
+            lines = text.Split('\n');
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
-            error = "cannot read the script " + path + ": " + e.Message;
+            error = "cannot read the script " + Escaped(path) + ": " + e.Message;
             return null;
         }
         return Parse(lines, path, out error);
+    }
+
+    /// <summary>The largest script read.</summary>
+    public const int MaxScriptBytes = 1 << 20;
+
+    /// <summary>Text as it may be printed to a terminal: controls and anything outside printable ASCII as escapes.</summary>
+    public static string Escaped(string text)
+    {
+        var b = new System.Text.StringBuilder(text.Length);
+        foreach (char c in text)
+        {
+            if (c >= ' ' && c < (char)0x7F) b.Append(c);
+            else if (c == '\t') b.Append("\\t");
+            else if (char.IsLetterOrDigit(c) || char.IsPunctuation(c) || char.IsSymbol(c) || c == ' ') b.Append(c);
+            else b.Append("\\u").Append(((int)c).ToString("x4", CultureInfo.InvariantCulture));
+        }
+        return b.ToString();
     }
 
     public static List<ScriptCommand>? Parse(IReadOnlyList<string> lines, string name, out string? error)
@@ -27,14 +49,14 @@ internal static class ScriptParser
         error = null;
         for (int n = 0; n < lines.Count; n++)
         {
-            string line = lines[n].Trim();
+            string line = lines[n].TrimEnd('\r').Trim();
             if (line.Length == 0 || line.StartsWith('#')) continue;
             int lineNo = n + 1;
             int space = line.IndexOfAny(new[] { ' ', '\t' });
             string verb = (space < 0 ? line : line[..space]).ToLowerInvariant();
             string rest = space < 0 ? "" : line[(space + 1)..].Trim();
             string[] args = rest.Length == 0 ? Array.Empty<string>() : rest.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
-            string Fail(string what) => name + ":" + lineNo + ": " + what + " (in \"" + line + "\")";
+            string Fail(string what) => Escaped(name) + ":" + lineNo + ": " + Escaped(what) + " (in \"" + Escaped(line) + "\")";
             switch (verb)
             {
                 case "wait":

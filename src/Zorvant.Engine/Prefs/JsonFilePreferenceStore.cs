@@ -6,33 +6,50 @@ namespace Zorvant.Engine;
 
 /// <summary>
 /// The player's preference file: one JSON file with typed values.
-/// Values are kept in memory and written on <see cref="Save"/> (the host also saves on focus loss and
-/// on quit). A save never leaves a half-written file behind: it writes a temporary file in the same
-/// folder, flushes it to the disk and renames it over the old one. A file that cannot be read is moved
-/// aside under a kept name and the store starts from the defaults.
+/// Values are kept in memory and written on <see cref="Save"/> (<see cref="PlayerPrefs"/> saves after
+/// every write). A save never leaves a half-written file behind: it writes a temporary file of its
+/// own in the same folder, flushes it to the disk and renames it over the old one. A file that
+/// cannot be read whole keeps every entry that can still be read (the original is kept aside under
+/// a kept name); a file with nothing readable is moved aside and the store starts from the defaults.
 /// </summary>
 /// <remarks>
 /// File shape: <c>{ "version": 1, "values": { "COIN": { "type": "int", "value": 120 }, ... } }</c>.
 /// Floats that JSON numbers cannot hold (NaN, infinities) are written as the strings "NaN",
 /// "Infinity" and "-Infinity".
+/// Opened with <c>exclusive</c>, the store takes a lock file beside the preference file for as long
+/// as it lives; a second store (another instance of the game) on the same file then opens it
+/// read-only: it reads the values, plays on them in memory and never writes, so it cannot undo the
+/// first one's changes.
 /// </remarks>
-public sealed class JsonFilePreferenceStore : MemoryPreferenceStore
+public sealed class JsonFilePreferenceStore : MemoryPreferenceStore, IDisposable
 {
     public const int FormatVersion = 1;
 
-    private readonly Func<DateTime> _clock;
+    /// <summary>The largest preference file read: far above what the game writes (a few kilobytes).</summary>
+    public const int MaxFileBytes = 1 << 20;
 
-    public JsonFilePreferenceStore(string path, Func<DateTime>? clock = null)
+    private readonly Func<DateTime> _clock;
+    private FileStream? _lock;
+
+    public JsonFilePreferenceStore(string path, Func<DateTime>? clock = null, bool exclusive = false)
     {
         FilePath = Path.GetFullPath(path);
         _clock = clock ?? (() => DateTime.Now);
+        TempPath = SafeFile.TempNameFor(WritePath);
+        if (exclusive) TakeLock();
         Load();
     }
 
     public string FilePath { get; }
 
-    /// <summary>The temporary file a save writes before it replaces the file, next to the file it replaces.</summary>
-    public string TempPath => WritePath + ".tmp";
+    /// <summary>The lock file an exclusive store holds beside the preference file.</summary>
+    public string LockPath => FilePath + ".lock";
+
+    /// <summary>True when another store (another running game) holds the file: this one never writes it.</summary>
+    public bool ReadOnly { get; private set; }
+
+    /// <summary>The temporary file this store's saves write before they replace the file, next to it; no other writer uses the name.</summary>
+    public string TempPath { get; }
 
     /// <summary>
     /// The file a save replaces: <see cref="FilePath"/>, or, when that is a symbolic link, the file
@@ -53,6 +70,47 @@ public sealed class JsonFilePreferenceStore : MemoryPreferenceStore
             }
             return FilePath;
         }
+    }
+
+    private void TakeLock()
+    {
+        try
+        {
+            string? folder = Path.GetDirectoryName(LockPath);
+            if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
+            if (SafeFile.WhyNotWritable(LockPath) is string why)
+            {
+                Log.Warning("PREFS: cannot lock " + FilePath + " (" + LockPath + ": " + why + "); another instance of the game could write it too");
+                return;
+            }
+            _lock = new FileStream(LockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            var pid = System.Text.Encoding.ASCII.GetBytes(Environment.ProcessId.ToString(CultureInfo.InvariantCulture) + "\n");
+            _lock.SetLength(0);
+            _lock.Write(pid, 0, pid.Length);
+            _lock.Flush();
+        }
+        catch (IOException)
+        {
+            // Held by a running game: this one reads the values and leaves the file to it.
+            ReadOnly = true;
+            Log.Warning("PREFS: another instance of Zorvant is using " + FilePath +
+                        "; this one opens it read-only: nothing earned or changed in this window is saved");
+        }
+        catch (UnauthorizedAccessException e)
+        {
+            Log.Warning("PREFS: cannot lock " + FilePath + " (" + e.Message + "); another instance of the game could write it too");
+        }
+    }
+
+    /// <summary>
+    /// Lets the file go: the lock is released for the next instance. The lock file itself stays (a
+    /// lock file deleted while another instance opens it would let two instances hold two locks).
+    /// The system releases the lock of a game that is killed, too.
+    /// </summary>
+    public void Dispose()
+    {
+        _lock?.Dispose();
+        _lock = null;
     }
 
     private bool _warnedReadOnly;
@@ -76,17 +134,17 @@ public sealed class JsonFilePreferenceStore : MemoryPreferenceStore
     {
         lock (Gate)
         {
-            if (!Dirty) return;
+            if (!Dirty || ReadOnly) return;
+            string target = WritePath;
+            string temp = TempPath;
             try
             {
-                string target = WritePath;
                 if (IsReadOnly(target))
                 {
                     if (!_warnedReadOnly) Log.Warning("PREFS: " + target + " is read-only; it is left as it is and this run's changes are not saved");
                     _warnedReadOnly = true;
                     return;
                 }
-                string temp = target + ".tmp";
                 byte[] bytes = Serialize(Snapshot());
                 string? folder = Path.GetDirectoryName(target);
                 if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
@@ -102,9 +160,38 @@ public sealed class JsonFilePreferenceStore : MemoryPreferenceStore
             catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
             {
                 // The values stay in memory and the next save tries again; the old file is untouched.
-                Log.Warning("PREFS: could not save " + FilePath + ": " + e.Message);
+                if (!_warnedSave) Log.Warning("PREFS: could not save " + FilePath + ": " + e.Message + "; trying again at the next change");
+                _warnedSave = true;
+                TryDelete(temp);
+                return;
             }
+            if (_warnedSave) Log.Info("PREFS: saving " + FilePath + " works again");
+            _warnedSave = false;
         }
+    }
+
+    private bool _warnedSave;
+
+    private static void TryDelete(string path)
+    {
+        try { if (File.Exists(path)) File.Delete(path); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+    }
+
+    /// <summary>Temporary files of saves that never finished (a crash mid-save); only the lock's holder sweeps them.</summary>
+    private void SweepLeftovers()
+    {
+        if (_lock == null) return;
+        try
+        {
+            string target = WritePath;
+            string? folder = Path.GetDirectoryName(target);
+            if (string.IsNullOrEmpty(folder) || !Directory.Exists(folder)) return;
+            string prefix = Path.GetFileName(target) + ".";
+            foreach (var file in Directory.EnumerateFiles(folder, prefix + "*.tmp"))
+                if (!string.Equals(file, TempPath, StringComparison.Ordinal)) TryDelete(file);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
     }
 
     private static bool IsReadOnly(string path)
@@ -119,21 +206,16 @@ public sealed class JsonFilePreferenceStore : MemoryPreferenceStore
     private void Load()
     {
         // A leftover temporary file is a save that did not finish; the file it was meant to replace
-        // is the last good one, so the leftover is ignored (the next save overwrites it).
-        byte[] bytes;
-        try
+        // is the last good one, so the leftover is ignored (and swept away by the lock's holder).
+        SweepLeftovers();
+        if (Directory.Exists(FilePath))
         {
-            if (Directory.Exists(FilePath))
-            {
-                Log.Warning("PREFS: " + FilePath + " is a folder, not a preference file; playing on the defaults, and nothing can be saved there");
-                return;
-            }
-            if (!File.Exists(FilePath)) return;
-            bytes = File.ReadAllBytes(FilePath);
+            Log.Warning("PREFS: " + FilePath + " is a folder, not a preference file; playing on the defaults, and nothing can be saved there");
+            return;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        if (!SafeFile.TryReadBytes(FilePath, MaxFileBytes, out byte[] bytes, out string? refused))
         {
-            KeepAside("it could not be read (" + e.Message + ")");
+            if (refused != null) KeepAside(refused);
             return;
         }
 
@@ -155,11 +237,63 @@ public sealed class JsonFilePreferenceStore : MemoryPreferenceStore
         }
         if (!readable)
         {
-            KeepAside(problem);
+            var salvaged = Salvage(bytes);
+            if (salvaged.Count == 0)
+            {
+                KeepAside(problem);
+                return;
+            }
+            ReplaceAll(salvaged);
+            Log.Warning("PREFS: " + FilePath + " is damaged (" + problem + "); kept the " + salvaged.Count +
+                        " entries that could still be read, every other one reads as its default");
+            KeepCopyOfDroppedEntries(new List<string>());
+            // Write the kept entries back at once, so the next start reads a whole file.
+            lock (Gate) Dirty = true;
+            Save();
             return;
         }
         ReplaceAll(values);
         if (badEntries.Count > 0) KeepCopyOfDroppedEntries(badEntries);
+    }
+
+    // One entry as this store writes it: "KEY": { "type": "int|float|string", "value": NUMBER or STRING }.
+    private static readonly System.Text.RegularExpressions.Regex EntryPattern = new(
+        "\"((?:[^\"\\\\\\u0000-\\u001f]|\\\\.)*)\"\\s*:\\s*(\\{\\s*\"type\"\\s*:\\s*\"(?:int|float|string)\"\\s*,\\s*\"value\"\\s*:\\s*(?:-?[0-9][0-9.eE+-]*|\"(?:[^\"\\\\\\u0000-\\u001f]|\\\\.)*\")\\s*\\})",
+        System.Text.RegularExpressions.RegexOptions.CultureInvariant, TimeSpan.FromSeconds(2));
+
+    /// <summary>
+    /// The entries of a damaged file that can still be read whole: each one written the way this store
+    /// writes it, with text that decodes. A bad byte, a cut-off end or a mangled entry loses only the
+    /// entries it touches.
+    /// </summary>
+    internal static Dictionary<string, PreferenceValue> Salvage(byte[] bytes)
+    {
+        var values = new Dictionary<string, PreferenceValue>(StringComparer.Ordinal);
+        try
+        {
+            // Bad bytes decode to U+FFFD, which no entry this store wrote can hold: those entries drop out.
+            string text = new UTF8Encoding(false, false).GetString(bytes);
+            foreach (System.Text.RegularExpressions.Match m in EntryPattern.Matches(text))
+            {
+                if (m.Value.Contains('\uFFFD')) continue;
+                try
+                {
+                    string? key = JsonSerializer.Deserialize<string>("\"" + m.Groups[1].Value + "\"");
+                    if (key == null || key == "version" || key == "values" || !IsValidText(key)) continue;
+                    using var entry = JsonDocument.Parse(m.Groups[2].Value);
+                    if (TryReadEntry(entry.RootElement, out var value)) values[key] = value;
+                }
+                catch (Exception e) when (e is JsonException or InvalidOperationException or ArgumentException or FormatException)
+                {
+                    // This entry is part of the damage.
+                }
+            }
+        }
+        catch (System.Text.RegularExpressions.RegexMatchTimeoutException)
+        {
+            // A file built to be slow to search: whatever was found so far is kept.
+        }
+        return values;
     }
 
     /// <summary>Some entries were dropped: each is named in the log, and the file as it was is copied aside once.</summary>
@@ -167,6 +301,7 @@ public sealed class JsonFilePreferenceStore : MemoryPreferenceStore
     {
         for (int i = 0; i < badEntries.Count; i++)
             Log.Warning("PREFS: dropped the unreadable entry " + badEntries[i] + " of " + FilePath + "; it reads as its default");
+        if (ReadOnly) return;
         string kept = KeptName();
         try
         {
@@ -182,6 +317,11 @@ public sealed class JsonFilePreferenceStore : MemoryPreferenceStore
 
     private void KeepAside(string problem)
     {
+        if (ReadOnly)
+        {
+            Log.Warning("PREFS: preference file " + FilePath + " is unusable (" + problem + "); playing on the defaults");
+            return;
+        }
         string kept = KeptName();
         try
         {

@@ -70,6 +70,29 @@ public static class PlayerPrefs
         Written();
     }
 
+    /// <summary>The kind of value stored under <paramref name="key"/>, or null when there is none (or the store cannot tell).</summary>
+    public static PreferenceKind? KindOf(string key) =>
+        _store is MemoryPreferenceStore m && m.TryGetValue(key, out var v) ? v.Kind : null;
+
+    /// <summary>
+    /// Moves the value under <paramref name="key"/> to <paramref name="keptKey"/> (replacing what was
+    /// there) and saves: the value is kept for a person to look at, and the key reads as its default.
+    /// </summary>
+    public static void MoveAside(string key, string keptKey)
+    {
+        if (_store is not MemoryPreferenceStore m || !m.TryGetValue(key, out var v)) return;
+        using (Batch())
+        {
+            switch (v.Kind)
+            {
+                case PreferenceKind.Int: SetInt(keptKey, v.IntValue); break;
+                case PreferenceKind.Float: SetFloat(keptKey, v.FloatValue); break;
+                default: SetString(keptKey, v.StringValue ?? ""); break;
+            }
+            DeleteKey(key);
+        }
+    }
+
     /// <summary>Writes the kept values to persistent storage now (a store with nothing new does nothing).</summary>
     public static void Save() => _store.Save();
 

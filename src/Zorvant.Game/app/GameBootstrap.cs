@@ -12,11 +12,23 @@ public static class GameBootstrap
     public static void Start(Runtime runtime, BootOptions options)
     {
         string prefsPath = options.PrefsPath ?? PreferencePaths.DefaultFile();
-        PlayerPrefs.Store = new JsonFilePreferenceStore(prefsPath);
+        // This run owns the file while it plays; a second window on it opens it read-only.
+        var store = new JsonFilePreferenceStore(prefsPath, exclusive: true);
+        PlayerPrefs.Store = store;
         PlayerPrefs.SaveOnFocusLossAndQuit(runtime);
-        Log.Info("PREFS: " + prefsPath);
+        runtime.Quitting += store.Dispose;
+        Log.Info("PREFS: " + prefsPath + (store.ReadOnly ? " (read-only: another instance holds it)" : ""));
         string prefsFolder = Path.GetDirectoryName(Path.GetFullPath(prefsPath))!;
-        DesktopServices.Install(prefsFolder, options.StateFolder ?? prefsFolder, options.Seed);
+        try
+        {
+            DesktopServices.Install(prefsFolder, options.StateFolder ?? prefsFolder, options.Seed);
+        }
+        catch (Exception e)
+        {
+            // No file beside the preferences may stop the game: it plays without them.
+            Log.Warning("SERVICES: the settings, events and reminder files could not be opened (" + e.Message + "); playing without them");
+            DesktopServices.Install(null, null, options.Seed);
+        }
 
         GameRandom.Seed(options.Seed ?? Environment.TickCount);
         ParticleSystem.Random01 = static () => GameRandom.Value;

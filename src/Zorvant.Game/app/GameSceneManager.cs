@@ -44,7 +44,7 @@ public sealed class GameSceneManager : Singleton<GameSceneManager>
     public void LoadSceneWithLoading(int sceneIndex)
     {
         Time.TimeScale = 1f;
-        Log.Error("sceneIndex: " + sceneIndex);
+        Log.Info("sceneIndex: " + sceneIndex);
         if (IsLoading)
         {
             Log.Warning("GAMESCENEMANAGER: a scene is already loading, request for " + sceneIndex + " ignored");

@@ -90,18 +90,50 @@ public static class ArenaLayoutLoader
             return layouts;
         }
         Array.Sort(files, StringComparer.Ordinal);
-        foreach (string file in files) layouts.Add(LoadFile(file));
+        // Numbered files ("07_sky_lift.json") keep their numbers: a missing one leaves a flat stand-in
+        // in its place, so every later arena stays matched to its catalogue entry and background.
+        bool numbered = files.Length > 0;
+        for (int i = 0; i < files.Length && numbered; i++) numbered = CatalogueLoader.NumberOf(Path.GetFileName(files[i])) >= 0;
+        foreach (string file in files)
+        {
+            if (numbered)
+            {
+                int number = CatalogueLoader.NumberOf(Path.GetFileName(file));
+                if (number > CatalogueLoader.MaxEntryNumber)
+                {
+                    Log.Error("ARENAS: " + file + " is numbered " + number + ", beyond the last allowed number " + CatalogueLoader.MaxEntryNumber + "; left out");
+                    continue;
+                }
+                if (number < layouts.Count)
+                {
+                    Log.Error("ARENAS: " + file + " repeats the number " + number + "; left out");
+                    continue;
+                }
+                while (layouts.Count < number)
+                {
+                    string gap = layouts.Count.ToString("00") + "_missing";
+                    Log.Error("ARENAS: " + folder + " has no layout " + layouts.Count.ToString("00") + "; its place is kept by a flat arena");
+                    layouts.Add(Flat(gap));
+                }
+            }
+            layouts.Add(LoadFile(file));
+        }
         return layouts;
     }
+
+    /// <summary>The largest layout file read.</summary>
+    public const int MaxFileBytes = 2 << 20;
 
     public static ArenaLayout LoadFile(string file)
     {
         string name = Path.GetFileNameWithoutExtension(file);
         try
         {
-            return Parse(File.ReadAllText(file), name);
+            if (SafeFile.TryReadText(file, MaxFileBytes, out string text, out string? problem)) return Parse(text, name);
+            Log.Error("ARENAS: cannot read " + file + ": " + (problem ?? "it is gone") + "; using a flat arena");
+            return Flat(name);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
             Log.Error("ARENAS: cannot read " + file + ": " + e.Message);
             return Flat(name);

@@ -170,10 +170,10 @@ public sealed class AdsManager : Component
         if (IsAvableVideo())
         {
             ShowReadyVideo();
-            Log.Error("XEMVIDEO  3");
+            Log.Info("ADS: a reward break is ready; showing it");
             return;
         }
-        Log.Error("XEMVIDEO  4");
+        Log.Info("ADS: no reward break ready yet; waiting for one");
         _loadingAds?.SetActive(true);
         StopWait();
         _timerOutVideoReward = StartCoroutine(WaitForVideo());

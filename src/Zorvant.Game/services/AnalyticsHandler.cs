@@ -34,7 +34,7 @@ public sealed class AnalyticsHandler : Singleton<AnalyticsHandler>
     private void OnDependencies(DependencyStatus status)
     {
         dependencyStatus = status;
-        Log.Error("ANALYTICS dependency status: " + status);
+        Log.Record(LogLevel.Error, "ANALYTICS dependency status: " + status);
         if (status == DependencyStatus.Available) InitializeAnalytics();
         else Log.Error("Could not resolve all analytics dependencies: " + status);
     }
@@ -47,14 +47,14 @@ public sealed class AnalyticsHandler : Singleton<AnalyticsHandler>
 
     public void LogEventWithString(string eventName)
     {
-        Log.Error("LOG: " + eventName);
+        Log.Record(LogLevel.Error, "LOG: " + eventName);
         AnalyticsService.Current.LogEvent(eventName, NoParameters);
     }
 
     /// <summary>An event with parameters, handed on in the order given.</summary>
     public void LogEvent(string eventName, params (string Key, object Value)[] parameters)
     {
-        Log.Error("LOG: " + eventName);
+        Log.Record(LogLevel.Error, "LOG: " + eventName);
         AnalyticsService.Current.LogEvent(eventName, parameters ?? NoParameters);
     }
 }

@@ -24,17 +24,18 @@ public sealed class EventLogFile
     private readonly MemoryStream _line = new();
     private bool _warned;
 
-    public EventLogFile(string path, long capBytes = DefaultCapBytes, Func<DateTimeOffset>? clock = null)
+    /// <param name="path">The file; null keeps no record (the events are only counted in the log).</param>
+    public EventLogFile(string? path, long capBytes = DefaultCapBytes, Func<DateTimeOffset>? clock = null)
     {
-        FilePath = Path.GetFullPath(path);
+        FilePath = path == null ? null : Path.GetFullPath(path);
         CapBytes = Math.Max(256, capBytes);
         _clock = clock ?? (static () => DateTimeOffset.Now);
     }
 
-    public string FilePath { get; }
+    public string? FilePath { get; }
 
     /// <summary>Where the previous file goes when the current one is full.</summary>
-    public string OldFilePath => Path.ChangeExtension(FilePath, ".old" + Path.GetExtension(FilePath));
+    public string OldFilePath => FilePath == null ? "" : Path.ChangeExtension(FilePath, ".old" + Path.GetExtension(FilePath));
 
     public long CapBytes { get; }
 
@@ -42,13 +43,20 @@ public sealed class EventLogFile
     public bool Probe(out string? problem)
     {
         problem = null;
+        if (FilePath == null)
+        {
+            problem = "no events file";
+            return false;
+        }
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
+            problem = SafeFile.WhyNotWritable(FilePath);
+            if (problem != null) return false;
             using var _ = new FileStream(FilePath, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
             return true;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
             problem = e.Message;
             return false;
@@ -82,9 +90,12 @@ public sealed class EventLogFile
 
     private bool Write()
     {
+        if (FilePath == null) return false;
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
+            // The record is appended to this file only, never through a link to somewhere else.
+            if (SafeFile.WhyNotWritable(FilePath) is string why) throw new IOException(why);
             var info = new FileInfo(FilePath);
             if (info.Exists && info.Length > 0 && info.Length + _line.Length > CapBytes)
                 File.Move(FilePath, OldFilePath, overwrite: true);
@@ -92,9 +103,9 @@ public sealed class EventLogFile
             file.Write(_line.GetBuffer(), 0, (int)_line.Length);
             return true;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
-            if (!_warned) Log.Warning("EVENTS: cannot write " + FilePath + ": " + e.Message);
+            if (!_warned) Log.Warning("EVENTS: cannot write " + FilePath + ": " + e.Message + "; events are not recorded");
             _warned = true;
             return false;
         }

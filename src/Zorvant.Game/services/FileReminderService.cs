@@ -65,7 +65,8 @@ public sealed class FileReminderService : INotificationService
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
-            string temp = FilePath + ".tmp";
+            if (SafeFile.WhyNotWritable(FilePath) is string why) throw new IOException(why);
+            string temp = SafeFile.TempNameFor(FilePath);
             using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write))
             using (var w = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
             {
@@ -85,35 +86,85 @@ public sealed class FileReminderService : INotificationService
             }
             File.Move(temp, FilePath, overwrite: true);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
             if (!_warned) Log.Warning("NOTIFICATION: cannot write " + FilePath + ": " + e.Message + "; reminders last this run only");
             _warned = true;
         }
     }
 
+    /// <summary>The largest reminders file read: a schedule is a few kilobytes.</summary>
+    public const int MaxFileBytes = 256 * 1024;
+
+    /// <summary>Reads the schedule; any file at all (missing, too big, not JSON, wrong shapes) gives a warning at most and never stops the game.</summary>
     private void Load()
     {
-        if (FilePath == null || !File.Exists(FilePath)) return;
+        if (FilePath == null) return;
+        if (!SafeFile.TryReadText(FilePath, MaxFileBytes, out string text, out string? problem))
+        {
+            if (problem != null) Log.Warning("NOTIFICATION: the reminders file " + FilePath + " was not read (" + problem + "); starting with none");
+            return;
+        }
+        if (text.Length == 0) return;
+        int skipped = 0;
         try
         {
-            using var doc = JsonDocument.Parse(File.ReadAllText(FilePath));
-            if (!doc.RootElement.TryGetProperty("reminders", out var list) || list.ValueKind != JsonValueKind.Array) return;
+            using var doc = JsonDocument.Parse(text);
+            if (doc.RootElement.ValueKind != JsonValueKind.Object
+                || !doc.RootElement.TryGetProperty("reminders", out var list) || list.ValueKind != JsonValueKind.Array)
+            {
+                Log.Warning("NOTIFICATION: the reminders file " + FilePath + " holds no list of reminders; starting with none");
+                return;
+            }
             foreach (var e in list.EnumerateArray())
             {
-                if (e.ValueKind != JsonValueKind.Object
-                    || !e.TryGetProperty("id", out var id) || !id.TryGetInt32(out int idValue)
-                    || !e.TryGetProperty("fireAt", out var at) || at.ValueKind != JsonValueKind.String
-                    || !DateTimeOffset.TryParse(at.GetString(), CultureInfo.InvariantCulture, DateTimeStyles.None, out var fireAt))
-                    continue;
-                string title = e.TryGetProperty("title", out var t) && t.ValueKind == JsonValueKind.String ? t.GetString()! : "";
-                string text = e.TryGetProperty("text", out var x) && x.ValueKind == JsonValueKind.String ? x.GetString()! : "";
-                _pending.Add(new ScheduledReminder(idValue, fireAt.LocalDateTime, title, text));
+                if (TryRead(e) is ScheduledReminder r) _pending.Add(r);
+                else skipped++;
             }
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
+        catch (Exception e) when (e is JsonException or InvalidOperationException or ArgumentException or FormatException)
         {
+            _pending.Clear();
             Log.Warning("NOTIFICATION: the reminders file could not be read (" + e.Message + "); starting with none");
+            return;
         }
+        if (skipped > 0) Log.Warning("NOTIFICATION: skipped " + skipped + " unreadable reminder(s) in " + FilePath);
+    }
+
+    private static ScheduledReminder? TryRead(JsonElement e)
+    {
+        try
+        {
+            if (e.ValueKind != JsonValueKind.Object
+                || !e.TryGetProperty("id", out var id) || id.ValueKind != JsonValueKind.Number || !id.TryGetInt32(out int idValue)
+                || !e.TryGetProperty("fireAt", out var at) || at.ValueKind != JsonValueKind.String
+                || !DateTimeOffset.TryParse(at.GetString(), CultureInfo.InvariantCulture, DateTimeStyles.None, out var fireAt))
+                return null;
+            string title = TextOf(e, "title");
+            string text = TextOf(e, "text");
+            return new ScheduledReminder(idValue, fireAt.LocalDateTime, title, text);
+        }
+        catch (Exception x) when (x is InvalidOperationException or ArgumentException or FormatException)
+        {
+            // Text holding half a surrogate pair, a date out of range: this reminder is skipped.
+            return null;
+        }
+    }
+
+    private static string TextOf(JsonElement e, string name)
+    {
+        if (!e.TryGetProperty(name, out var v) || v.ValueKind != JsonValueKind.String) return "";
+        string s = v.GetString()!;
+        return IsWholeText(s) ? s : "";
+    }
+
+    private static bool IsWholeText(string s)
+    {
+        for (int i = 0; i < s.Length; i++)
+        {
+            if (char.IsHighSurrogate(s[i]) && i + 1 < s.Length && char.IsLowSurrogate(s[i + 1])) { i++; continue; }
+            if (char.IsSurrogate(s[i])) return false;
+        }
+        return true;
     }
 }

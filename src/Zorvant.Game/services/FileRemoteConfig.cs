@@ -27,10 +27,20 @@ public sealed class FileRemoteConfig : IRemoteConfigService
     {
         FilePath = path;
         _timeout = timeout ?? DefaultTimeout;
-        _read = read ?? (path == null ? null : ct => File.ReadAllTextAsync(path, ct));
+        _read = read ?? (path == null ? null : _ => Task.FromResult(ReadFile(path)));
     }
 
     public string? FilePath { get; }
+
+    /// <summary>The largest settings file read: a handful of keys.</summary>
+    public const int MaxFileBytes = 64 * 1024;
+
+    private static string ReadFile(string path)
+    {
+        if (SafeFile.TryReadText(path, MaxFileBytes, out string text, out string? problem)) return text;
+        if (problem == null) throw new FileNotFoundException("no settings file", path);
+        throw new IOException(path + " was not read: " + problem);
+    }
 
     public void SetDefaults(IReadOnlyDictionary<string, object> defaults)
     {
@@ -68,10 +78,22 @@ public sealed class FileRemoteConfig : IRemoteConfigService
         }
         if (!fetch.IsCompletedSuccessfully)
         {
-            Log.Info("REMOTE SETTINGS: " + Reason(fetch.Exception?.GetBaseException()) + "; the built-in values stay");
+            var why = fetch.Exception?.GetBaseException();
+            // No file is the usual case; a file that is there and cannot be read is worth a warning.
+            var level = why is FileNotFoundException or DirectoryNotFoundException ? LogLevel.Info : LogLevel.Warning;
+            Log.Write(level, "REMOTE SETTINGS: " + Reason(why) + "; the built-in values stay");
             return false;
         }
-        Dictionary<string, object>? values = Parse(fetch.Result);
+        Dictionary<string, object>? values;
+        try
+        {
+            values = Parse(fetch.Result);
+        }
+        catch (Exception e) when (e is InvalidOperationException or ArgumentException or FormatException or OverflowException)
+        {
+            Log.Warning("REMOTE SETTINGS: " + FileName + " could not be read (" + e.Message + "); the built-in values stay");
+            values = null;
+        }
         if (values == null) return false;
         _active = values;
         Log.Info("REMOTE SETTINGS: " + values.Count + " value(s) from " + (FilePath ?? "the settings"));

@@ -18,10 +18,24 @@ public sealed class NotificationData
     {
         try
         {
-            var data = JsonSerializer.Deserialize<NotificationData>(File.ReadAllText(path), Options);
-            if (data?.list_NotificationDays != null) return data;
+            if (!SafeFile.TryReadText(path, SafeFile.DefaultLimit, out string text, out string? problem))
+            {
+                Log.Warning("NOTIFICATION: no day plan in " + path + (problem == null ? "" : ": " + problem));
+                return new NotificationData();
+            }
+            var data = JsonSerializer.Deserialize<NotificationData>(text, Options);
+            if (data?.list_NotificationDays != null)
+            {
+                data.list_NotificationDays.RemoveAll(static d => d == null);
+                foreach (var day in data.list_NotificationDays)
+                {
+                    day.list_Times ??= new List<NotificationTime>();
+                    day.list_Times.RemoveAll(static t => t == null);
+                }
+                return data;
+            }
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or NotSupportedException or ArgumentException or InvalidOperationException)
         {
             Log.Warning("NOTIFICATION: no day plan in " + path + ": " + e.Message);
             return new NotificationData();

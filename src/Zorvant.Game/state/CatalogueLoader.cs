@@ -26,6 +26,12 @@ public static class CatalogueLoader
     /// keeping its position. For the same reason, when the files are numbered ("07_saw.json") and a
     /// number is missing, the gap is logged as an error and kept as a <see cref="Item.Missing"/> entry.
     /// </summary>
+    /// <summary>The highest entry number a catalogue file may carry: far above any catalogue, and a bound on the gaps a stray file can open.</summary>
+    public const int MaxEntryNumber = 999;
+
+    /// <summary>The largest catalogue file read: an entry is a few hundred bytes.</summary>
+    public const int MaxFileBytes = 256 * 1024;
+
     public static List<T> Load<T>(string folder) where T : Item, new()
     {
         var entries = new List<T>();
@@ -54,6 +60,11 @@ public static class CatalogueLoader
             if (numbered)
             {
                 int number = NumberOf(Path.GetFileName(file));
+                if (number > MaxEntryNumber)
+                {
+                    Log.Error("GAME DATA: " + file + " is numbered " + number + ", beyond the last allowed number " + MaxEntryNumber + "; left out");
+                    continue;
+                }
                 if (number < entries.Count)
                 {
                     Log.Error("GAME DATA: " + file + " repeats the number " + number + "; left out");
@@ -68,10 +79,15 @@ public static class CatalogueLoader
             T? entry = null;
             try
             {
-                entry = JsonSerializer.Deserialize<T>(File.ReadAllBytes(file), Options);
-                if (entry == null) Log.Error("GAME DATA: " + file + " holds no entry");
+                if (!SafeFile.TryReadBytes(file, MaxFileBytes, out byte[] bytes, out string? problem))
+                    Log.Error("GAME DATA: cannot read " + file + ": " + (problem ?? "it is gone"));
+                else
+                {
+                    entry = JsonSerializer.Deserialize<T>(bytes, Options);
+                    if (entry == null) Log.Error("GAME DATA: " + file + " holds no entry");
+                }
             }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or NotSupportedException)
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or NotSupportedException or ArgumentException or InvalidOperationException or FormatException)
             {
                 Log.Error("GAME DATA: cannot read " + file + ": " + e.Message);
             }

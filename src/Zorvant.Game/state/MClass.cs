@@ -11,12 +11,26 @@ public sealed class MClass<T> : MSaver<T> where T : class
 {
     private static readonly JsonSerializerOptions Options = new() { IncludeFields = true };
 
-    public MClass(string key, T defaultValue) : base(key, defaultValue) { }
+    public MClass(string key, T defaultValue) : base(key, defaultValue)
+    {
+        // Another store: its text has not been logged yet.
+        PlayerPrefs.StoreChanged += () => _read = _written = null;
+    }
+
+    private string? _read;
+    private string? _written;
+
+    protected override PreferenceKind StoredKind => PreferenceKind.String;
 
     protected override T GetSaveValue()
     {
         string json = PlayerPrefs.GetString(Key, "");
-        Log.Info("MClass<T> GetSaveValue  type " + typeof(T).Name + " json: " + json);
+        // The record is logged once per change, not on every read of the same text.
+        if (!string.Equals(json, _read, StringComparison.Ordinal))
+        {
+            _read = json;
+            Log.Info("MClass<T> GetSaveValue  type " + typeof(T).Name + " json: " + json);
+        }
         try
         {
             if (JsonSerializer.Deserialize<T>(json, Options) is { } value) return value;
@@ -33,7 +47,11 @@ public sealed class MClass<T> : MSaver<T> where T : class
     protected override void SetSaveValue(T value)
     {
         string json = JsonSerializer.Serialize(value, Options);
-        Log.Info("MClass<T> SetSaveValue  type " + typeof(T).Name + " json: " + json);
+        if (!string.Equals(json, _written, StringComparison.Ordinal))
+        {
+            _written = json;
+            Log.Info("MClass<T> SetSaveValue  type " + typeof(T).Name + " json: " + json);
+        }
         PlayerPrefs.SetString(Key, json);
     }
 }

@@ -7,6 +7,8 @@ public sealed class MFloat : MSaver<float>
 {
     public MFloat(string key, float defaultValue = 0f) : base(key, defaultValue) { }
 
+    protected override PreferenceKind StoredKind => PreferenceKind.Float;
+
     protected override float GetSaveValue()
     {
         float v = PlayerPrefs.GetFloat(Key, DefaultValue);

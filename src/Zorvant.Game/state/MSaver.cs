@@ -22,9 +22,28 @@ public abstract class MSaver<T>
     /// <summary>Raised after every write with the new value.</summary>
     public event Action<T>? OnValueChange;
 
+    /// <summary>The kind of store value this saved value is written as.</summary>
+    protected abstract PreferenceKind StoredKind { get; }
+
+    /// <summary>Where a stored value of the wrong kind is kept, out of the way: the key with this ending.</summary>
+    public const string WrongKindSuffix = ".wrong-kind";
+
     public T Value
     {
-        get => PlayerPrefs.HasKey(Key) ? GetSaveValue() : DefaultValue;
+        get
+        {
+            if (!PlayerPrefs.HasKey(Key)) return DefaultValue;
+            if (PlayerPrefs.KindOf(Key) is PreferenceKind kind && kind != StoredKind)
+            {
+                // Not ours to read (coins stored as text, say): kept aside for a person to look at, and the default from now on.
+                Log.Warning("PREFS: " + Key + " holds a " + kind.ToString().ToLowerInvariant() + ", not a " +
+                            StoredKind.ToString().ToLowerInvariant() + "; it reads as its default " + DefaultValue +
+                            " and the stored value is kept under " + Key + WrongKindSuffix);
+                PlayerPrefs.MoveAside(Key, Key + WrongKindSuffix);
+                return DefaultValue;
+            }
+            return GetSaveValue();
+        }
         set
         {
             SetSaveValue(value);

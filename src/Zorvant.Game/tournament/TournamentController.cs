@@ -290,7 +290,7 @@ public sealed class TournamentController : Singleton<TournamentController>
     /// </summary>
     public void LoadCharacters(TournamentCharacterList? saved)
     {
-        if (saved == null) Log.Warning("MNNULLNUNLOUKLJDKLFJLKDSJFKLDSFJ");
+        if (saved == null) Log.Warning("TOURNAMENT: no saved bracket to resume; it starts empty");
         var data = GameData.Instance;
         var counts = new TournamentSaveCheck.Catalogues(data?.Colors.Count ?? int.MaxValue, data?.Weapons.Count ?? int.MaxValue, data?.Faces.Count ?? int.MaxValue);
         if (!Enum.IsDefined(Mode))

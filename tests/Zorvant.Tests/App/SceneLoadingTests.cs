@@ -35,7 +35,7 @@ public class SceneLoadingTests : SceneFlowFixture
         Time.TimeScale = 0f;
         GameSceneManager.LoadScene(GameSceneManager.HOME_SCENE);
         Assert.Equal(1f, Time.TimeScale);
-        Assert.True(log.Has(LogLevel.Error, "sceneIndex: 1"));
+        Assert.True(log.Has(LogLevel.Info, "sceneIndex: 1"));
         RunUntil(() => Completions > 0);
         Assert.Equal(1, Completions);
     }

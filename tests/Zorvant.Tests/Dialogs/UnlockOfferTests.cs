@@ -69,7 +69,7 @@ public class UnlockOfferTests : Ads.AdsFixture
         Assert.Equal(coinsAfter, SaveGameData.Coin.Value);
         Assert.Equal(unlocks ? 0 : 1, _shops);
         Assert.Equal(!unlocks, Left.ActiveSelf);
-        if (!unlocks) Assert.True(Logged(LogLevel.Warning, "K du coin roi ban oi!!!"));
+        if (!unlocks) Assert.True(Logged(LogLevel.Info, "UNLOCK: face Coin costs 100 coins and the balance is 99; opening the shop"));
     }
 
     [Fact]

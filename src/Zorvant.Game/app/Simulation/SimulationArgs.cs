@@ -17,6 +17,19 @@ public static class SimulationArgs
     }
 
     /// <summary>
+    /// Null when <paramref name="index"/> is a weapon of the catalogue under <see cref="GameData.DataRoot"/>
+    /// (0 draws a random one); otherwise the message that refuses it, naming <paramref name="flag"/>.
+    /// </summary>
+    public static string? WhyNotAWeapon(int index, string flag)
+    {
+        if (index == 0 || index == Zorvant.Game.Simulation.SimulationOptions.Fists) return null;
+        int count = CatalogueLoader.Load<WeaponData>(Path.Combine(GameData.DataRoot, "Weapons")).Count;
+        if (index > 0 && index < count) return null;
+        return flag + " " + index.ToString(CultureInfo.InvariantCulture) + " is not a weapon; they are 1 to " +
+               (count - 1).ToString(CultureInfo.InvariantCulture) + ", or 0 for a random one";
+    }
+
+    /// <summary>
     /// Hands every "--name value" pair to <paramref name="accept"/>, which answers true (taken), false
     /// (a bad value) or null (a name it does not know). False with <paramref name="error"/> set at the
     /// first pair that is not taken.

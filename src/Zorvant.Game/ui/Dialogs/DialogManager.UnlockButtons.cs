@@ -95,7 +95,7 @@ public sealed partial class DialogManager
         }
         if (Wallet.Balance < face.Price)
         {
-            Log.Warning("K du coin roi ban oi!!!");
+            Log.Info("UNLOCK: face " + face.Name + " costs " + face.Price + " coins and the balance is " + Wallet.Balance + "; opening the shop");
             ShowShop?.Invoke();
             return;
         }

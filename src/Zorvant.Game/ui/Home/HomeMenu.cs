@@ -64,7 +64,7 @@ public sealed class HomeMenu : Component
             return;
         }
         var saved = SaveGameData.tournamentCharacterList.Value;
-        if (saved == null) Log.Warning("MNNULLNUNLOUKLJDKLFJLKDSJFKLDSFJ");
+        if (saved == null) Log.Warning("TOURNAMENT: no saved bracket to resume; it starts empty");
         else
         {
             try { TournamentResuming?.Invoke(saved); }

@@ -107,7 +107,7 @@ public sealed class InfinityGauntlet : RandomPowerController
                 var field = Ralentissement.GetComponent<SlowField>();
                 if (field != null) FindRivals(field.targets);
                 Restart(Ralentissement, at, turn);
-                Log.Error("ARRET TEMPS");
+                Log.Info("GAUNTLET: time slows around the rival");
                 break;
             case Confusion:
                 DirxLol = GameRandom.Range(-ConfusionReach, ConfusionReach);
