@@ -129,7 +129,11 @@ public static class SurvivalSimulation
 
         private void OnFightStarts() => _fightStarted = true;
 
-        public void Dispose() => ReadyFightingAnimation.OnAnimationComplete -= OnFightStarts;
+        public void Dispose()
+        {
+            ReadyFightingAnimation.OnAnimationComplete -= OnFightStarts;
+            SurvivalLayoutBuilder.HeldCrowd = -1;
+        }
 
         public double StepsPerSecond => _game.StepsPerSecond;
 
@@ -145,6 +149,7 @@ public static class SurvivalSimulation
 
             var previous = GameBegin.Instance;
             _fightStarted = false;
+            SurvivalLayoutBuilder.HeldCrowd = _o.HoldEnemies;
             GameSceneManager.Instance!.ReplayGame();
             int frames = 0;
             while ((GameBegin.Instance == null || GameBegin.Instance == previous) && frames++ < SetUpFrameLimit) Frame(false);

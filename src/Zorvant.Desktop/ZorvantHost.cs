@@ -217,6 +217,7 @@ internal sealed class ZorvantHost : Microsoft.Xna.Framework.Game, IScriptHost, I
             // frame; the drawing surface only takes the new size at its first present. That frame is
             // therefore an empty one, so no picture is ever drawn into the old, smaller surface.
             _surfacePresented = true;
+            Log.Info("START-UP: first frame presented " + MillisecondsSinceLaunch() + " ms after launch");
             GraphicsDevice.Clear(Color.Black);
             base.Draw(gameTime);
             return;
@@ -232,6 +233,7 @@ internal sealed class ZorvantHost : Microsoft.Xna.Framework.Game, IScriptHost, I
             FrameError(e, "drawing");
         }
         _stats.AddDrawAllocation(GC.GetAllocatedBytesForCurrentThread() - a0);
+        LogStartupFrame(_runtime.Scenes.ActiveScene);
         _stats.AddDraw(Stopwatch.GetElapsedTime(t0), _renderer.SubmitTime, _renderer.DrawCalls, _renderer.Vertices, _renderer.WorldDrawn + _renderer.UIDrawn);
         _frames++;
 
@@ -256,6 +258,20 @@ internal sealed class ZorvantHost : Microsoft.Xna.Framework.Game, IScriptHost, I
         }
         base.Draw(gameTime);
     }
+
+    /// <summary>How long after launch the first frame, and the first frame of the scene after it, were drawn.</summary>
+    private void LogStartupFrame(Scene scene)
+    {
+        if (_startupScenesLogged >= 2 || scene == _lastDrawnScene) return;
+        _lastDrawnScene = scene;
+        _startupScenesLogged++;
+        Log.Info("START-UP: first frame of " + scene.Name + " drawn " + MillisecondsSinceLaunch() + " ms after launch");
+    }
+
+    private static int MillisecondsSinceLaunch() => (int)(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+
+    private Scene? _lastDrawnScene;
+    private int _startupScenesLogged;
 
     private void FrameError(Exception e, string what)
     {

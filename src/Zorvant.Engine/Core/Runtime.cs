@@ -251,7 +251,7 @@ public sealed class Runtime : IDisposable
         bool wasAwoken = c.Awoken;
         c.IsDestroyed = true;
         if (wasAwoken) Safe(c, Phase.Destroy);
-        if (c is Renderer r) _renderers.Remove(r);
+        if (c is Renderer r) _renderers.RemoveFromEnd(r);
         // Pass-through pairs go with the collider even if it never woke (a pooled shot never fired).
         if (c is Collider2D collider) Physics.ForgetPairs(collider);
         if (MainCamera == c) MainCamera = null;

@@ -169,7 +169,7 @@ public sealed class SceneObject
         Runtime.Current.Register(component);
     }
 
-    internal void RemoveComponentEntry(Component component) => _components.Remove(component);
+    internal void RemoveComponentEntry(Component component) => _components.RemoveFromEnd(component);
 
     public T? GetComponent<T>() where T : class
     {
@@ -298,7 +298,7 @@ public sealed class SceneObject
 
     internal void DetachFromParentOrScene()
     {
-        if (Parent != null) Parent._children.Remove(this);
+        if (Parent != null) Parent._children.RemoveFromEnd(this);
         else Scene.RemoveRoot(this);
     }
 

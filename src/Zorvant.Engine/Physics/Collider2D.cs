@@ -280,17 +280,17 @@ public abstract class Collider2D : Component
         {
             var rb = _attached;
             _attached = null;
-            rb.AttachedColliders.Remove(this);
+            rb.AttachedColliders.RemoveFromEnd(this);
             rb.ApplyMass();
         }
         if (_ownBody != null)
         {
-            _world.StaticColliders.Remove(this);
+            _world.StaticColliders.RemoveFromEnd(this);
             try { _world.World.Remove(_ownBody); }
             catch (Exception e) { Log.Exception(e, "removing the static body of " + this); }
             _ownBody = null;
         }
-        _world.Colliders.Remove(this);
+        _world.Colliders.RemoveFromEnd(this);
         _body = null;
     }
 

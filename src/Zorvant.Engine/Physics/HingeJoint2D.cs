@@ -97,7 +97,7 @@ public sealed class HingeJoint2D : AnchoredJoint2D
 
     private protected override void OnBuilt() => PhysicsWorld!.Hinges.Add(this);
 
-    private protected override void OnTornDown() => PhysicsWorld!.Hinges.Remove(this);
+    private protected override void OnTornDown() => PhysicsWorld!.Hinges.RemoveFromEnd(this);
 
     /// <summary>
     /// Aether only engages a limit once the angle has crossed it, so a fast limb overshoots by a

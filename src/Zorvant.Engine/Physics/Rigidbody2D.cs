@@ -449,7 +449,7 @@ public sealed class Rigidbody2D : Component
         for (int i = start; i < list.Count; i++) list[i].Reattach();
         list.RemoveRange(start, list.Count - start);
 
-        _world.Bodies.Remove(this);
+        _world.Bodies.RemoveFromEnd(this);
         var body = Body;
         Body = null;
         try { _world.World.Remove(body); }

@@ -20,7 +20,7 @@ public sealed class Scene
 
     internal void AddRoot(SceneObject obj) => _roots.Add(obj);
 
-    internal void RemoveRoot(SceneObject obj) => _roots.Remove(obj);
+    internal void RemoveRoot(SceneObject obj) => _roots.RemoveFromEnd(obj);
 
     internal int IndexOfRoot(SceneObject obj) => _roots.IndexOf(obj);
 

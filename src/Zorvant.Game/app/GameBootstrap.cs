@@ -38,7 +38,9 @@ public static class GameBootstrap
         VideoBreak.NoVideo = options.NoVideo;
         VideoBreak.Offline = options.Offline;
 
-        SoundBank.RenderAll();
+        // Sounds and catalogue art are made on worker threads while the window opens.
+        SoundBank.RenderAllInBackground();
+        CoreObjects.RenderArenaIcons = true;
         AnalyticsService.CheckDependencies();
 
         RegisterScenes(runtime.Scenes);

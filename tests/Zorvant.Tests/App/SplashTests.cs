@@ -84,4 +84,43 @@ public class SplashTests : SceneFlowFixture
         float took = RunUntil(() => GameSceneManager.GetCurrentSceneIndex() == GameSceneManager.HOME_SCENE, 20f);
         Assert.True(took > 1.5f, "home after " + took + " s");
     }
+
+    private (Splash Splash, SplashProgressView View) SplashWithHint()
+    {
+        var splash = StartSplash();
+        var bar = new SceneObject("Bar").AddComponent<UIImage>();
+        var hint = new SceneObject("Hint").AddComponent<UIText>();
+        hint.Text = "press any key";
+        var view = splash.AddComponent<SplashProgressView>();
+        view.Bind(splash, bar, hint);
+        return (splash, view);
+    }
+
+    [Fact]
+    public void The_press_any_key_hint_waits_for_a_full_bar_and_stays_until_home()
+    {
+        GameRandom.Seed(3);
+        var (splash, view) = SplashWithHint();
+        bool shownEarly = false;
+        RunUntil(() =>
+        {
+            shownEarly |= view.HintShown && splash.Progress < 0.9f;
+            return view.HintShown;
+        }, 20f);
+        Assert.False(shownEarly);
+        Assert.True(view.HintShown, "no hint before home");
+        Assert.True(splash.Progress >= 0.9f);
+        Assert.NotEqual(GameSceneManager.HOME_SCENE, GameSceneManager.GetCurrentSceneIndex());
+    }
+
+    [Fact]
+    public void A_player_who_pressed_never_sees_the_hint()
+    {
+        GameRandom.Seed(3);
+        var (_, view) = SplashWithHint();
+        Runtime.Input.SetKey(Key.Space, true);
+        bool seen = false;
+        RunUntil(() => (seen |= view.HintShown) || GameSceneManager.GetCurrentSceneIndex() == GameSceneManager.HOME_SCENE, 20f);
+        Assert.False(seen);
+    }
 }

@@ -157,6 +157,43 @@ public sealed class ArenaAndEnemyTests : IDisposable
         Assert.Equal(0, enemies.Recalled);
     }
 
+    [Theory]
+    [InlineData(10, 10)]
+    [InlineData(40, 40)]
+    [InlineData(60, 40)]
+    public void ALoadRunKeepsTheCrowdItAsksForInPlayUpToFortyFromPoolsBuiltBeforeTheFight(int asked, int held)
+    {
+        SurvivalLayoutBuilder.HeldCrowd = asked;
+        try
+        {
+            _f.BuildLayout(10);
+        }
+        finally
+        {
+            SurvivalLayoutBuilder.HeldCrowd = -1;
+        }
+        var player = FighterBuilder.Build(1, new Vector2(-5f, 0.05f));
+        var directorObj = new SceneObject("GameBegin");
+        directorObj.SetActive(false);
+        directorObj.AddComponent<GameBegin>().Character1 = player;
+        directorObj.SetActive(true);
+        var enemies = _f.Enemies;
+        enemies.holdAlive = asked;
+        enemies.OnFightStarts();
+        _f.Steps(2);
+        int objects = SceneObjects();
+
+        int most = 0;
+        for (int step = 0; step < 120; step++)
+        {
+            _f.Bar.Hp = 1f;
+            _f.Steps(1);
+            most = Math.Max(most, enemies.CountAlive());
+        }
+        Assert.Equal(held, most);
+        Assert.Equal(objects, SceneObjects());
+    }
+
     private Ai_HP Flyer(Vector2 at)
     {
         var flyer = _f.Enemies.flyers[0];

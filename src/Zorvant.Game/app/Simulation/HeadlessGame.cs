@@ -27,6 +27,7 @@ public sealed class HeadlessGame : IDisposable
         ParticleSystem.Random01 = static () => GameRandom.Value;
         GameBootstrap.RegisterScenes(Runtime.Scenes);
         // Nothing is shown: the arena pictures of the pickers would only cost time.
+        _previousArenaIcons = CoreObjects.RenderArenaIcons;
         CoreObjects.RenderArenaIcons = false;
         Runtime.Scenes.Register(SceneIndex, "Simulator", static _ => CoreObjects.Ensure());
         Runtime.Scenes.LoadScene(SceneIndex);
@@ -59,6 +60,8 @@ public sealed class HeadlessGame : IDisposable
     {
         Runtime.Dispose();
         PlayerPrefs.Store = _previousStore;
-        CoreObjects.RenderArenaIcons = true;
+        CoreObjects.RenderArenaIcons = _previousArenaIcons;
     }
+
+    private readonly bool _previousArenaIcons;
 }

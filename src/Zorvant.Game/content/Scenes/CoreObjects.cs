@@ -8,10 +8,18 @@ namespace Zorvant.Game.Content;
 /// </summary>
 public static class CoreObjects
 {
-    /// <summary>Whether the arena pictures of the pickers are rendered; a headless run that never shows them leaves them out.</summary>
-    public static bool RenderArenaIcons = true;
+    /// <summary>
+    /// Whether the arena pictures of the pickers are rendered from the arenas themselves. Only the
+    /// windowed game turns it on: a headless run or a test never shows them (a test about the
+    /// pictures paints them itself), and the quick plates stay.
+    /// </summary>
+    public static bool RenderArenaIcons;
 
-    public static void Ensure()
+    /// <param name="deferArt">
+    /// The first scene shows no catalogue picture: they are painted on worker threads meanwhile, and
+    /// the next scene to call this waits for them.
+    /// </param>
+    public static void Ensure(bool deferArt = false)
     {
         Make<GameManager>("GameManager");
         if (GameData.Instance == null)
@@ -20,10 +28,14 @@ public static class CoreObjects
             Make<MapController>("MapController");
             if (GameData.Instance != null)
             {
-                CatalogueArt.Apply(GameData.Instance);
                 WeaponAssemblies.WarnUnknownKeys(GameData.Instance.Weapons);
-                if (RenderArenaIcons) GameData.Instance.AddComponent<ArenaIconWorker>();
+                if (deferArt) CatalogueArt.Begin(GameData.Instance);
+                else ArtReady(GameData.Instance);
             }
+        }
+        else if (!deferArt && CatalogueArt.IsPending(GameData.Instance))
+        {
+            ArtReady(GameData.Instance);
         }
         Make<MapController>("MapController");
         Make<GameSceneManager>("GameSceneManager");
@@ -72,6 +84,12 @@ public static class CoreObjects
         }
         if (AdsManager.Instance == null) BuildAds();
         Make<AdHelper>("AdHelper");
+    }
+
+    private static void ArtReady(GameData data)
+    {
+        CatalogueArt.Finish(data);
+        if (RenderArenaIcons) data.AddComponent<ArenaIconWorker>();
     }
 
     /// <summary>The advertising manager with the desktop's reward break and the overlay shown while a video is awaited.</summary>

@@ -8,7 +8,7 @@ public static class SplashSceneBuilder
 {
     public static void Build(Scene scene)
     {
-        CoreObjects.Ensure();
+        CoreObjects.Ensure(deferArt: true);
         var canvas = MenuWidgets.Canvas("SplashCanvas", 0);
         MenuWidgets.Backdrop(canvas, Palette.Hex(0x202852), Palette.Hex(0x0B0E20));
 
@@ -36,7 +36,10 @@ public static class SplashSceneBuilder
         barImg.Fill = ImageFill.Horizontal;
         barImg.FillAmount = 0f;
 
+        // Shown once the bar is full: the last wait can be cut short.
+        var hint = MenuWidgets.Text(canvas, "PressAnyKey", "press any key", 40f, new Vector2(0.5f, 0f), new Vector2(0f, 185f), new Vector2(800f, 60f), color: Palette.TextSecondary);
+
         var splash = new SceneObject("Splash").AddComponent<Splash>();
-        splash.AddComponent<SplashProgressView>().Bind(splash, barImg);
+        splash.AddComponent<SplashProgressView>().Bind(splash, barImg, hint);
     }
 }

@@ -11,7 +11,7 @@ namespace Zorvant.Game;
 public static class SoundBank
 {
     private static readonly object Gate = new();
-    private static readonly Dictionary<string, AudioClip> Cache = new();
+    private static readonly Dictionary<string, Lazy<AudioClip>> Cache = new();
     private static readonly HashSet<string> Warned = new();
     private static AudioClip? _silence;
 
@@ -24,49 +24,59 @@ public static class SoundBank
     public static bool IsLoop(string name) => SoundRecipes.Loops.Contains(name);
 
     /// <summary>The clip of that name; an unknown name logs once and gives a short silence so play calls stay harmless.</summary>
+    /// <remarks>A clip is made once: a caller asking for one that another thread is making waits for that one only.</remarks>
     public static AudioClip Get(string name)
     {
-        Func<short[]>? recipe;
+        Lazy<AudioClip>? entry;
         lock (Gate)
         {
-            if (Cache.TryGetValue(name, out var clip)) return clip;
-            if (!SoundRecipes.All.TryGetValue(name, out recipe))
+            if (!Cache.TryGetValue(name, out entry))
             {
-                if (Warned.Add(name)) Log.Warning("unknown sound '" + name + "', playing silence");
-                return _silence ??= new AudioClip("silence", new short[SynthRenderer.DefaultSampleRate / 20]);
+                if (!SoundRecipes.All.TryGetValue(name, out var recipe))
+                {
+                    if (Warned.Add(name)) Log.Warning("unknown sound '" + name + "', playing silence");
+                    return _silence ??= new AudioClip("silence", new short[SynthRenderer.DefaultSampleRate / 20]);
+                }
+                entry = new Lazy<AudioClip>(() => Make(name, recipe), LazyThreadSafetyMode.ExecutionAndPublication);
+                Cache[name] = entry;
             }
         }
-        // Rendered outside the lock, so a click asked for while a long loop renders in the background is not held up.
-        var made = Make(name, recipe);
-        lock (Gate)
-        {
-            if (Cache.TryGetValue(name, out var first)) return first;
-            Cache[name] = made;
-            return made;
-        }
+        return entry.Value;
     }
 
-    /// <summary>
-    /// Renders every effect now, while the game starts, so no sound is made mid-match; the long loops of the
-    /// fights (their music and ambience, about a second of work together) follow on a worker thread and are
-    /// long done by the time the first match opens. One still missing then is rendered when asked for.
-    /// </summary>
+    /// <summary>Renders whatever is not cached yet; call once at start-up so no sound is made mid-match.</summary>
     public static void RenderAll()
     {
         var watch = Stopwatch.StartNew();
-        int now = 0;
-        foreach (string name in SoundRecipes.All.Keys)
+        foreach (string name in SoundRecipes.All.Keys) Get(name);
+        Log.Info("sound bank: " + SoundRecipes.All.Count + " clips ready in " + watch.ElapsedMilliseconds + " ms");
+    }
+
+    /// <summary>
+    /// Renders every clip on worker threads, the menu music first, while the window opens; a clip
+    /// asked for before its turn is made at once by the caller (or awaited if already being made).
+    /// </summary>
+    public static Task RenderAllInBackground()
+    {
+        return Task.Run(static () =>
         {
-            if (SoundRecipes.RenderedLater.Contains(name)) continue;
-            Get(name);
-            now++;
-        }
-        Log.Info("sound bank: " + now + " clips ready in " + watch.ElapsedMilliseconds + " ms, " + SoundRecipes.RenderedLater.Count + " fight loops to follow");
-        Task.Run(static () =>
-        {
-            foreach (string name in SoundRecipes.RenderedLater) Get(name);
+            try
+            {
+                var watch = Stopwatch.StartNew();
+                Get(SoundNames.MenuMusic);
+                // The fights' long loops (music and ambience) go last: the menus need the short clips first.
+                var order = SoundRecipes.All.Keys.OrderBy(static n => SoundRecipes.RenderedLater.Contains(n)).ToArray();
+                Parallel.ForEach(order, BackgroundOptions, static name => Get(name));
+                Log.Info("sound bank: " + SoundRecipes.All.Count + " clips ready in " + watch.ElapsedMilliseconds + " ms (in the background)");
+            }
+            catch (Exception e)
+            {
+                Log.Exception(e, "rendering the sound bank");
+            }
         });
     }
+
+    private static readonly ParallelOptions BackgroundOptions = new() { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount - 1, 1, 3) };
 
     /// <summary>Writes every clip as a WAV file into a folder, to listen to or measure them outside the game.</summary>
     public static void ExportAll(string folder)

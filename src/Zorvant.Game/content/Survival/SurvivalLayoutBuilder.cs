@@ -14,6 +14,23 @@ public static class SurvivalLayoutBuilder
     private static readonly Color DefaultGround = Palette.Hex(0x3A3036);
     private static readonly Color DefaultAccent = Palette.Hex(0xFFB347);
 
+    /// <summary>The most enemies a load run may ask to keep in play.</summary>
+    public const int MaxHeldCrowd = 40;
+
+    /// <summary>
+    /// A load run's crowd (the enemies it keeps in play whatever the score), or -1 for a normal run:
+    /// the pools are built large enough for it, up to <see cref="MaxHeldCrowd"/>, before the fight.
+    /// </summary>
+    public static int HeldCrowd = -1;
+
+    /// <summary>Stickmen and flyers pooled for a crowd: the game's pools, grown half and half past them.</summary>
+    public static (int Stickmen, int Flyers) PoolSizes(int crowd)
+    {
+        int extra = Math.Min(crowd, MaxHeldCrowd) - (T.StickmanPoolSize + T.FlyerPoolSize);
+        if (extra <= 0) return (T.StickmanPoolSize, T.FlyerPoolSize);
+        return (T.StickmanPoolSize + extra / 2, T.FlyerPoolSize + extra - extra / 2);
+    }
+
     public static SurvivalMap Build(Camera? view)
     {
         var maps = GameData.Instance?.SurvivalMaps;
@@ -38,8 +55,9 @@ public static class SurvivalLayoutBuilder
         var enemyHolder = new SceneObject("Enemies", root);
         var enemies = root.AddComponent<SurvivalEnemies>();
         enemies.view = view;
-        for (int i = 0; i < T.StickmanPoolSize; i++) enemies.stickmen.Add(SurvivalEnemyBuilder.Stickman(enemyHolder, i, bar));
-        for (int i = 0; i < T.FlyerPoolSize; i++) enemies.flyers.Add(SurvivalEnemyBuilder.Flyer(enemyHolder, i, bar));
+        var (stickmen, flyers) = PoolSizes(HeldCrowd);
+        for (int i = 0; i < stickmen; i++) enemies.stickmen.Add(SurvivalEnemyBuilder.Stickman(enemyHolder, i, bar));
+        for (int i = 0; i < flyers; i++) enemies.flyers.Add(SurvivalEnemyBuilder.Flyer(enemyHolder, i, bar));
         SetPace(enemies);
 
         var floorHolder = new SceneObject("Floor", root);

@@ -1,0 +1,46 @@
+using Zorvant.Engine;
+using Zorvant.Game;
+using Zorvant.Game.Content;
+
+namespace Zorvant.Tests.App;
+
+/// <summary>The splash leaves the catalogue pictures to worker threads; the next scene finds every one in place.</summary>
+public sealed class DeferredArtTests : IDisposable
+{
+    private readonly IPreferenceStore _previousStore = PlayerPrefs.Store;
+    private readonly Runtime _runtime;
+
+    public DeferredArtTests()
+    {
+        Log.ToConsole = false;
+        PlayerPrefs.Store = new MemoryPreferenceStore();
+        _runtime = new Runtime { ScreenWidth = 1920, ScreenHeight = 1080 };
+        GameBootstrap.RegisterScenes(_runtime.Scenes);
+        _runtime.Scenes.Register(GameSceneManager.LOADING_SCENE, "Boot", _ => CoreObjects.Ensure(deferArt: true));
+    }
+
+    public void Dispose()
+    {
+        _runtime.Dispose();
+        PlayerPrefs.Store = _previousStore;
+    }
+
+    [Fact]
+    public void Pictures_painted_behind_the_splash_are_all_there_when_home_opens_and_no_arena_is_rendered()
+    {
+        _runtime.Scenes.LoadScene(GameSceneManager.LOADING_SCENE);
+        var data = GameData.Instance!;
+        Assert.True(CatalogueArt.IsPending(data));
+
+        _runtime.Scenes.LoadScene(GameSceneManager.HOME_SCENE);
+        _runtime.RunFrames(2);
+
+        Assert.False(CatalogueArt.IsPending(data));
+        Assert.All(data.Faces, f => Assert.True(f.FaceSprite != null && f.Icon != null, f.Name));
+        Assert.All(data.Weapons, w => Assert.True(w.Icon != null, w.Name));
+        Assert.All(data.Colors, c => Assert.True(c.Icon != null, c.Name));
+        Assert.All(data.Maps, m => Assert.True(m.Icon != null, m.Name));
+        // Outside the windowed game the arenas keep their quick plates: nothing renders them.
+        Assert.Null(data.GetComponent<ArenaIconWorker>());
+    }
+}
