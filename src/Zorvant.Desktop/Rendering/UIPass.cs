@@ -44,9 +44,10 @@ internal sealed class UIPass
             while (j > 0 && _canvases[j - 1].SortOrder > c.SortOrder) { _canvases[j] = _canvases[j - 1]; j--; }
             _canvases[j] = c;
         }
-        float sf = Math.Max(1, height) / Canvas.ReferenceResolution.Y;
+        float sf = Canvas.ScaleFor(width, height);
         var toScreen = new Affine2(sf, 0f, 0f, -sf, 0f, height);
-        var full = new RectangleF(0f, 0f, width / sf, Canvas.ReferenceResolution.Y);
+        var size = Canvas.SizeFor(width, height);
+        var full = new RectangleF(0f, 0f, size.X, size.Y);
         Drawn = 0;
         for (int i = 0; i < n; i++)
         {

@@ -4,9 +4,9 @@ using Zorvant.Engine;
 namespace Zorvant.Game;
 
 /// <summary>
-/// A small tag above a human fighter's head ("YOU", or "P1" / "P2" when two people play) in the
-/// fighter's own colour. It follows the head every frame and stays on screen, below the health bars.
-/// A computer opponent gets none.
+/// A small tag above a fighter's head in the fighter's own colour, named as its health bar is:
+/// "YOU" and "CPU" against the computer, "P1" and "P2" when two people play. It follows the head
+/// every frame and stays on screen, below the health bars.
 /// </summary>
 public sealed class FighterMarker : Component
 {
@@ -39,14 +39,14 @@ public sealed class FighterMarker : Component
     private Color? _shownBody;
     private bool _shown;
 
-    /// <summary>The tag's text for a fighter of <paramref name="side"/>, or null when that fighter is not a human player.</summary>
+    /// <summary>The tag's text for a fighter of <paramref name="side"/>, or null when it gets none.</summary>
     public static string? TextFor(GameMode mode, bool twoPlayerSurvival, int side)
     {
         bool twoPlayers = mode == GameMode.Versus || (mode == GameMode.Survival && twoPlayerSurvival);
         if (twoPlayers) return side == 1 ? "P1" : "P2";
         // A lone survivor is marked by the health bar hovering over its head.
         if (mode == GameMode.Survival) return null;
-        return side == 1 ? "YOU" : null;
+        return side == 1 ? "YOU" : "CPU";
     }
 
     protected override void Start()

@@ -5,20 +5,13 @@ using Zorvant.Game.Content;
 namespace Zorvant.Game;
 
 /// <summary>
-/// Who is who on the match HUD: each fighter's health bar and label wear that fighter's colour and
-/// sit on the side of the screen where the fighter is. When the fighters have crossed over (by
-/// <see cref="SwapMargin"/> and for <see cref="SwapHold"/> seconds, so a scramble in the middle
-/// does not flicker them) the bars and labels change sides. The bars also share the width between
-/// them, so they never overlap however narrow the window is.
+/// Who is who on the match HUD: fighter 1's health bar and label always on the left, fighter 2's on
+/// the right, as fighting games have them, wherever the fighters stand; each bar and label wears its
+/// fighter's body colour. The bars share the width between them, so they never overlap however
+/// narrow the window is.
 /// </summary>
 public sealed class HudSides : Component
 {
-    /// <summary>World units by which a fighter must be past the other before the sides change.</summary>
-    public const float SwapMargin = 1.2f;
-
-    /// <summary>Seconds of game time the crossing must last.</summary>
-    public const float SwapHold = 0.4f;
-
     /// <summary>Canvas units kept free between the two bars.</summary>
     public const float Gap = 60f;
 
@@ -42,12 +35,7 @@ public sealed class HudSides : Component
     public readonly List<UIText> labels1 = new();
     public readonly List<UIText> labels2 = new();
 
-    /// <summary>True while fighter 1 is shown on the right.</summary>
-    public bool Swapped { get; private set; }
-
-    private float _crossedFor;
     private float _laidOutWidth = -1f;
-    private bool _laidOutSwapped;
     private Color? _body1;
     private Color? _body2;
 
@@ -61,29 +49,13 @@ public sealed class HudSides : Component
     protected override void LateUpdate()
     {
         Recolour();
-        FollowFighters(Time.FrameDeltaTime);
         float width = Canvas.Size.X;
-        if (width == _laidOutWidth && Swapped == _laidOutSwapped) return;
+        if (width == _laidOutWidth) return;
         _laidOutWidth = width;
-        _laidOutSwapped = Swapped;
         float barWidth = BarWidth(width);
-        Place(bar1, fill1, labels1, !Swapped, barWidth);
-        Place(bar2, fill2, labels2, Swapped, barWidth);
+        Place(bar1, fill1, labels1, true, barWidth);
+        Place(bar2, fill2, labels2, false, barWidth);
     }
-
-    /// <summary>Counts how long fighter 1 has been on the other side and changes sides once it has lasted.</summary>
-    public void FollowFighters(float dt)
-    {
-        if (fighter1 == null || fighter2 == null || !fighter1.Owner.ActiveInHierarchy || !fighter2.Owner.ActiveInHierarchy) return;
-        float dx = X(fighter1) - X(fighter2);
-        bool crossed = Swapped ? dx < -SwapMargin : dx > SwapMargin;
-        _crossedFor = crossed ? _crossedFor + dt : 0f;
-        if (_crossedFor < SwapHold) return;
-        Swapped = !Swapped;
-        _crossedFor = 0f;
-    }
-
-    private static float X(Character c) => c.rib != null ? c.rib.Owner.Transform.Position2.X : c.Transform.Position2.X;
 
     private void Recolour()
     {

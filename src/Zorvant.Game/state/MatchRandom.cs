@@ -51,8 +51,13 @@ public static class MatchRandom
         return (p1, p2);
     }
 
-    /// <summary>Body colours closer than this (CIE 1976 colour difference) are hard to tell apart in a fight.</summary>
-    public const float ClashDistance = 25f;
+    /// <summary>
+    /// Body colours closer than this (CIEDE2000 colour difference) are hard to tell apart in a fight.
+    /// The catalogue's nearest look-alikes fall below it: yellow and gold (6.9), green and teal (12.4),
+    /// red and crimson (13.7), red and coral (13.9), lime and green (19.5); the nearest pairs a player
+    /// tells apart at a glance, such as red and orange (22.5) or blue and navy (24.9), lie above.
+    /// </summary>
+    public const float ClashDistance = 20f;
 
     /// <summary>Whether two body colours are the same or too alike to tell the fighters apart.</summary>
     public static bool ColorsClash(Color a, Color b) => ColorDifference(a, b) < ClashDistance;
@@ -79,15 +84,72 @@ public static class MatchRandom
         return color2;
     }
 
-    /// <summary>CIE 1976 ΔE between two sRGB colours.</summary>
-    public static float ColorDifference(Color a, Color b)
+    /// <summary>
+    /// The CIEDE2000 colour difference ΔE00 between two sRGB colours (D65 white), the perceptual
+    /// difference that weighs hue and chroma as the eye does, unlike the plain distance in Lab.
+    /// </summary>
+    public static float ColorDifference(Color a, Color b) => LabDifference(Lab(a), Lab(b));
+
+    /// <summary>The CIEDE2000 difference of two colours given in CIELAB (L*, a*, b*).</summary>
+    public static float LabDifference(Vector3 lab1, Vector3 lab2)
     {
-        var la = Lab(a);
-        var lb = Lab(b);
-        return Vector3.Distance(la, lb);
+        var (l1, a1, b1) = ToTuple(lab1);
+        var (l2, a2, b2) = ToTuple(lab2);
+        double c1 = Math.Sqrt(a1 * a1 + b1 * b1), c2 = Math.Sqrt(a2 * a2 + b2 * b2);
+        double cMean7 = Math.Pow((c1 + c2) / 2.0, 7.0);
+        double g = 0.5 * (1.0 - Math.Sqrt(cMean7 / (cMean7 + Pow25To7)));
+        double a1p = (1.0 + g) * a1, a2p = (1.0 + g) * a2;
+        double c1p = Math.Sqrt(a1p * a1p + b1 * b1), c2p = Math.Sqrt(a2p * a2p + b2 * b2);
+        double h1p = Hue(b1, a1p), h2p = Hue(b2, a2p);
+
+        double dL = l2 - l1;
+        double dC = c2p - c1p;
+        double dh = 0.0;
+        if (c1p * c2p != 0.0)
+        {
+            dh = h2p - h1p;
+            if (dh > 180.0) dh -= 360.0;
+            else if (dh < -180.0) dh += 360.0;
+        }
+        double dH = 2.0 * Math.Sqrt(c1p * c2p) * Math.Sin(Radians(dh / 2.0));
+
+        double lMean = (l1 + l2) / 2.0;
+        double cpMean = (c1p + c2p) / 2.0;
+        double hMean;
+        if (c1p * c2p == 0.0) hMean = h1p + h2p;
+        else if (Math.Abs(h1p - h2p) <= 180.0) hMean = (h1p + h2p) / 2.0;
+        else hMean = h1p + h2p < 360.0 ? (h1p + h2p + 360.0) / 2.0 : (h1p + h2p - 360.0) / 2.0;
+
+        double t = 1.0 - 0.17 * Math.Cos(Radians(hMean - 30.0)) + 0.24 * Math.Cos(Radians(2.0 * hMean))
+                 + 0.32 * Math.Cos(Radians(3.0 * hMean + 6.0)) - 0.20 * Math.Cos(Radians(4.0 * hMean - 63.0));
+        double dTheta = 30.0 * Math.Exp(-Math.Pow((hMean - 275.0) / 25.0, 2.0));
+        double cpMean7 = Math.Pow(cpMean, 7.0);
+        double rc = 2.0 * Math.Sqrt(cpMean7 / (cpMean7 + Pow25To7));
+        double lShift = (lMean - 50.0) * (lMean - 50.0);
+        double sl = 1.0 + 0.015 * lShift / Math.Sqrt(20.0 + lShift);
+        double sc = 1.0 + 0.045 * cpMean;
+        double sh = 1.0 + 0.015 * cpMean * t;
+        double rt = -Math.Sin(Radians(2.0 * dTheta)) * rc;
+
+        double l = dL / sl, c = dC / sc, h = dH / sh;
+        return (float)Math.Sqrt(l * l + c * c + h * h + rt * c * h);
     }
 
-    private static Vector3 Lab(Color c)
+    private const double Pow25To7 = 6103515625.0;
+
+    private static (double, double, double) ToTuple(Vector3 v) => (v.X, v.Y, v.Z);
+
+    private static double Radians(double degrees) => degrees * Math.PI / 180.0;
+
+    private static double Hue(double b, double a)
+    {
+        if (a == 0.0 && b == 0.0) return 0.0;
+        double h = Math.Atan2(b, a) * 180.0 / Math.PI;
+        return h < 0.0 ? h + 360.0 : h;
+    }
+
+    /// <summary>CIELAB (D65) of an sRGB colour.</summary>
+    public static Vector3 Lab(Color c)
     {
         static float Linear(byte v)
         {

@@ -87,17 +87,29 @@ public sealed class TournamentController : Singleton<TournamentController>
 
         var data = GameData.Instance;
         var none = Array.Empty<int>();
+        // Every opponent wears a colour the player can tell from their own, in the bracket as in the match.
+        var alike = data != null ? ColoursLike(data.Colors, characters[0].picker.colorIndex) : none;
         for (int i = 1; i < EntrantCount; i++)
         {
             var entrant = new TournamentCharacter { Index = i, AiLevel = StartLevelAI };
             if (data != null)
             {
-                entrant.picker.colorIndex = GetRandomIndex(data.Colors, none);
+                entrant.picker.colorIndex = GetRandomIndex(data.Colors, alike);
                 entrant.picker.faceIndex = GetRandomIndex(data.Faces, none);
                 entrant.picker.weaponIndex = GetRandomIndex(data.Weapons, none);
             }
             characters.Add(entrant);
         }
+    }
+
+    /// <summary>The colours too like colour <paramref name="index"/> to tell apart, itself included.</summary>
+    private static int[] ColoursLike(IReadOnlyList<ColorData> colors, int index)
+    {
+        if (index < 0 || index >= colors.Count) return Array.Empty<int>();
+        var alike = new List<int>();
+        for (int i = 0; i < colors.Count; i++)
+            if (MatchRandom.ColorsClash(colors[index].Body, colors[i].Body)) alike.Add(i);
+        return alike.Count < colors.Count ? alike.ToArray() : Array.Empty<int>();
     }
 
     private static TournamentCharacter NewPlayer(CharacterPicker picker)

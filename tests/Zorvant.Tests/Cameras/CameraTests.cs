@@ -90,9 +90,60 @@ public class CameraTests : EngineFixture
         var centre = camera.Transform.Position2;
         foreach (var f in new[] { Vector2.Zero, new Vector2(x2, y2) })
         {
-            Assert.True(MathF.Abs(f.X - centre.X) + margin.X <= camera.HalfWidth + 0.01f, "off the side at " + f);
+            Assert.True(MathF.Abs(f.X - centre.X) + margin.X <= camera.HalfWidth + 0.01f, "off the side at " + f + ": centre " + centre + ", half width " + camera.HalfWidth);
             Assert.True(MathF.Abs(f.Y - centre.Y) + margin.Y <= camera.OrthographicSize + 0.01f, "off the top or bottom at " + f);
         }
+    }
+
+    [Theory]
+    // window size, fighter 2's place (fighter 1 at the origin): once the camera has glided there, both are inside the view
+    [InlineData(960, 720, 5.07f, 0f)]   // 4:3 at the usual distance
+    [InlineData(800, 600, 9f, 0f)]
+    [InlineData(1080, 1080, 5.07f, 0f)] // 1:1
+    [InlineData(1080, 1080, -12f, 4f)]
+    [InlineData(1280, 1024, 7f, -1f)]   // 5:4
+    [InlineData(1280, 720, 14f, 0f)]    // 16:9, far apart
+    [InlineData(3840, 1080, 8f, 3f)]    // 32:9
+    public void Alone_against_the_computer_both_fighters_are_in_view_on_any_window(int width, int height, float x2, float y2)
+    {
+        Runtime.ScreenWidth = width;
+        Runtime.ScreenHeight = height;
+        var (_, camera) = Rig(GameMode.Single, Vector2.Zero, new Vector2(x2, y2));
+        Runtime.RunFrames(400);
+        var margin = cameraDualJoystick.OnePlayerViewMargin;
+        var centre = camera.Transform.Position2;
+        foreach (var f in new[] { Vector2.Zero, new Vector2(x2, y2) })
+        {
+            Assert.True(MathF.Abs(f.X - centre.X) + margin.X <= camera.HalfWidth + 0.01f, "off the side at " + f + ": centre " + centre + ", half width " + camera.HalfWidth);
+            Assert.True(MathF.Abs(f.Y - centre.Y) + margin.Y <= camera.OrthographicSize + 0.01f, "off the top or bottom at " + f);
+        }
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
+    public void Where_it_fits_the_design_s_five_to_one_framing_holds(int width, int height)
+    {
+        Runtime.ScreenWidth = width;
+        Runtime.ScreenHeight = height;
+        var p2 = new Vector2(cameraDualJoystick.ReferenceDistance, 0f);
+        var (follow, camera) = Rig(GameMode.Tournament, Vector2.Zero, p2);
+        Runtime.RunFrames(400);
+        Assert.Equal(p2.X / 6f, camera.Transform.Position.X, 0.01f);
+        Assert.Equal(cameraDualJoystick.ReferenceZoom, follow.tailleCamera, 0.01f);
+    }
+
+    [Fact]
+    public void A_flung_opponent_is_followed_only_as_far_as_the_widest_one_player_zoom()
+    {
+        Runtime.ScreenWidth = 1080;
+        Runtime.ScreenHeight = 1080;
+        var (follow, camera) = Rig(GameMode.Single, Vector2.Zero, new Vector2(25f, 0f));
+        Runtime.RunFrames(400);
+        Assert.Equal(cameraDualJoystick.OnePlayerMaxZoom, follow.tailleCamera, 0.01f);
+        // The player stays in view; the opponent's edge marker shows the way to it.
+        Assert.True(MathF.Abs(camera.Transform.Position.X) + cameraDualJoystick.OnePlayerViewMargin.X <= camera.HalfWidth + 0.01f);
     }
 
     [Fact]

@@ -69,31 +69,25 @@ public class HudSidesTests : MenuFixture
     private bool OnRight(string name) => RectOf(name).Center.X > Canvas.Size.X * 0.5f;
 
     [Theory]
-    [InlineData(0.2f, false)]  // a scramble in the middle: nothing moves
-    [InlineData(0.6f, true)]
-    public void Bars_and_labels_change_sides_once_the_fighters_have_crossed_for_a_while(float seconds, bool swapped)
+    [InlineData(GameMode.Versus, "Player1Label", "Player2Label")]
+    [InlineData(GameMode.Single, "YouLabel", "CpuLabel")]
+    public void Player_one_stays_on_the_left_when_the_fighters_cross(GameMode mode, string label1, string label2)
     {
-        var director = OpenMatch(GameMode.Versus);
-        Assert.False(OnRight("Player1Label"));
-        Assert.True(OnRight("Player2Label"));
-
+        var director = OpenMatch(mode);
         float x2 = director.Character2!.rib!.Owner.Transform.Position2.X;
-        for (float t = 0f; t < seconds; t += 1f / 60f)
+        for (int i = 0; i < 120; i++)
         {
-            PutFighter1At(director, x2 + HudSides.SwapMargin + 1f);
+            PutFighter1At(director, x2 + 4f);
             Frames(1);
         }
-        PutFighter1At(director, x2 - 5f);
-        Frames(1);
 
-        Assert.Equal(swapped, Sides.Swapped);
-        Assert.Equal(swapped, OnRight("Player1Label"));
-        Assert.Equal(swapped, OnRight("LeftHealthBar"));
-        Assert.Equal(!swapped, OnRight("Player2Label"));
-        Assert.Equal(!swapped, OnRight("RightHealthBar"));
+        Assert.False(OnRight(label1));
+        Assert.False(OnRight("LeftHealthBar"));
+        Assert.True(OnRight(label2));
+        Assert.True(OnRight("RightHealthBar"));
         // The bar on the right is mirrored so it empties towards the screen's edge.
-        Assert.Equal(swapped ? -1f : 1f, Sides.fill1!.Transform.LocalScale.X);
-        Assert.Equal(swapped ? 1f : -1f, Sides.fill2!.Transform.LocalScale.X);
+        Assert.Equal(1f, Sides.fill1!.Transform.LocalScale.X);
+        Assert.Equal(-1f, Sides.fill2!.Transform.LocalScale.X);
     }
 
     [Fact]
@@ -107,25 +101,26 @@ public class HudSidesTests : MenuFixture
         Assert.Equal(SideColors.Bar(body2).Top, sides.fill2!.Color);
         Assert.Equal(body1, Find("Player1Label").GetComponent<UIText>()!.Color);
         Assert.Equal(body2, Find("Player2Label").GetComponent<UIText>()!.Color);
+        Assert.Equal(("P1", "P2"), (Find("Player1Label").GetComponent<UIText>()!.Text, Find("Player2Label").GetComponent<UIText>()!.Text));
     }
 
     [Theory]
     [InlineData(GameMode.Single, false, 1, "YOU")]
-    [InlineData(GameMode.Single, false, 2, null)]
-    [InlineData(GameMode.Tournament, false, 2, null)]
+    [InlineData(GameMode.Single, false, 2, "CPU")]
+    [InlineData(GameMode.Tournament, false, 2, "CPU")]
     [InlineData(GameMode.Survival, false, 1, null)] // the hovering health bar marks a lone survivor
     [InlineData(GameMode.Survival, true, 1, "P1")]
     [InlineData(GameMode.Survival, true, 2, "P2")]
     [InlineData(GameMode.Versus, false, 1, "P1")]
     [InlineData(GameMode.Versus, false, 2, "P2")]
-    public void Only_human_fighters_get_a_tag(GameMode mode, bool twoPlayerSurvival, int side, string? text)
+    public void Each_tag_names_its_fighter_as_its_bar_does(GameMode mode, bool twoPlayerSurvival, int side, string? text)
     {
         Assert.Equal(text, FighterMarker.TextFor(mode, twoPlayerSurvival, side));
     }
 
     [Theory]
     [InlineData(GameMode.Versus, true)]
-    [InlineData(GameMode.Single, false)]
+    [InlineData(GameMode.Single, true)]
     public void The_tags_ride_above_their_fighters_heads(GameMode mode, bool secondTagged)
     {
         var director = OpenMatch(mode);

@@ -124,4 +124,40 @@ public class SetupRulesTests : MenuFixture
         Assert.True(menu.tournamentLevelSelect.particles[2].ActiveInHierarchy);
         Assert.False(menu.tournamentLevelSelect.particles[0].ActiveInHierarchy);
     }
+
+    [Theory]
+    [InlineData(TournamentPrizes.Easy)]
+    [InlineData(TournamentPrizes.Normal)]
+    [InlineData(TournamentPrizes.Hard)]
+    public void Tournament_setup_highlights_the_saved_difficulty(int saved)
+    {
+        SaveGameData.TournamentSaveMode.Value = saved;
+        var menu = OpenSetup(GameMode.Tournament);
+        Assert.Equal(saved, menu.tournamentLevelSelect!.Selected);
+        Assert.Equal(1f, menu.tournamentLevelSelect.canvasGroup[saved].Alpha);
+        Assert.Equal(saved, menu.tournamentMode);
+    }
+
+    [Theory]
+    [InlineData(GameMode.Single, "Red", "Coral")]
+    [InlineData(GameMode.Versus, "Green", "Teal")]
+    [InlineData(GameMode.Versus, "Lime", "Green")]
+    [InlineData(GameMode.Survival, "Yellow", "Gold")]
+    public void The_setup_shows_the_colours_the_match_will_use(GameMode mode, string first, string second)
+    {
+        var menu = OpenSetup(mode, twoPlayerSurvival: true);
+        int a = Data.Colors.FindIndex(c => c.Name == first), b = Data.Colors.FindIndex(c => c.Name == second);
+        menu.character1UIPicker!.SetColor(a);
+        menu.character2UIPicker!.SetColor(b);
+        Frames(1);
+
+        var shown = menu.character2UIPicker.picker.colorIndex;
+        Assert.False(MatchRandom.ColorsClash(Data.Colors[a].Body, Data.Colors[shown].Body), Data.Colors[shown].Name);
+        Assert.Equal(Data.Colors[shown].Body, menu.character2UIPicker.colorIconImage!.Color);
+        Assert.Equal(shown, Game.character2Picker.colorIndex);
+        // The match keeps what the screen showed.
+        Click("Play");
+        Runtime.RunSeconds(3f);
+        Assert.Equal(Data.Colors[shown].Body, SideColors.Body(GameBegin.Instance!.Character2));
+    }
 }

@@ -115,21 +115,29 @@ public class PauseMenuTests : DialogFixture
     [InlineData(GameMode.Single)]
     [InlineData(GameMode.Versus)]
     [InlineData(GameMode.Survival)]
-    public void Home_leaves_for_the_home_screen_and_ends_a_tournament_in_progress(GameMode mode)
+    public void Home_asks_first_then_leaves_for_the_home_screen_and_keeps_a_saved_tournament(GameMode mode)
     {
         SetMode(mode);
         SaveGameData.TournamentSaveState.Value = 2;
         SaveGameData.TournamentSaveMode.Value = 1;
         _menu.OnPauseButtonClicked();
+
+        Click("PauseHomeButton");
+        Assert.Same(ConfirmDialog.Instance, Manager.GetTopDialog());
+        Assert.Equal(PauseDialog.LeaveMatchTitle, ConfirmDialog.Instance!.titleText!.Text);
+        Click("ConfirmNoButton");
+        Assert.Same(Pause, Manager.GetTopDialog());
+        Assert.Equal(0f, Time.TimeScale);
+        Assert.Equal(GameSceneManager.GAMEPLAY_SCENE, GameSceneManager.GetCurrentSceneIndex());
+
         B.showAlone = false;
         DialogB.Show(); // something else open over the pause panel
-
-        Pause.GoHome();
+        Click("PauseHomeButton");
+        Click("ConfirmYesButton");
 
         Assert.Equal(1f, Time.TimeScale);
         Assert.Equal(0, Manager.Count);
-        Assert.Equal(0, SaveGameData.TournamentSaveState.Value);
-        Assert.Equal(0, SaveGameData.TournamentSaveMode.Value);
+        Assert.Equal((2, 1), (SaveGameData.TournamentSaveState.Value, SaveGameData.TournamentSaveMode.Value));
         Seconds(2f);
         Assert.Equal(GameSceneManager.HOME_SCENE, GameSceneManager.GetCurrentSceneIndex());
         Assert.False(Pause.IsShowing);

@@ -27,6 +27,7 @@ public class BracketModelTests : TournamentFixture
         {
             Assert.Equal(level, c.AiLevel);
             Assert.InRange(c.picker.colorIndex, 0, Data.Colors.Count - 1);
+            Assert.False(MatchRandom.ColorsClash(Data.Colors[3].Body, Data.Colors[c.picker.colorIndex].Body)); // told apart from the player
             Assert.InRange(c.picker.weaponIndex, 0, Data.Weapons.Count - 1);
             Assert.InRange(c.picker.faceIndex, 0, Data.Faces.Count - 1);
             Assert.Empty(c.matchResutls);

@@ -18,6 +18,7 @@ public static class HudSidesWiring
         Add(sides.labels1, menu.Owner, "Player1Label");
         Add(sides.labels1, menu.Owner, "YouLabel");
         Add(sides.labels2, menu.Owner, "Player2Label");
+        Add(sides.labels2, menu.Owner, "CpuLabel");
         return sides;
     }
 

@@ -88,11 +88,58 @@ public sealed class cameraDualJoystick : Component
     /// in a view of the given width-to-height ratio. Two players on one screen must always see
     /// both fighters, whatever the window's shape: the zoom of the table is never allowed below it.
     /// </summary>
-    public static float KeepBothInView(Vector3 f1, Vector3 f2, float aspect)
+    public static float KeepBothInView(Vector3 f1, Vector3 f2, float aspect) => KeepBothInView(f1, f2, aspect, SharedViewMargin);
+
+    /// <summary>The same with the room <paramref name="margin"/> kept around each body.</summary>
+    public static float KeepBothInView(Vector3 f1, Vector3 f2, float aspect, Vector2 margin)
     {
-        float halfWidth = MathF.Abs(f1.X - f2.X) * 0.5f + SharedViewMargin.X;
-        float halfHeight = MathF.Abs(f1.Y - f2.Y) * 0.5f + SharedViewMargin.Y;
+        float halfWidth = MathF.Abs(f1.X - f2.X) * 0.5f + margin.X;
+        float halfHeight = MathF.Abs(f1.Y - f2.Y) * 0.5f + margin.Y;
         return MathF.Max(halfHeight, aspect > 0f ? halfWidth / aspect : 0f);
+    }
+
+    /// <summary>
+    /// Room kept around each fighter when one player fights the computer: a fighter's half-width and
+    /// half-height with its weapon. Smaller than <see cref="SharedViewMargin"/>, so the design's
+    /// close framing holds on a 16:9 window at the usual fighting distance.
+    /// </summary>
+    public static readonly Vector2 OnePlayerViewMargin = new(1.5f, 1.9f);
+
+    /// <summary>However far the opponent is flung, the one-player view zooms out no further than this (its edge marker shows the way).</summary>
+    public static readonly float OnePlayerMaxZoom = 2.5f * ReferenceZoom;
+
+    /// <summary>
+    /// The one-player framing on a window of any shape. The design frames the fight five times closer
+    /// to the player than to the computer; where that view, at its zoom, would cut the opponent off
+    /// (a narrow window, or fighters far apart), the camera first slides toward the opponent only as
+    /// far as needed to show both, and zooms out only when even the view centred between them is too
+    /// small. The player is always in view; the opponent too, up to <see cref="OnePlayerMaxZoom"/>.
+    /// </summary>
+    public static (Vector2 Target, float Zoom) FrameOnePlayer(Vector2 designTarget, float designZoom, Vector2 p1, Vector2 p2, float aspect)
+    {
+        var m = OnePlayerViewMargin;
+        float need = KeepBothInView(new Vector3(p1, 0f), new Vector3(p2, 0f), aspect, m);
+        float zoom = MathF.Min(MathF.Max(designZoom, need), MathF.Max(designZoom, OnePlayerMaxZoom));
+        float halfWidth = zoom * aspect;
+        float x = Keep(designTarget.X, p1.X, p2.X, halfWidth - m.X);
+        float y = Keep(designTarget.Y, p1.Y, p2.Y, zoom - m.Y);
+        return (new Vector2(x, y), zoom);
+    }
+
+    /// <summary>
+    /// <paramref name="wanted"/> moved as little as possible so that both <paramref name="a"/> and
+    /// <paramref name="b"/> lie within <paramref name="reach"/> of it; when they cannot both, the
+    /// player (<paramref name="a"/>) is the one kept.
+    /// </summary>
+    private static float Keep(float wanted, float a, float b, float reach)
+    {
+        reach = MathF.Max(reach, 0f);
+        float lo = MathF.Max(a, b) - reach;
+        float hi = MathF.Min(a, b) + reach;
+        if (lo <= hi) return Math.Clamp(wanted, lo, hi);
+        // Just fitting (the zoom was made for it): the one centre that shows both.
+        if (lo - hi < 0.01f) return (lo + hi) * 0.5f;
+        return Math.Clamp(wanted, a - reach, a + reach);
     }
 
     private static bool SharesTheView(GameMode mode, bool twoPlayerSurvival) =>
@@ -124,18 +171,31 @@ public sealed class cameraDualJoystick : Component
         if (cam == null || Joueur == null) return;
         var f1 = Joueur.Transform.Position;
         var f2 = Joueur2 != null ? Joueur2.Transform.Position : f1;
-        var aim = Plan(Mode, TwoPlayerSurvival, f1, f2, TwoPlayerFocusValue);
+        var mode = Mode;
+        var aim = Plan(mode, TwoPlayerSurvival, f1, f2, TwoPlayerFocusValue);
+        var target = aim.Target;
+        float? planned = aim.Zoom;
+        if (mode == GameMode.Single || mode == GameMode.Tournament)
+        {
+            if (aim.Zoom is float design)
+            {
+                // The lead moves the view's centre off the target: the framing is worked out on the centre.
+                var lead = new Vector2(delay, 0f);
+                (target, planned) = FrameOnePlayer(aim.Target + lead, design, new Vector2(f1.X, f1.Y), new Vector2(f2.X, f2.Y), cam.Aspect);
+                target -= lead;
+            }
+        }
         float dt = Time.FrameDeltaTime;
         var c = Transform.Position;
-        xpos = (delay + aim.Target.X - c.X) * aim.GainX;
-        ypos = (aim.Target.Y - c.Y) * aim.GainY;
+        xpos = (delay + target.X - c.X) * aim.GainX;
+        ypos = (target.Y - c.Y) * aim.GainY;
         c.X += xpos * dt;
         c.Y += ypos * dt;
         Transform.Position = c;
         Zoom = new Vector3(c.X - f1.X, c.Y - f1.Y, 0f);
-        if (aim.Zoom is float zoom)
+        if (planned is float zoom)
         {
-            if (SharesTheView(Mode, TwoPlayerSurvival)) zoom = MathF.Max(zoom, KeepBothInView(f1, f2, cam.Aspect));
+            if (SharesTheView(mode, TwoPlayerSurvival)) zoom = MathF.Max(zoom, KeepBothInView(f1, f2, cam.Aspect));
             tailleCamera = zoom;
         }
         cam.OrthographicSize = tailleCamera;

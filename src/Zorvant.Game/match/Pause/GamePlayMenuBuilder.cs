@@ -38,11 +38,12 @@ public static class GamePlayMenuBuilder
         labels.AddComponent<UIRect>().Stretch();
         var versus = new SceneObject("Player1Labels", labels);
         versus.AddComponent<UIRect>().Stretch();
-        Label(versus, "Player1Label", "PLAYER 1", new Vector2(0f, 1f), new Vector2(200f, -200f), Palette.BlueBody);
-        Label(versus, "Player2Label", "PLAYER 2", new Vector2(1f, 1f), new Vector2(-200f, -200f), Palette.RedBody);
+        Label(versus, "Player1Label", "P1", new Vector2(0f, 1f), new Vector2(200f, -200f), Palette.BlueBody);
+        Label(versus, "Player2Label", "P2", new Vector2(1f, 1f), new Vector2(-200f, -200f), Palette.RedBody);
         var single = new SceneObject("PlayerLabel", labels);
         single.AddComponent<UIRect>().Stretch();
         Label(single, "YouLabel", "YOU", new Vector2(0f, 1f), new Vector2(200f, -200f), Palette.BlueBody);
+        Label(single, "CpuLabel", "CPU", new Vector2(1f, 1f), new Vector2(-200f, -200f), Palette.RedBody);
         var display = labels.AddComponent<PlayerTextDisplay>();
         display.player1 = versus;
         display.player = single;

@@ -28,8 +28,17 @@ public sealed class PauseDialog : Dialog<PauseDialog>
     /// </summary>
     public static Action<Action> ConfirmTournamentExit { get; set; } = ResetTournamentDialog.Ask;
 
+    /// <summary>
+    /// In every other mode Home first asks whether to leave the match: this shows that question and
+    /// calls the action given to it on Yes.
+    /// </summary>
+    public static Action<Action> ConfirmMatchExit { get; set; } = AskLeaveMatch;
+
     /// <summary>Ends the tournament in progress (opponents, flags, state none, mode easy).</summary>
     public static Action ResetTournament { get; set; } = ResetRunningTournament;
+
+    public const string LeaveMatchTitle = "Leave the match?";
+    public const string LeaveMatchMessage = "This match ends here. Your coins and a saved tournament are kept.";
 
     private JoystickSideChoice? _side;
 
@@ -66,20 +75,39 @@ public sealed class PauseDialog : Dialog<PauseDialog>
 
     public void OnResumeButtonClicked() => OnBackPressed();
 
+    /// <summary>Home asks first in every mode: a tournament match whether to give the tournament up, any other whether to leave the match.</summary>
     public void OnHomeButtonClicked()
     {
-        if (GameManager.Instance?.GameMode == GameMode.Tournament)
+        bool tournament = GameManager.Instance?.GameMode == GameMode.Tournament;
+        try
         {
-            try { ConfirmTournamentExit(GoHome); }
-            catch (Exception e) { Log.Exception(e, "tournament exit question"); }
-            return;
+            if (tournament) ConfirmTournamentExit(GoHome);
+            else ConfirmMatchExit(GoHome);
         }
-        GoHome();
+        catch (Exception e) { Log.Exception(e, tournament ? "tournament exit question" : "match exit question"); }
     }
 
-    /// <summary>Leaves the match for the home screen: time runs, every dialog closes, the tournament ends.</summary>
+    private static void AskLeaveMatch(Action leave)
+    {
+        if (ConfirmDialog.Instance == null)
+        {
+            Log.Warning("PAUSE: no question to ask; leaving at once");
+            leave();
+            return;
+        }
+        ConfirmDialog.Show(LeaveMatchTitle, LeaveMatchMessage, yes =>
+        {
+            if (yes) leave();
+        });
+    }
+
+    /// <summary>
+    /// Leaves the match for the home screen: time runs and every dialog closes. Only a tournament
+    /// match ends the tournament; a match of another mode leaves a saved tournament as it was.
+    /// </summary>
     public void GoHome()
     {
+        bool tournament = GameManager.Instance?.GameMode == GameMode.Tournament;
         Time.TimeScale = 1f;
         var manager = DialogManager.Instance;
         if (manager != null)
@@ -93,8 +121,11 @@ public sealed class PauseDialog : Dialog<PauseDialog>
             manager.ClearDialogs();
         }
         Close();
-        try { ResetTournament(); }
-        catch (Exception e) { Log.Exception(e, "tournament reset"); }
+        if (tournament)
+        {
+            try { ResetTournament(); }
+            catch (Exception e) { Log.Exception(e, "tournament reset"); }
+        }
         GameSceneManager.LoadScene(GameSceneManager.HOME_SCENE);
     }
 

@@ -92,8 +92,7 @@ public sealed class SelectMenu : Component
         if (easyRewardText != null) easyRewardText.Text = Coins(tournament?.EasyRewardCoin ?? TournamentPrizes.EasyRewardCoin);
         if (normalRewardText != null) normalRewardText.Text = Coins(tournament?.NormalRewardCoin ?? TournamentPrizes.NormalRewardCoin);
         if (hardRewardText != null) hardRewardText.Text = Coins(tournament?.HardRewardCoin ?? TournamentPrizes.HardRewardCoin);
-        // The highlight opens on easy, but the difficulty in force is the saved one until a button is pressed.
-        tournamentMode = SaveGameData.TournamentSaveMode.Value;
+        tournamentMode = SavedTournamentMode();
         if (AdsManager.Instance is { isTestCoin: true }) AddTestCoins();
         DialogManager.FaceUnlocked += OnFaceUnlocked;
     }
@@ -112,13 +111,28 @@ public sealed class SelectMenu : Component
 
     private static string Coins(int coins) => coins.ToString("N0", CultureInfo.InvariantCulture);
 
-    /// <summary>The game state always holds what the panels show.</summary>
+    /// <summary>The game state always holds what the panels show, and the panels show the colours the match will use.</summary>
     protected override void Update()
     {
         var gm = Game;
         if (gm == null) return;
+        KeepColoursApart();
         if (character1UIPicker != null) gm.character1Picker = character1UIPicker.picker;
         if (character2UIPicker != null) gm.character2Picker = character2UIPicker.picker;
+    }
+
+    /// <summary>
+    /// With both panels on screen, a second fighter whose colour is too like the first one's is given
+    /// another here, as the match would: the panel shows the colour the fighter will wear.
+    /// </summary>
+    private void KeepColoursApart()
+    {
+        if (character1UIPicker == null || character2UIPicker == null || character2 == null || !character2.ActiveInHierarchy) return;
+        var colors = GameData.Instance?.Colors;
+        if (colors == null) return;
+        int first = character1UIPicker.picker.colorIndex, second = character2UIPicker.picker.colorIndex;
+        int kept = MatchRandom.ResolveColor(first, second, colors);
+        if (kept != second) character2UIPicker.SetColor(kept);
     }
 
     public void DisplayGameMode(GameMode gameMode)
@@ -162,9 +176,16 @@ public sealed class SelectMenu : Component
                 Show(tournamentGroup, true);
                 Show(mapPickerGo, false);
                 Show(_vsImage, false);
-                tournamentLevelSelect?.StartMode(TournamentPrizes.Easy);
+                // The highlight shows the difficulty in force: the saved one.
+                tournamentLevelSelect?.StartMode(SavedTournamentMode());
                 break;
         }
+    }
+
+    private static int SavedTournamentMode()
+    {
+        int saved = SaveGameData.TournamentSaveMode.Value;
+        return saved >= TournamentPrizes.Easy && saved <= TournamentPrizes.Hard ? saved : TournamentPrizes.Easy;
     }
 
     private void ShowTitleChild(int child)
