@@ -37,6 +37,18 @@ public class TeachingTests : MenuFixture
         Assert.Contains("Let go", dialog.skillText.Text);
     }
 
+    [Fact]
+    public void The_level_button_names_the_level_the_computer_will_play()
+    {
+        Game.AiLevel = 0;
+        OpenSetup(GameMode.Single);
+        var label = Find("LevelButton").FindChild("Label")!.GetComponent<UIText>()!;
+        Assert.Equal("Beginner", label.Text);
+        Click("LevelButton");
+        Assert.Equal(1, Game.AiLevel);
+        Assert.Equal("Level 1", label.Text);
+    }
+
     private (SkillReadyRing Ring, WeaponController Weapon) OpenMatchWithKatana(GameMode mode)
     {
         Game.GameMode = mode;
