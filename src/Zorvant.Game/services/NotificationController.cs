@@ -35,10 +35,10 @@ public sealed class NotificationController : Singleton<NotificationController>
     protected override void InitAwake()
     {
         list_StrInfor.Clear();
-        list_StrInfor.Add("Tournament for winner, fighting now?");
+        list_StrInfor.Add("A tournament is waiting for its winner. Fight now?");
         list_StrInfor.Add("We have the perfect skill for you. Try it?");
-        list_StrInfor.Add("Best time to practice combat skills!");
-        list_StrInfor.Add("Best time to practice combat skills!");
+        list_StrInfor.Add("The best time to practise your combat skills!");
+        list_StrInfor.Add("The best time to practise your combat skills!");
         list_StrInfor.Add("Log in to unlock a new skin!");
         list_StrInfor.Add("Survival mode: are you a Spartan? Beat survival mode to prove it!");
         list_StrInfor.Add("The death match has begun: log in to be the strongest stickman alive!");
