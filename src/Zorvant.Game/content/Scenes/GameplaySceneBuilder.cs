@@ -54,6 +54,7 @@ public static class GameplaySceneBuilder
         FighterMarkerBuilder.Build(markers, fighter2, 2, camera);
         var sides = HudSidesWiring.Wire(canvas, menu, leftBar, rightBar, fighter1, fighter2);
         SkillReadyBuilder.Build(canvas, fighter1, fighter2, sides);
+        SurvivalClockBuilder.Build(canvas);
         FistWiring.Wire(fighter1, fighter2, rightBar, isFighter2: false);
         FistWiring.Wire(fighter2, fighter1, leftBar, isFighter2: true);
         WeaponRig.Arm(fighter1, fighter2, rightBar, isFighter2: false);
