@@ -22,6 +22,11 @@ public sealed class SkillReadyRing : Component
     public UIImage? ring;
     public UIImage? disc;
     public UIText? label;
+
+    /// <summary>The charge under the ring: its fill grows from the left as the skill comes back.</summary>
+    public UIRect? chargeFill;
+    public UIImage? chargeFillImage;
+    public float chargeWidth = 104f;
     public Color sideColor = Color.White;
 
     /// <summary>Played when the skill becomes ready, for a fighter a person steers.</summary>
@@ -77,6 +82,7 @@ public sealed class SkillReadyRing : Component
         if (ring != null) ring.Enabled = shown;
         if (disc != null) disc.Enabled = shown;
         if (label != null) label.Enabled = shown;
+        chargeFill?.Owner.Parent?.SetActive(shown);
     }
 
     private void Show(float charge, bool ready)
@@ -88,10 +94,12 @@ public sealed class SkillReadyRing : Component
         }
         if (disc != null)
         {
-            float s = ready ? 1f : 0.15f + 0.85f * charge;
+            float s = ready ? 1f : 0.3f + 0.6f * charge;
             disc.Transform.LocalScale = new Vector2(s, s);
             disc.Color = ready ? sideColor : sideColor * 0.55f;
         }
+        if (chargeFill != null) chargeFill.SizeDelta = new Vector2(Math.Max(2f, chargeWidth * charge), chargeFill.SizeDelta.Y);
+        if (chargeFillImage != null) chargeFillImage.Color = ready ? Color.White : sideColor;
         if (label != null && ready != Ready) label.Text = ready ? "READY" : "SKILL";
         if (!ready && rect != null) rect.Transform.LocalScale = Vector2.One;
     }

@@ -41,7 +41,24 @@ public static class SkillReadyBuilder
         label.OutlineColor = Palette.NearBlack;
         label.OutlineWidth = 4f;
 
+        var track = new SceneObject("ChargeTrack", obj);
+        MenuWidgets.Rect(track, new Vector2(0.5f, 0.5f), new Vector2(0f, -Size * 0.5f - 20f), new Vector2(Size, 14f));
+        var trackImg = track.AddComponent<UIImage>();
+        trackImg.Color = Palette.NearBlack * 0.7f;
+        trackImg.CornerRadius = 7f;
+        trackImg.RaycastTarget = false;
+        var fillObj = new SceneObject("ChargeFill", track);
+        var fillRect = MenuWidgets.Rect(fillObj, new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(2f, 14f));
+        fillRect.Pivot = new Vector2(0f, 0.5f);
+        var fillImg = fillObj.AddComponent<UIImage>();
+        fillImg.Color = color;
+        fillImg.CornerRadius = 7f;
+        fillImg.RaycastTarget = false;
+
         var view = obj.AddComponent<SkillReadyRing>();
+        view.chargeFill = fillRect;
+        view.chargeFillImage = fillImg;
+        view.chargeWidth = Size;
         view.fighterNumber = number;
         view.fighter = fighter;
         view.sides = sides;
