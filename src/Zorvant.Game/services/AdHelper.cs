@@ -6,10 +6,10 @@ namespace Zorvant.Game;
 public sealed class AdHelper : Singleton<AdHelper>
 {
     /// <summary>No video came in time (the text as the players know it).</summary>
-    public const string NoVideoText = "We're sorry, but  there are no available video to show right show, Please try again!";
+    public const string NoVideoText = "We're sorry, but there is no video to show right now. Please try again!";
 
     /// <summary>The video service cannot be reached.</summary>
-    public const string NoNetworkText = "We're sorry, but there are no availabe videos to show right now.Please try again later!";
+    public const string NoNetworkText = "We're sorry, but there are no videos available right now. Please try again later!";
 
     /// <summary>Clears the app-open flag the splash reads at the next start.</summary>
     protected override void Start()

@@ -35,18 +35,18 @@ public sealed class NotificationController : Singleton<NotificationController>
     protected override void InitAwake()
     {
         list_StrInfor.Clear();
-        list_StrInfor.Add("Tournament for winner, fighting now?");
-        list_StrInfor.Add("Have some perfect skill for you,try it?");
-        list_StrInfor.Add("Best time to practice combat skills!");
-        list_StrInfor.Add("Best time to practice combat skills!");
-        list_StrInfor.Add("Let login to unlock new Skin!");
-        list_StrInfor.Add("survival mode : are you spartan ? beat survival mode to prove it");
-        list_StrInfor.Add("Death match has begun, login to be the strogest stickman alive!");
-        list_StrInfor.Add("Start a new tournament to become the champion of stickmans!");
-        list_StrInfor.Add("Can you stay alive for 10 mins in survival mode? Prove it now!");
-        list_StrInfor.Add("Challenge your friend in Versus mode, which one is more skillful in combat?");
-        list_StrInfor.Add("Login and practice daily to master yourself");
-        list_StrInfor.Add("Its training time. Don't be so lazy, trainee!!");
+        list_StrInfor.Add("A tournament is waiting for its winner. Fight now?");
+        list_StrInfor.Add("We have the perfect skill for you. Try it?");
+        list_StrInfor.Add("The best time to practise your combat skills!");
+        list_StrInfor.Add("The best time to practise your combat skills!");
+        list_StrInfor.Add("Log in to unlock a new skin!");
+        list_StrInfor.Add("Survival mode: are you a Spartan? Beat survival mode to prove it!");
+        list_StrInfor.Add("The death match has begun: log in to be the strongest stickman alive!");
+        list_StrInfor.Add("Start a new tournament to become the champion of stickmen!");
+        list_StrInfor.Add("Can you stay alive for 10 minutes in survival mode? Prove it now!");
+        list_StrInfor.Add("Challenge your friend in Versus mode: which of you is more skilful in combat?");
+        list_StrInfor.Add("Log in and practise daily to master yourself.");
+        list_StrInfor.Add("It's training time. Don't be so lazy, trainee!");
     }
 
     protected override void Start() => ScheduleReminders(Clock());

@@ -76,6 +76,10 @@ public abstract class WeaponController : Component
     /// <summary>Whether the skill can be armed this step.</summary>
     protected virtual bool IsSkillReady => Cooldown <= 0;
 
+    /// <summary>How far the skill has come back, 0..1, and 1 exactly when letting go fires it (the HUD shows it).</summary>
+    public virtual float SkillCharge =>
+        IsSkillReady ? 1f : SkillCooldown <= 0 ? 0f : Math.Clamp(1f - Cooldown / (float)SkillCooldown, 0f, 0.99f);
+
     /// <summary>Colours the indicator while the skill is ready (and once when the controller starts).</summary>
     protected virtual void ShowReady() { }
 

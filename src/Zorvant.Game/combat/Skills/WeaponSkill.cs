@@ -26,6 +26,12 @@ public abstract class WeaponSkill : Component
 
     public SkillStateBase? currentState;
 
+    /// <summary>How far the skill has come back, 0..1: 1 while it waits to be fired, 0 while it runs.</summary>
+    public float SkillCharge =>
+        currentState == waitState ? 1f
+        : currentState == normalState && CoolDownTick > 0 ? Math.Clamp(normalState.TimeLifeTick / (float)CoolDownTick, 0f, 0.99f)
+        : 0f;
+
     /// <summary>The skill is fired by the computer rule.</summary>
     public bool IsAI;
 

@@ -52,7 +52,9 @@ public static class GameplaySceneBuilder
         var fighter2 = FighterBuilder.Build(2, Fighter2Spawn);
         FighterMarkerBuilder.Build(markers, fighter1, 1, camera);
         FighterMarkerBuilder.Build(markers, fighter2, 2, camera);
-        HudSidesWiring.Wire(canvas, menu, leftBar, rightBar, fighter1, fighter2);
+        var sides = HudSidesWiring.Wire(canvas, menu, leftBar, rightBar, fighter1, fighter2);
+        SkillReadyBuilder.Build(canvas, fighter1, fighter2, sides);
+        SurvivalClockBuilder.Build(canvas);
         FistWiring.Wire(fighter1, fighter2, rightBar, isFighter2: false);
         FistWiring.Wire(fighter2, fighter1, leftBar, isFighter2: true);
         WeaponRig.Arm(fighter1, fighter2, rightBar, isFighter2: false);

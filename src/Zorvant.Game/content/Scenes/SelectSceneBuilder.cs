@@ -133,7 +133,7 @@ public static class SelectSceneBuilder
         row.Spacing = 16f;
         row.ChildAlignment = LayoutAlignment.MiddleCenter;
 
-        menu.aiLevelButton = MenuWidgets.Button(rowObj, "LevelButton", "Level 0", ButtonStyle.Secondary, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(232f, 84f), static () => { });
+        menu.aiLevelButton = MenuWidgets.Button(rowObj, "LevelButton", SelectMenu.LevelLabel(0), ButtonStyle.Secondary, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(232f, 84f), static () => { });
         menu.aiLevelText = menu.aiLevelButton.Owner.FindChild("Label")?.GetComponent<UIText>();
 
         var mirrorGo = new SceneObject("MirrorSwitch", rowObj);

@@ -11,6 +11,9 @@ public static class PickerDialogBuilder
     public const float Cell = 184f;
     public const float Spacing = 18f;
     public const float ViewHeight = 720f;
+
+    /// <summary>The weapon grid is three rows high, leaving room under it for the highlighted weapon's lines.</summary>
+    public const float WeaponViewHeight = 610f;
     private const float CellRadius = 22f;
 
     /// <summary>Registers the three pickers with the dialog manager (idempotent).</summary>
@@ -25,12 +28,24 @@ public static class PickerDialogBuilder
     {
         var (root, card) = Frame(parent, "WeaponPickerDialog");
         var dialog = root.AddComponent<WeaponPickerDialog>();
-        Fill(dialog, card, "Weapon", "WeaponPicker");
+        Fill(dialog, card, "Weapon", "WeaponPicker", WeaponViewHeight);
         dialog.prefabButton = WeaponButton;
         dialog.selectImage = SelectFrame(card, new Vector2(Cell + 14f), CellRadius + 7f, filled: false, round: false);
+        WeaponLines(dialog, card);
         dialog.OnEnableBuild();
         OutlineOnlyImages.Reveal(root);
         return dialog;
+    }
+
+    /// <summary>Under the grid: the highlighted weapon's name and family, then its skill in a line or two.</summary>
+    private static void WeaponLines(WeaponPickerDialog dialog, SceneObject card)
+    {
+        float top = -138f - WeaponViewHeight;
+        var family = MenuWidgets.Text(card, "WeaponFamily", "", 32f, new Vector2(0.5f, 1f), new Vector2(0f, top - 46f), new Vector2(CardSize.X - 80f, 44f), bold: true, color: Palette.Secondary);
+        var skill = MenuWidgets.Text(card, "WeaponSkill", "", 25f, new Vector2(0.5f, 1f), new Vector2(0f, top - 102f), new Vector2(CardSize.X - 90f, 68f), color: Palette.Text);
+        skill.WordWrap = true;
+        dialog.familyText = family;
+        dialog.skillText = skill;
     }
 
     public static FacePickerDialog BuildFacePicker(SceneObject parent)
@@ -78,7 +93,7 @@ public static class PickerDialogBuilder
         return (root, card.Owner);
     }
 
-    private static void Fill<T>(PickerDialog<T> dialog, SceneObject card, string title, string prefix) where T : PickerDialog<T>
+    private static void Fill<T>(PickerDialog<T> dialog, SceneObject card, string title, string prefix, float viewHeight = ViewHeight) where T : PickerDialog<T>
     {
         dialog.card = card.GetComponent<UIRect>();
         var plate = new SceneObject("TitlePlate", card);
@@ -100,7 +115,7 @@ public static class PickerDialogBuilder
         view.AnchorMax = new Vector2(0.5f, 1f);
         view.Pivot = new Vector2(0.5f, 1f);
         view.AnchoredPosition = new Vector2(0f, -138f);
-        view.SizeDelta = new Vector2(4f * Cell + 3f * Spacing + 40f, ViewHeight);
+        view.SizeDelta = new Vector2(4f * Cell + 3f * Spacing + 40f, viewHeight);
         viewObj.AddComponent<UIMask>();
         var viewImg = viewObj.AddComponent<UIImage>();
         viewImg.Color = Palette.NearBlack * 0.35f;
@@ -132,7 +147,7 @@ public static class PickerDialogBuilder
         cull.content = grid;
         // Opaque bands over the card above and below the grid cover cells half out of view.
         Cover(card, "HeaderCover", top: true, -138f + 2f);
-        Cover(card, "FooterCover", top: false, CardSize.Y - 138f - ViewHeight + 2f);
+        Cover(card, "FooterCover", top: false, CardSize.Y - 138f - viewHeight + 2f);
         plate.SetSiblingIndex(card.ChildCount - 1);
 
         var arrows = viewObj.AddComponent<ScrollArrowUtil>();
@@ -141,7 +156,7 @@ public static class PickerDialogBuilder
         arrows.grid = layout;
         arrows.scrollRect = scroll;
         arrows.arrowUp = ArrowBadge(card, "ArrowUp", -138f + 2f, down: false);
-        arrows.arrowDown = ArrowBadge(card, "ArrowDown", -138f - ViewHeight - 2f, down: true);
+        arrows.arrowDown = ArrowBadge(card, "ArrowDown", -138f - viewHeight - 2f, down: true);
         dialog.scrollArrows = arrows;
 
         DialogLayout.CloseButton(card, prefix + "Close", dialog.OnBackPressed);

@@ -209,9 +209,16 @@ public sealed class SelectMenu : Component
         ShowAiLevel();
     }
 
+    /// <summary>
+    /// The level button's text: the level the computer will play. Before the first press that is the
+    /// level below 1, the gentlest, which the button calls what it is.
+    /// </summary>
+    public static string LevelLabel(int level) =>
+        level <= 0 ? "Beginner" : "Level " + level.ToString(CultureInfo.InvariantCulture);
+
     private void ShowAiLevel()
     {
-        if (aiLevelText != null) aiLevelText.Text = "Level " + (Game?.AiLevel ?? 0).ToString(CultureInfo.InvariantCulture);
+        if (aiLevelText != null) aiLevelText.Text = LevelLabel(Game?.AiLevel ?? 0);
     }
 
     public void OnMirrorButtonClicked()

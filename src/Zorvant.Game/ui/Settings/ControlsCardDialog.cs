@@ -109,25 +109,49 @@ public sealed class ControlsCardDialog : Dialog<ControlsCardDialog>
         catch (Exception e) { Log.Exception(e, "after the controls card"); }
     }
 
+    /// <summary>How blows are dealt, beside a small fighter that shows it: the stick swings the weapon, letting go fires the skill.</summary>
+    private static void AttackLesson(SceneObject panel)
+    {
+        var box = new SceneObject("AttackDemo", panel);
+        MenuWidgets.Rect(box, new Vector2(0.5f, 0.5f), new Vector2(-470f, 292f), new Vector2(380f, 190f));
+        var boxImg = box.AddComponent<UIImage>();
+        boxImg.Color = Palette.NearBlack * 0.45f;
+        boxImg.CornerRadius = 18f;
+        boxImg.RaycastTarget = false;
+        box.AddComponent<UIMask>();
+        SwingDemo.Build(box, GameData.Instance?.Weapons);
+
+        var how = MenuWidgets.Text(panel, "AttackHow", "Attack by moving: your fighter's arm follows, and the weapon's swing deals the blow.",
+            DialogLayout.BodySize, new Vector2(0.5f, 0.5f), new Vector2(200f, 322f), new Vector2(840f, 100f), bold: true);
+        how.WordWrap = true;
+        how.Alignment = TextAlignment.MiddleLeft;
+        var skill = MenuWidgets.Text(panel, "AttackSkill", "Let go of the keys or the stick: the weapon fires its skill, once its ring beside your health bar says READY.",
+            DialogLayout.SmallSize, new Vector2(0.5f, 0.5f), new Vector2(200f, 242f), new Vector2(840f, 70f), color: Palette.Primary);
+        skill.WordWrap = true;
+        skill.Alignment = TextAlignment.MiddleLeft;
+    }
+
     public static ControlsCardDialog Build(SceneObject parent)
     {
-        var root = DialogLayout.Create(parent, "ControlsCardDialog", new Vector2(1400f, 920f), "How to play");
+        var root = DialogLayout.Create(parent, "ControlsCardDialog", new Vector2(1400f, 1000f), "How to play");
         var panel = DialogLayout.Panel(root);
         var dialog = root.AddComponent<ControlsCardDialog>();
 
-        DialogLayout.Body(panel, "Intro", "Alone, every key set steers you. Two players: left keys and gamepad 1 are player 1, right keys and gamepad 2 player 2.",
-            new Vector2(0f, 270f), new Vector2(1260f, 90f), DialogLayout.SmallSize, Palette.TextSecondary);
+        AttackLesson(panel);
+
+        DialogLayout.Body(panel, "Intro", "Alone, every key set steers you. Two players: left keys and gamepad 1 are player 1, right keys and gamepad 2 are player 2.",
+            new Vector2(0f, 160f), new Vector2(1260f, 90f), DialogLayout.SmallSize, Palette.TextSecondary);
 
         for (int d = 0; d < 4; d++)
         {
-            var head = MenuWidgets.Text(panel, "Head" + d, BindingNames.Of((ControlDevice)d), DialogLayout.SmallSize, new Vector2(0.5f, 0.5f), new Vector2(ColumnX[d], 185f), new Vector2(ColumnWidth, 50f), bold: true, color: Palette.Secondary);
+            var head = MenuWidgets.Text(panel, "Head" + d, BindingNames.Of((ControlDevice)d), DialogLayout.SmallSize, new Vector2(0.5f, 0.5f), new Vector2(ColumnX[d], 92f), new Vector2(ColumnWidth, 50f), bold: true, color: Palette.Secondary);
             head.WordWrap = true;
         }
 
         dialog.cells = new UIText[Rows.Length][];
         for (int r = 0; r < Rows.Length; r++)
         {
-            float y = 105f - r * 92f;
+            float y = 18f - r * 86f;
             var band = new SceneObject("Row" + r, panel);
             MenuWidgets.Rect(band, new Vector2(0.5f, 0.5f), new Vector2(0f, y), new Vector2(1320f, 80f));
             var bandImg = band.AddComponent<UIImage>();
@@ -148,10 +172,9 @@ public sealed class ControlsCardDialog : Dialog<ControlsCardDialog>
             }
         }
 
-        DialogLayout.Body(panel, "LetGo", "Let go of the keys or the stick: the weapon fires its skill.", new Vector2(0f, -275f), new Vector2(1260f, 60f), DialogLayout.BodySize, Palette.Primary);
         DialogLayout.Body(panel, "Back", "Esc or gamepad B pauses the match. F11 or Alt+Enter: fullscreen. Change keys in Settings, Controls.",
-            new Vector2(0f, -340f), new Vector2(1260f, 60f), DialogLayout.SmallSize, Palette.TextSecondary);
-        DialogLayout.Body(panel, "AnyKey", "Press any key, click or button to go on", new Vector2(0f, -400f), new Vector2(1260f, 50f), DialogLayout.SmallSize);
+            new Vector2(0f, -345f), new Vector2(1260f, 60f), DialogLayout.SmallSize, Palette.TextSecondary);
+        DialogLayout.Body(panel, "AnyKey", "Press any key, click or button to go on", new Vector2(0f, -410f), new Vector2(1260f, 50f), DialogLayout.SmallSize);
         dialog.Refresh();
         return dialog;
     }

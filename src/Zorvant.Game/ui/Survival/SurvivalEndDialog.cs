@@ -22,6 +22,15 @@ public sealed class SurvivalEndDialog : Dialog<SurvivalEndDialog>
     public UIText? bestText;
     public UIText? scoreText;
     public UIText? rewardText;
+
+    /// <summary>How long the run lasted, under the score.</summary>
+    public UIText? survivedText;
+
+    /// <summary>Shown when this run beat the best score it started with.</summary>
+    public SceneObject? newBestTag;
+
+    /// <summary>The balance on the dialog, counting up as the run's coins come in.</summary>
+    public CoinCountUp? balance;
     public RoyalCollectingController? royalCollecting;
 
     /// <summary>The dialog's own balance pill, where the coins land; without it they fly to the match's coin anchor.</summary>
@@ -71,12 +80,23 @@ public sealed class SurvivalEndDialog : Dialog<SurvivalEndDialog>
         if (bestText != null) bestText.Text = "Best: " + bestScore;
         if (scoreText != null) scoreText.Text = "Score: " + killNumber;
         if (rewardText != null) rewardText.Text = CoinsFor(killNumber).ToString();
+        var clock = SurvivalRunClock.Current;
+        if (survivedText != null) survivedText.Text = clock != null ? "Survived " + SurvivalRunClock.Clock((int)clock.Seconds) : "";
+        bool newBest = clock != null ? clock.NewBest : killNumber > 0 && killNumber >= bestScore;
+        newBestTag?.SetActive(newBest);
+        if (newBest && newBestTag != null)
+        {
+            newBestTag.Transform.LocalScale = new Vector2(0.3f, 0.3f);
+            Tween.Scale(newBestTag, 1f, 0.45f).SetEase(Ease.OutBack);
+        }
         var counter = balanceTarget ?? GamePlayMenu.Instance?.coinPosition;
         if (royalCollecting != null && counter != null) royalCollecting.itemDisplayer = counter;
         this.killNumber = killNumber;
         // Paid already; off the labels until the coins land (a player who leaves first sees it all at once).
         LandRest();
         SaveCoin = Wallet.Hold(CoinsFor(killNumber));
+        // The run's coins are off the shown balance until they land: it counts up from there.
+        balance?.Begin(Wallet.Shown);
         number = 0;
     }
 
@@ -160,8 +180,21 @@ public sealed class SurvivalEndDialog : Dialog<SurvivalEndDialog>
         dialog.bestText = MenuWidgets.Text(panel, "BestText", "Best: 0", 46f, new Vector2(0.5f, 0.5f), new Vector2(0f, 170f), new Vector2(800f, 70f), bold: true, color: Palette.Primary);
         dialog.scoreText = MenuWidgets.Text(panel, "ScoreText", "Score: 0", 64f, new Vector2(0.5f, 0.5f), new Vector2(0f, 80f), new Vector2(800f, 90f), bold: true);
 
+        dialog.survivedText = MenuWidgets.Text(panel, "SurvivedText", "", 36f, new Vector2(0.5f, 0.5f), new Vector2(0f, 8f), new Vector2(800f, 50f), color: Palette.TextSecondary);
+
+        var tag = new SceneObject("NewBestTag", panel);
+        MenuWidgets.Rect(tag, new Vector2(0.5f, 0.5f), new Vector2(330f, 150f), new Vector2(250f, 64f));
+        tag.Transform.LocalRotation = 10f;
+        var tagImg = tag.AddComponent<UIImage>();
+        tagImg.Color = Palette.Primary;
+        tagImg.CornerRadius = 32f;
+        tagImg.RaycastTarget = false;
+        MenuWidgets.Text(tag, "NewBestText", "New best!", 36f, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(240f, 56f), bold: true, color: Palette.NearBlack);
+        tag.SetActive(false);
+        dialog.newBestTag = tag;
+
         var reward = new SceneObject("Reward", panel);
-        var rewardRect = MenuWidgets.Rect(reward, new Vector2(0.5f, 0.5f), new Vector2(0f, -40f), new Vector2(420f, 96f));
+        var rewardRect = MenuWidgets.Rect(reward, new Vector2(0.5f, 0.5f), new Vector2(0f, -80f), new Vector2(420f, 96f));
         var pill = reward.AddComponent<UIImage>();
         pill.Color = Palette.NearBlack * 0.45f;
         pill.CornerRadius = 44f;
@@ -182,6 +215,15 @@ public sealed class SurvivalEndDialog : Dialog<SurvivalEndDialog>
         // The balance the run's coins land on, in sight at the panel's top left.
         var balance = MenuCoin.Pill(panel, "SurvivalBalance", new Vector2(0f, 1f), new Vector2(170f, -70f), new Vector2(260f, 80f));
         balance.RaycastTarget = false;
+        // The pill's own live balance gives way to one that counts up to it.
+        if (balance.Owner.GetComponent<CoinText>() is { } live)
+        {
+            var label = live.coinText;
+            SceneObject.Destroy(live);
+            var countUp = balance.Owner.AddComponent<CoinCountUp>();
+            countUp.coinText = label;
+            dialog.balance = countUp;
+        }
         dialog.balanceTarget = balance.Owner.FindChild("Coin")?.GetComponent<UIRect>();
         dialog.royalCollecting = CoinFlight.Build(root, rewardRect, dialog.balanceTarget ?? rewardRect);
         return dialog;

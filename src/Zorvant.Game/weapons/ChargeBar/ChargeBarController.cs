@@ -72,6 +72,10 @@ public abstract class ChargeBarController : WeaponController
     // The bar has no cool-down and no skill of the shared kind: the dash is started in the step.
     protected override int SkillCooldown => 0;
 
+    /// <summary>The bar's fill, 1 once a dash can start.</summary>
+    public override float SkillCharge =>
+        DashFrom >= 0f ? 1f : Propulsion <= DashFrom ? 1f : Math.Clamp(Propulsion / DashFrom, 0f, 0.99f);
+
     protected override void FireSkill() { }
 
     /// <summary>A weapon that does not run when it starts stays dormant for good: no bar, no timer, no steps.</summary>
