@@ -357,6 +357,7 @@ public sealed class GameBegin : Component
         STOP = false;
         Reopen();
         Character1?.EnableCollisionWeapon();
+        GetComponent<WorldFloor>()?.BringBackFallen();
         if (SurvivalRun.Current != null) SurvivalRun.Current.SetFullHp();
         else Log.Warning("GAMEBEGIN: no survival mode to refill the player's health");
     }

@@ -91,6 +91,7 @@ public static class GameplaySceneBuilder
         SurvivalRun.Current = new SurvivalArena { view = camera };
         directorObj.SetActive(true);
 
+        directorObj.AddComponent<WorldFloor>();
         var slow = directorObj.AddComponent<SlowmotionController>();
         slow.hubImage = tint;
         slow.touchController = joysticks;
