@@ -71,14 +71,14 @@ public sealed class DirectorTests : IDisposable
     public void BothFightersDyingInOneStepDecideOnceByTheFirstBarProcessed()
     {
         _f.StartDirector(GameMode.Versus);
-        _f.LeftBar!.Hp = 0f;
-        _f.RightBar!.Hp = -0.2f;
+        _f.LeftBar!.StrikeTo(0f);
+        _f.RightBar!.StrikeTo(-0.2f);
         _f.Steps(3);
         Assert.Equal(1, _f.Count("On Game End"));
         // Fighter 1's bar was made first, so it is processed first: player 2 wins.
         Assert.True(_f.Director!.player2WinText!.ActiveSelf);
         Assert.False(_f.Director.player1WinText!.ActiveSelf);
-        Assert.Equal(0f, _f.RightBar.Hp);
+        Assert.Equal(0f, _f.RightBar!.Hp);
         Assert.Equal((MatchDecision.Damage, (string?)null), (_f.Director.DecidedBy, _f.Director.DecidingZone));
     }
 
@@ -123,7 +123,7 @@ public sealed class DirectorTests : IDisposable
         _f.Steps(barre.ShowSteps + 2);
         Assert.Equal(0f, group.Alpha);
 
-        _f.LeftBar.Hp -= 0.1f;
+        _f.LeftBar.Health.Apply(new Blow(0.1f));
         _f.Steps(1);
         Assert.Equal(1f, group.Alpha);
         _f.Steps(barre.ShowSteps);
