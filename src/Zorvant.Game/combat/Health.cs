@@ -11,7 +11,16 @@ public sealed class Health : Component
 {
     public const float Full = 1f;
 
+    /// <summary>A blow that leaves less than this empties the bar: a sliver nobody can see is no health.</summary>
+    public const float TinyRemainder = 0.001f;
+
+    // Orders every blow that took health, so of two bars emptied in one step the later blow is known.
+    private static long s_blowOrder;
+
     public float Hp { get; private set; } = Full;
+
+    /// <summary>When this fighter last lost health, against every other blow (0: never); the later blow is the larger.</summary>
+    public long LastBlow { get; private set; }
 
     /// <summary>Weapon and fist blows that took health off this fighter while the match was open.</summary>
     public int BlowsTaken { get; private set; }
@@ -21,7 +30,10 @@ public sealed class Health : Component
     {
         float before = Hp;
         Hp -= blow.Damage;
-        if (blow.Counts && Hp < before && !GameBegin.STOP) BlowsTaken++;
+        if (!(Hp < before)) return;
+        LastBlow = ++s_blowOrder;
+        if (Hp > 0f && Hp < TinyRemainder) Hp = 0f;
+        if (blow.Counts && !GameBegin.STOP) BlowsTaken++;
     }
 
     /// <summary>Full again, with no blows tallied (a revive).</summary>
@@ -29,6 +41,7 @@ public sealed class Health : Component
     {
         Hp = Full;
         BlowsTaken = 0;
+        LastBlow = 0;
     }
 
     /// <summary>Nothing left (the director empties the loser's bar).</summary>

@@ -109,8 +109,9 @@ public sealed class barre : Component
         {
             GameBegin.STOP = true;
             Health.Empty();
-            if (GameBegin.Instance != null) GameBegin.Instance.OnGameEnd(playerOne);
-            else Log.Warning("HEALTH BAR: no match director to tell that " + Owner.Name + " emptied");
+            var director = GameBegin.Instance;
+            if (director == null) Log.Warning("HEALTH BAR: no match director to tell that " + Owner.Name + " emptied");
+            else Decide(director);
         }
 
         if (!SurvivalModeOff)
@@ -127,6 +128,26 @@ public sealed class barre : Component
 
         Health.Settle();
         Redraw();
+    }
+
+    /// <summary>
+    /// This bar emptied first in the step. If the other fighter's emptied in the same step, the one
+    /// who took the last blow loses; with no blow to tell them apart it is a draw, replayed.
+    /// </summary>
+    private void Decide(GameBegin director)
+    {
+        var rival = director.OtherBar(this);
+        if (rival == null || rival.Hp > 0f)
+        {
+            director.OnGameEnd(playerOne);
+            return;
+        }
+        long mine = Health.LastBlow, theirs = rival.Health.LastBlow;
+        rival.Health.Empty();
+        Log.Info("HEALTH BAR: both bars emptied in one step");
+        director.BothBarsEmptied = true;
+        if (mine == theirs) director.OnDraw();
+        else director.OnGameEnd(theirs > mine ? rival.playerOne : playerOne);
     }
 
     /// <summary>The bar keeps its left end and shrinks towards it: width = health.</summary>
