@@ -175,7 +175,7 @@ public static class SurvivalSimulation
             while (steps < maxSteps)
             {
                 steps += Frame(true);
-                if (_o.Immortal && bar != null) bar.Hp = 1f;
+                if (_o.Immortal && bar != null) bar.Health.HoldFull();
                 if (SaveGameData.TournamentSecondChanged.Value && firstDeath < 0f) firstDeath = steps * Time.FixedDeltaTime;
                 if (SaveGameData.TournamentSecondChanged.Value && !GameBegin.STOP) revived = true;
                 if (GameBegin.STOP) break;

@@ -476,6 +476,18 @@ public abstract class Collider2D : Component
         }
     }
 
+    /// <summary>
+    /// A static body takes no motion of its own, yet a NaN in its island's contacts reaches it
+    /// through the solver all the same: it goes back to its object's place. True when it had to.
+    /// </summary>
+    internal bool RestoreIfBroken()
+    {
+        var body = _ownBody;
+        if (body == null || MotionGuard.IsSane(body)) return false;
+        MotionGuard.Restore(body, _ownSyncedPosition, MathHelper.ToRadians(_ownSyncedRotation), MotionGuard.NoJoints);
+        return true;
+    }
+
     /// <summary>A collider with its own static body follows its transform when game code moves it.</summary>
     internal void FollowTransformIfMoved()
     {

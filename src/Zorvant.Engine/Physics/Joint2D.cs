@@ -51,6 +51,9 @@ public abstract class Joint2D : Component
 
     public Rigidbody2D? AttachedRigidbody => Owner.GetComponent<Rigidbody2D>();
 
+    /// <summary>Whether the joint is switched on (its component enabled on an active object).</summary>
+    internal bool IsLive => _live;
+
     /// <summary>Whether the simulation joint exists (it is built at the start of the step after setup).</summary>
     public bool IsBuilt => AetherJoint != null;
 

@@ -157,9 +157,35 @@ public sealed class PhysicsWorld : IDisposable
                 AetherAllocatedBytes += GC.GetAllocatedBytesForCurrentThread() - before;
             }
         }
+        GuardMotion();
         PostStep(dt);
         FlushDeferred();
     }
+
+    /// <summary>Bodies the motion guard has had to put back since this world was made, each counted once.</summary>
+    public int BrokenBodyCount { get; private set; }
+
+    /// <summary>A body that left finite motion in this step goes back to where it was before it, so the next step never sees it.</summary>
+    private void GuardMotion()
+    {
+        var bodies = Bodies;
+        bool restored = false;
+        for (int i = 0; i < bodies.Count; i++)
+        {
+            if (!bodies[i].RestoreIfBroken(out bool first)) continue;
+            restored = true;
+            if (first) BrokenBodyCount++;
+        }
+        if (!restored) return;
+        // The NaN went through contacts and joints into static bodies of the same islands too.
+        var statics = StaticColliders;
+        for (int i = 0; i < statics.Count; i++) statics[i].RestoreIfBroken();
+        if (_ground != null && !MotionGuard.IsSane(_ground)) MotionGuard.Restore(_ground, Vector2.Zero, 0f, MotionGuard.NoJoints);
+        MotionGuard.RebuildBroadPhase(World);
+    }
+
+    /// <summary>Counts a body that was refused a pose or a motion for the first time.</summary>
+    internal void NoteBroken() => BrokenBodyCount++;
 
     private void PreStep(float dt)
     {

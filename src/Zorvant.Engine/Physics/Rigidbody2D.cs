@@ -47,6 +47,9 @@ public sealed class Rigidbody2D : Component
     private Vector2 _stepImpulseVelocity;
     private float _stepImpulseSpin;
 
+    // Named in the log once: the first time the motion guard had to step in for this body.
+    private bool _reportedBroken;
+
     private Action? _deferredRefresh;
     private Action? _deferredMass;
     private Action? _deferredTeardown;
@@ -357,6 +360,12 @@ public sealed class Rigidbody2D : Component
             return;
         }
         ReadTransform(out var position, out float rotation);
+        if (!MotionGuard.IsSane(position, rotation))
+        {
+            Report("was built at", position, rotation, "it starts at the origin");
+            position = Vector2.Zero;
+            rotation = 0f;
+        }
         var body = _world.World.CreateBody(position, MathHelper.ToRadians(rotation), ToAether(_bodyType));
         body.Tag = this;
         body.SleepingAllowed = _allowSleep;
@@ -399,9 +408,16 @@ public sealed class Rigidbody2D : Component
         {
             // A body comes back where its object is now.
             ReadTransform(out var position, out float rotation);
-            body.SetTransform(position, MathHelper.ToRadians(rotation));
-            _syncedPosition = position;
-            _syncedRotation = rotation;
+            if (MotionGuard.IsSane(position, rotation))
+            {
+                body.SetTransform(position, MathHelper.ToRadians(rotation));
+                _syncedPosition = position;
+                _syncedRotation = rotation;
+            }
+            else
+            {
+                Report("was switched on at", position, rotation, "it stays where it was");
+            }
         }
         body.Enabled = want;
     }
@@ -467,7 +483,12 @@ public sealed class Rigidbody2D : Component
         Vector2 position;
         if (Owner.Parent == null) ReadTransform(out position, out rotation);
         else parents.Read(Owner, out position, out rotation);
-        if (MathF.Abs(position.X - _syncedPosition.X) > PositionTolerance
+        if (!MotionGuard.IsSane(position, rotation))
+        {
+            // Game code moved the object somewhere that is not a place: the body keeps its own pose.
+            Report("was moved to", position, rotation, "it stays where it was");
+        }
+        else if (MathF.Abs(position.X - _syncedPosition.X) > PositionTolerance
             || MathF.Abs(position.Y - _syncedPosition.Y) > PositionTolerance
             || MathF.Abs(rotation - _syncedRotation) > RotationToleranceDegrees)
         {
@@ -505,6 +526,38 @@ public sealed class Rigidbody2D : Component
             body.LinearVelocity = v;
             _frozenPosition = body.Position;
         }
+    }
+
+    /// <summary>
+    /// Right after Aether's step: a body whose motion is no longer a number (or absurd) goes back to
+    /// the pose it had before the step, at rest. <paramref name="first"/>: the first time this body needed it.
+    /// </summary>
+    internal bool RestoreIfBroken(out bool first)
+    {
+        first = false;
+        var body = Body;
+        if (body == null || !body.Enabled || MotionGuard.IsSane(body)) return false;
+        first = !_reportedBroken;
+        if (first)
+        {
+            Log.Error("PHYSICS: " + MotionGuard.PathOf(Owner) + " left finite motion (position " + body.Position + ", velocity "
+                + body.LinearVelocity + ", spin " + body.AngularVelocity + "); put back at rest where it last was");
+            _reportedBroken = true;
+        }
+        // The pose before the step is sane unless game code teleported the body far away itself.
+        bool lastSane = MotionGuard.IsSane(_syncedPosition, _syncedRotation);
+        MotionGuard.Restore(body, lastSane ? _syncedPosition : Vector2.Zero, lastSane ? MathHelper.ToRadians(_syncedRotation) : 0f, Joints);
+        return true;
+    }
+
+    /// <summary>Logs once that this body was refused a pose, and counts it with the broken ones.</summary>
+    private void Report(string how, Vector2 position, float rotation, string outcome)
+    {
+        if (_reportedBroken) return;
+        _reportedBroken = true;
+        Log.Error("PHYSICS: " + MotionGuard.PathOf(Owner) + " " + how + " a pose that is not a number or far off (" + position + ", "
+            + rotation + "); " + outcome);
+        _world?.NoteBroken();
     }
 
     internal void PostStep(float dt, ParentPoseCache parents)

@@ -62,11 +62,7 @@ public sealed class CollisionWeapon : Component
 
         if (TimeCollision < 0 && AutreJoueur != null)
         {
-            float hpBefore = AutreJoueur.Hp;
-            if (other.CompareTag(HitTags.WeakPoint)) AutreJoueur.Hp -= DAMAGE / 1.5f;
-            else if (other.CompareTag(HitTags.Limb)) AutreJoueur.Hp -= DAMAGE * 0.5f;
-            else if (other.CompareTag(HitTags.Head)) AutreJoueur.Hp -= DAMAGE / 1.2f;
-            if (AutreJoueur.Hp < hpBefore && !GameBegin.STOP) AutreJoueur.BlowsTaken++;
+            if (Blow.Hurts(other.Tag)) AutreJoueur.Health.Apply(Blow.OnPart(DAMAGE, other.Tag, counts: true));
         }
 
         if (TimeReCollision >= 0f) return;

@@ -5,9 +5,10 @@ namespace Zorvant.Game;
 
 #pragma warning disable CS8981 // the health holder keeps its historical lower-case name
 /// <summary>
-/// A fighter's health (1 = full, 0 = dead) and its bar. Hit components subtract from <see cref="Hp"/>
-/// directly; every physics step the bar flashes around changes when bars are hidden, reports the
-/// first death of the match to the director and redraws itself.
+/// A fighter's health bar: the view of its <see cref="Game.Health"/> (1 = full, 0 = dead), which
+/// hit components strike through <see cref="Health.Apply"/>. Every physics step the bar flashes
+/// around changes when bars are hidden, reports the first death of the match to the director and
+/// redraws itself.
 /// </summary>
 public sealed class barre : Component
 #pragma warning restore CS8981
@@ -15,13 +16,20 @@ public sealed class barre : Component
     /// <summary>Steps an auto-hidden bar stays visible after a change of health.</summary>
     public const int ShowSteps = 100;
 
-    public float Hp = 1f;
+    private Health? _health;
+
+    /// <summary>The health this bar shows; blows go in through it.</summary>
+    public Health Health => _health ??= Owner.GetComponent<Health>() ?? Owner.AddComponent<Health>();
+
+    /// <summary>The health shown (1 = full); read only: blows go through <see cref="Health"/>.</summary>
+    public float Hp => Health.Hp;
+
     public float HpMemo = 1f;
     public float HeightBarre = 1f;
     public int TimeDisappeair = ShowSteps;
 
-    /// <summary>Contacts that took health off this fighter while the match was open; counted by the hitting parts.</summary>
-    public int BlowsTaken;
+    /// <summary>Weapon and fist contacts that took health off this fighter while the match was open.</summary>
+    public int BlowsTaken => Health.BlowsTaken;
 
     /// <summary>The two parts of the bar whose alpha is switched (the fill and its track).</summary>
     public Component? TexteVert;
@@ -42,6 +50,8 @@ public sealed class barre : Component
 
     private int _shownScore = int.MinValue;
 
+    protected override void Awake() => _health ??= Owner.GetComponent<Health>() ?? Owner.AddComponent<Health>();
+
     protected override void Start()
     {
         if (!SurvivalModeOff)
@@ -51,7 +61,7 @@ public sealed class barre : Component
         }
         TimeDisappeair = ShowSteps;
         HeightBarre = Transform.LocalScale.Y;
-        BlowsTaken = 0;
+        Health.ClearTally();
     }
 
     /// <summary>Shows or hides the bar (the director follows the saved health-bar setting).</summary>
@@ -64,15 +74,16 @@ public sealed class barre : Component
     public void HpToZero()
     {
         Log.Info("HP TO ZERO");
-        Hp = HpMemo = 0f;
+        Health.Empty();
+        HpMemo = 0f;
         Redraw();
     }
 
     public void HpToFull()
     {
         Log.Info("HP TO Full");
-        Hp = HpMemo = 1f;
-        BlowsTaken = 0;
+        Health.Fill();
+        HpMemo = 1f;
         Redraw();
     }
 
@@ -110,13 +121,34 @@ public sealed class barre : Component
         if (Hp <= 0f && !GameBegin.STOP)
         {
             GameBegin.STOP = true;
-            Hp = 0f;
-            if (GameBegin.Instance != null) GameBegin.Instance.OnGameEnd(playerOne);
-            else Log.Warning("HEALTH BAR: no match director to tell that " + Owner.Name + " emptied");
+            Health.Empty();
+            var director = GameBegin.Instance;
+            if (director == null) Log.Warning("HEALTH BAR: no match director to tell that " + Owner.Name + " emptied");
+            else Decide(director);
         }
 
-        if (Hp < 0f) Hp = 0f;
+        Health.Settle();
         Redraw();
+    }
+
+    /// <summary>
+    /// This bar emptied first in the step. If the other fighter's emptied in the same step, the one
+    /// who took the last blow loses; with no blow to tell them apart it is a draw, replayed.
+    /// </summary>
+    private void Decide(GameBegin director)
+    {
+        var rival = director.OtherBar(this);
+        if (rival == null || rival.Hp > 0f)
+        {
+            director.OnGameEnd(playerOne);
+            return;
+        }
+        long mine = Health.LastBlow, theirs = rival.Health.LastBlow;
+        rival.Health.Empty();
+        Log.Info("HEALTH BAR: both bars emptied in one step");
+        director.BothBarsEmptied = true;
+        if (mine == theirs) director.OnDraw();
+        else director.OnGameEnd(theirs > mine ? rival.playerOne : playerOne);
     }
 
     /// <summary>The bar keeps its left end and shrinks towards it: width = health.</summary>

@@ -150,9 +150,9 @@ public sealed class skinad : Component
     private void HurtPlayer(SceneObject touched, Collision2D collision)
     {
         string? parent = touched.Parent?.Name;
-        if (parent == endgame.Fighter1RootName && JoueurVIe != null) JoueurVIe.Hp -= EnemyContactDamage;
+        if (parent == endgame.Fighter1RootName && JoueurVIe != null) JoueurVIe.Health.Apply(new Blow(EnemyContactDamage));
         if (parent == endgame.Fighter2RootName && JoueurVIe2 != null && Runtime.Current.Scenes.FindObject(endgame.Fighter2RootName, true) != null)
-            JoueurVIe2.Hp -= EnemyContactDamage;
+            JoueurVIe2.Health.Apply(new Blow(EnemyContactDamage));
 
         randomFrappe = GameRandom.Range(0, 4);
         if (randomFrappe != 2) return;

@@ -125,7 +125,9 @@ public sealed class PlayerDirection : Component
         direction = AI ? ReadComputer() : ReadHuman();
 
         direction += new Vector2(Devx, Devy);
-        if (direction != Vector2.Zero) direction.Normalize();
+        // A direction too short to square (a decaying computer aim) normalizes to NaN: it is none.
+        if (direction.LengthSquared() > 0f) direction.Normalize();
+        else direction = Vector2.Zero;
         direction *= ability;
         if (direction.Y > 0f) direction.Y *= DirectionHaut;
 

@@ -67,6 +67,9 @@ public sealed class GameBegin : Component
     /// <summary>The kind of the end zone that decided this match ("water", "pit", ...); null unless an end zone did.</summary>
     public string? DecidingZone { get; private set; }
 
+    /// <summary>Both bars emptied in the step that decided this match (settled by the later blow, or a draw).</summary>
+    public bool BothBarsEmptied { get; internal set; }
+
     private GameManager? _manager;
     private GameMode Mode => _manager?.GameMode ?? GameMode.Single;
 
@@ -285,6 +288,27 @@ public sealed class GameBegin : Component
         TaskUtil.Schedule(this, EndZoneReenableDelay, ReenableCarEndZones);
     }
 
+    /// <summary>The other fighter's bar in a two-fighter match (null for any other bar, and in Survival).</summary>
+    public barre? OtherBar(barre bar)
+    {
+        if (Mode == GameMode.Survival) return null;
+        var left = Bar(LeftHealthBar);
+        var right = Bar(RightHealthBar);
+        return bar == left ? right : bar == right ? left : null;
+    }
+
+    /// <summary>Nobody won: both bars emptied at once. No banner, no coins; the match is played again.</summary>
+    public void OnDraw()
+    {
+        if (DecidedBy == MatchDecision.None) DecidedBy = MatchDecision.Draw;
+        Log.Info("On Game End: " + Mode + " draw");
+        Bar(LeftHealthBar)?.HpToZero();
+        Bar(RightHealthBar)?.HpToZero();
+        if (Mode != GameMode.Tournament) resultChoice?.Offer();
+        TaskUtil.Schedule(this, delayEndGameTime, Replay);
+        TaskUtil.Schedule(this, EndZoneReenableDelay, ReenableCarEndZones);
+    }
+
     /// <summary>The match is open again: nothing has decided it.</summary>
     private void Reopen()
     {
@@ -367,6 +391,7 @@ public sealed class GameBegin : Component
         STOP = false;
         Reopen();
         Character1?.EnableCollisionWeapon();
+        GetComponent<WorldFloor>()?.BringBackFallen();
         if (SurvivalRun.Current != null) SurvivalRun.Current.SetFullHp();
         else Log.Warning("GAMEBEGIN: no survival mode to refill the player's health");
     }

@@ -11,4 +11,7 @@ public enum MatchDecision
 
     /// <summary>A fighter touched an end zone.</summary>
     Zone,
+
+    /// <summary>Both bars emptied in one step with no blow to tell which came last: the match is played again.</summary>
+    Draw,
 }

@@ -14,6 +14,9 @@ public sealed class endgame : Component
     public const string Fighter1RootName = "Perso";
     public const string Fighter2RootName = "Perso 2";
 
+    /// <summary>The kind of the zone round the arena, and of a fall out of the world.</summary>
+    public const string OutsideKind = "outside";
+
     /// <summary>Every enabled end zone.</summary>
     public static readonly List<endgame> EndGameList = new();
 
@@ -21,7 +24,7 @@ public sealed class endgame : Component
     public bool Bomb;
 
     /// <summary>What the zone is ("water", "lava", "pit", "spikes", "outside", "car"); told to the director with the result.</summary>
-    public string Kind = "outside";
+    public string Kind = OutsideKind;
 
     public Rigidbody2D? rbjoueur1;
     public Rigidbody2D? rbjoueur2;
@@ -70,7 +73,16 @@ public sealed class endgame : Component
     }
 
     /// <summary>Decides the match: freezes both fighters, switches every end zone off and tells the director.</summary>
-    public void EndGame(bool IsPlayer1Win)
+    public void EndGame(bool IsPlayer1Win) => Decide(IsPlayer1Win, Kind, rbjoueur1, rbjoueur2);
+
+    /// <summary>An end-zone decision without a zone (a fighter fell out of the world): the same steps.</summary>
+    public static void Decide(bool isPlayer1Win, string kind)
+    {
+        var director = GameBegin.Instance;
+        Decide(isPlayer1Win, kind, director?.Character1?.rib, director?.Character2?.rib);
+    }
+
+    private static void Decide(bool isPlayer1Win, string kind, Rigidbody2D? rbjoueur1, Rigidbody2D? rbjoueur2)
     {
         Log.Info("EndGame");
         GameBegin.STOP = true;
@@ -78,7 +90,7 @@ public sealed class endgame : Component
         if (rbjoueur2 != null) rbjoueur2.Constraints = RigidbodyConstraints2D.FreezeAll;
         SetAllColliders(false);
         var director = GameBegin.Instance;
-        if (director != null) director.OnGameEnd(IsPlayer1Win, Kind);
+        if (director != null) director.OnGameEnd(isPlayer1Win, kind);
         else Log.Warning("END ZONE: no match director to tell the result");
         Log.Info("End Game Map Index: " + (director?.MapIndex ?? -1));
     }

@@ -204,7 +204,8 @@ public abstract class WeaponController : Component
                 ReadStick(source, out aim);
             }
         }
-        if (!float.IsFinite(aim.X) || !float.IsFinite(aim.Y)) aim = Vector2.Zero;
+        // A vector so short its squared length underflows normalizes to NaN: it is no aim at all.
+        if (!float.IsFinite(aim.X) || !float.IsFinite(aim.Y) || aim.LengthSquared() == 0f) aim = Vector2.Zero;
         rawAim = aim;
         if (aim != Vector2.Zero)
         {

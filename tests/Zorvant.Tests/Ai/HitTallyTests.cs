@@ -43,7 +43,7 @@ public sealed class HitTallyTests : IDisposable
         water.AddComponent<endgame>().Kind = "water";
         _f.Steps(1);
 
-        Bar.Hp = hp;
+        Bar.StrikeTo(hp);
         _tally.Begin(Bar);
     }
 

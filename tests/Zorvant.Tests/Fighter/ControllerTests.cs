@@ -29,6 +29,11 @@ public class ControllerTests : FighterFixture
         stick.Value = Vector2.Zero;
         Runtime.FixedStep();
         Assert.Equal(Vector2.Zero, pd.direction);
+
+        // Too short to square (a decaying computer aim): no steering, not NaN.
+        stick.Value = new Vector2(3e-24f, 0f);
+        Runtime.FixedStep();
+        Assert.Equal(Vector2.Zero, pd.direction);
     }
 
     [Fact]

@@ -67,19 +67,37 @@ public sealed class DirectorTests : IDisposable
         Assert.Empty(_f.Analytics.Events);
     }
 
-    [Fact]
-    public void BothFightersDyingInOneStepDecideOnceByTheFirstBarProcessed()
+    [Theory]
+    // Fighter 1's bar is processed first either way; the later blow decides, not that order.
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void BothFightersDyingInOneStepLoseTheOneWhoTookTheLastBlow(bool leftStruckLast, bool player1Wins)
     {
         _f.StartDirector(GameMode.Versus);
-        _f.LeftBar!.Hp = 0f;
-        _f.RightBar!.Hp = -0.2f;
+        var (first, last) = leftStruckLast ? (_f.RightBar!, _f.LeftBar!) : (_f.LeftBar!, _f.RightBar!);
+        first.StrikeTo(0f);
+        last.StrikeTo(-0.2f);
         _f.Steps(3);
         Assert.Equal(1, _f.Count("On Game End"));
-        // Fighter 1's bar was made first, so it is processed first: player 2 wins.
-        Assert.True(_f.Director!.player2WinText!.ActiveSelf);
-        Assert.False(_f.Director.player1WinText!.ActiveSelf);
-        Assert.Equal(0f, _f.RightBar.Hp);
+        Assert.Equal(player1Wins, _f.Director!.player1WinText!.ActiveSelf);
+        Assert.Equal(!player1Wins, _f.Director.player2WinText!.ActiveSelf);
+        Assert.Equal(0f, _f.LeftBar!.Hp);
+        Assert.Equal(0f, _f.RightBar!.Hp);
         Assert.Equal((MatchDecision.Damage, (string?)null), (_f.Director.DecidedBy, _f.Director.DecidingZone));
+    }
+
+    [Fact]
+    public void BothBarsEmptiedWithNoBlowToTellApartAreADrawThatIsPlayedAgain()
+    {
+        _f.StartDirector(GameMode.Versus);
+        // Emptied by the director itself, not by blows: nothing says which came last.
+        _f.LeftBar!.HpToZero();
+        _f.RightBar!.HpToZero();
+        _f.Steps(3);
+        Assert.Equal(1, _f.Count("On Game End"));
+        Assert.Equal(MatchDecision.Draw, _f.Director!.DecidedBy);
+        Assert.False(_f.Director.player1WinText!.ActiveSelf);
+        Assert.False(_f.Director.player2WinText!.ActiveSelf);
     }
 
     [Fact]
@@ -123,7 +141,7 @@ public sealed class DirectorTests : IDisposable
         _f.Steps(barre.ShowSteps + 2);
         Assert.Equal(0f, group.Alpha);
 
-        _f.LeftBar.Hp -= 0.1f;
+        _f.LeftBar.Health.Apply(new Blow(0.1f));
         _f.Steps(1);
         Assert.Equal(1f, group.Alpha);
         _f.Steps(barre.ShowSteps);

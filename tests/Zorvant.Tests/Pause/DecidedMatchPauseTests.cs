@@ -43,7 +43,7 @@ public class DecidedMatchPauseTests : MenuFixture
         if (decided)
         {
             // The real decision: fighter 2's bar empties and tells the director on its next step.
-            director.RightHealthBar!.GetComponentInChildren<barre>(includeInactive: true)!.Hp = 0f;
+            director.RightHealthBar!.GetComponentInChildren<barre>(includeInactive: true)!.StrikeTo(0f);
             Runtime.FixedStep();
             Assert.True(GameBegin.STOP);
         }

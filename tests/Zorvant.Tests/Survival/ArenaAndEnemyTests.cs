@@ -70,7 +70,7 @@ public sealed class ArenaAndEnemyTests : IDisposable
     {
         _f.BuildLayout(5);
         var enemy = StandingEnemy(-10f);
-        _f.Bar.Hp = playerHp;
+        _f.Bar.StrikeTo(playerHp);
         GameBegin.STOP = playerHp <= 0f; // the run is decided once the bar is empty
         var torso = enemy.Torso!.Transform.Position2;
         SurvivalFixture.Projectile("Blade", torso + new Vector2(-1.2f, 0f), new Vector2(speed, 0f), HitTags.Weapon, HitLayers.Weapon1, new Vector2(0.15f, 0.9f));
@@ -146,7 +146,7 @@ public sealed class ArenaAndEnemyTests : IDisposable
             int most = 0;
             for (int step = 0; step < 1500; step++)
             {
-                _f.Bar.Hp = 1f; // the player outlives the test
+                _f.Bar.StrikeTo(1f); // the player outlives the test
                 _f.Steps(1);
                 most = Math.Max(most, enemies.CountAlive());
             }

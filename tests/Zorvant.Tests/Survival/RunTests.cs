@@ -52,7 +52,7 @@ public sealed class RunTests : IDisposable
         _f.Steps(1);
         Assert.Equal(4, GameBegin.survialeScore);
 
-        bar.Hp = 0f;
+        bar.StrikeTo(0f);
         _f.Steps(1);
         Assert.True(GameBegin.STOP);
         Assert.Equal(1, _offers);
@@ -65,7 +65,7 @@ public sealed class RunTests : IDisposable
         Assert.Equal(4, GameBegin.survialeScore);
 
         // The second loss ends the run at once: no second offer.
-        bar.Hp = 0f;
+        bar.StrikeTo(0f);
         _f.Steps(1);
         Assert.Equal(1, _offers);
         Assert.Single(_f.Analytics.Names, n => n == "SURVIVAL_MODE_FAIL");
@@ -81,7 +81,7 @@ public sealed class RunTests : IDisposable
         SaveGameData.TournamentSecondChanged.Value = true; // the second chance is used up
         var bar = StartRun();
         bar.TimeRecord = score;
-        bar.Hp = 0f;
+        bar.StrikeTo(0f);
         _f.Steps(1);
         Assert.Equal(0, _offers);
         Seconds(2.3f);

@@ -108,8 +108,12 @@ public class WeaponContractTests : WeaponFixture
         Assert.True(Fired);
     }
 
-    [Fact]
-    public void A_computer_owner_fires_when_its_direction_drops_to_zero()
+    [Theory]
+    [InlineData(0f)]
+    // A computer's aim that decays towards zero: its square underflows, and normalizing it gave NaN.
+    [InlineData(3.1e-24f)]
+    [InlineData(1e-44f)]
+    public void A_computer_owner_fires_when_its_direction_drops_to_zero(float last)
     {
         var ownerObj = new SceneObject("Direction");
         var owner = ownerObj.AddComponent<PlayerDirection>();
@@ -122,10 +126,11 @@ public class WeaponContractTests : WeaponFixture
         Step(WeaponController.WarmUpSteps + 2);
         Assert.Equal(new Vector2(0f, -1f), Katana.direction);
         Assert.False(Katana.JoystickOnZero);
-        owner.direction = Vector2.Zero;
+        owner.direction = new Vector2(last, 0f);
         Step();
         Assert.True(Fired);
         Assert.Equal(new Vector2(0f, -1f), Katana.Power);
+        Assert.Equal(Vector2.Zero, Katana.direction);
     }
 }
 

@@ -56,9 +56,7 @@ public sealed class HazardStrike : Component
         var bar = HazardSides.Bar(side);
         if (bar != null && !GameBegin.STOP)
         {
-            if (part.CompareTag(HitTags.WeakPoint)) bar.Hp -= DAMAGE / 1.5f;
-            else if (part.CompareTag(HitTags.Head)) bar.Hp -= DAMAGE / 1.2f;
-            else if (part.CompareTag(HitTags.Limb)) bar.Hp -= DAMAGE * 0.5f;
+            if (Blow.Hurts(part.Tag)) bar.Health.Apply(Blow.OnPart(DAMAGE, part.Tag));
         }
         if (body == null || Push <= 0f) return;
         var away = body.Position - Transform.Position2;

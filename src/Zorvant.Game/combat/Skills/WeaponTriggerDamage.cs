@@ -39,7 +39,7 @@ public sealed class WeaponTriggerDamage : Component
     protected override void OnTriggerEnter2D(Collider2D other)
     {
         if (AutreJoueur == null) return;
-        if (other.Owner.CompareTag(HitTags.Weapon)) AutreJoueur.Hp -= DAMAGE;
-        else if (other.Owner.CompareTag(HitTags.Head)) AutreJoueur.Hp -= DAMAGE * HeadFactor;
+        if (other.Owner.CompareTag(HitTags.Weapon)) AutreJoueur.Health.Apply(new Blow(DAMAGE));
+        else if (other.Owner.CompareTag(HitTags.Head)) AutreJoueur.Health.Apply(new Blow(DAMAGE * HeadFactor));
     }
 }

@@ -95,6 +95,7 @@ public static class GameplaySceneBuilder
 
         FightMusicBuilder.Build();
 
+        directorObj.AddComponent<WorldFloor>();
         var slow = directorObj.AddComponent<SlowmotionController>();
         slow.hubImage = tint;
         slow.touchController = joysticks;

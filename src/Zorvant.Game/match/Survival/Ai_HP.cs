@@ -92,7 +92,7 @@ public sealed class Ai_HP : Component
         }
         if (collision.Layer == HitLayers.Body1 && !HasTouch)
         {
-            if (JoueurVIe != null) JoueurVIe.Hp -= TouchDamage;
+            if (JoueurVIe != null) JoueurVIe.Health.Apply(new Blow(TouchDamage));
             Die();
         }
     }

@@ -36,7 +36,7 @@ public sealed class InstantReplayMatchTests : MenuFixture
     private void Decide(bool player1Wins)
     {
         var bar = (player1Wins ? GameBegin.Instance!.RightHealthBar : GameBegin.Instance!.LeftHealthBar)!;
-        bar.GetComponentInChildren<barre>(includeInactive: true)!.Hp = 0f;
+        bar.GetComponentInChildren<barre>(includeInactive: true)!.StrikeTo(0f);
     }
 
     private List<Rigidbody2D> Bodies()

@@ -24,7 +24,7 @@ public class ResultChoiceTests : MenuFixture
     private void Decide(GameBegin director, bool player1Wins)
     {
         var loser = player1Wins ? director.RightHealthBar : director.LeftHealthBar;
-        loser!.GetComponentInChildren<barre>(includeInactive: true)!.Hp = 0f;
+        loser!.GetComponentInChildren<barre>(includeInactive: true)!.StrikeTo(0f);
         Runtime.FixedStep();
         Assert.True(GameBegin.STOP);
     }
