@@ -28,13 +28,14 @@ public sealed class IronHand : RandomPowerController
     public const int FlightEnd = 20;
 
     /// <summary>Launch of a flame puff, in its own frame.</summary>
-    public static readonly Vector2 PuffImpulse = new(0f, WorldScale.Speed(40f));
+    public const float DesignPuffImpulse = 40f, DesignLaserImpulse = 140f, DesignFlightForce = 405f;
+    public static readonly Vector2 PuffImpulse = new(0f, WorldScale.Impulse(DesignPuffImpulse));
 
     /// <summary>The laser's launch per unit of aim.</summary>
-    public static readonly float LaserImpulse = WorldScale.Speed(140f);
+    public static readonly float LaserImpulse = WorldScale.Impulse(DesignLaserImpulse);
 
-    /// <summary>The jet's lift per unit of downward aim.</summary>
-    public static readonly float FlightForce = WorldScale.Speed(405f);
+    /// <summary>The jet's lift per unit of downward aim: held against the weight for 80 steps, so it keeps the design's ratio to it, tuned down to a controllable flight.</summary>
+    public static readonly float FlightForce = WorldScale.HoldingForce(DesignFlightForce) * Content.IronHandTuning.FlightShare;
 
     public SceneObject? Flamme;
     public SceneObject? FlammeEffect;
