@@ -136,7 +136,7 @@ public sealed class IronHand : RandomPowerController
             Ride(Propulsion, _jetFire, at, palm);
             if (Cooldown > FlightEnd)
             {
-                Corps?.AddForce(new Vector2(0f, -FlightForce * Power.Y));
+                if (Corps != null) Corps.AddForce(new Vector2(0f, FlightPush(Corps, -FlightForce * Power.Y)));
             }
             else if (Cooldown == FlightEnd)
             {
@@ -145,6 +145,23 @@ public sealed class IronHand : RandomPowerController
             }
         }
     }
+
+    /// <summary>
+    /// The jet's push this step: it stops lifting once the fighter climbs at its top speed or comes
+    /// within reach of the arena's ceiling, so a flight never carries it out of the arena.
+    /// </summary>
+    public static float FlightPush(Rigidbody2D torso, float push)
+    {
+        if (push <= 0f) return push;
+        if (torso.Velocity.Y >= FlightTopSpeed) return 0f;
+        var arena = ArenaInstance.Current;
+        if (arena != null && torso.Position.Y > arena.WorldBounds.Top - FlightCeilingRoom) return 0f;
+        return push;
+    }
+
+    /// <summary>The fastest the jet lifts the fighter, and how far below the arena's top it stops lifting.</summary>
+    public static readonly float FlightTopSpeed = WorldScale.Speed(20f);
+    public static readonly float FlightCeilingRoom = WorldScale.Length(10f);
 
     private void Paint(Color colour, float alpha)
     {
