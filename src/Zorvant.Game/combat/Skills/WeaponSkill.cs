@@ -29,6 +29,9 @@ public abstract class WeaponSkill : Component
     /// <summary>The skill is fired by the computer rule.</summary>
     public bool IsAI;
 
+    /// <summary>Skills fired since the weapon was built (read by the match simulator).</summary>
+    public int SkillsFired;
+
     /// <summary>Where the joysticks are read; the match joysticks unless a test or a script says otherwise.</summary>
     public IStickReader? sticks;
 

@@ -107,6 +107,8 @@ public abstract class ChargeBarController : WeaponController
         return RecupHit > DashAimHeldAbove;
     }
 
+    protected override bool ReleaseFiresSkill => false;
+
     protected override void WeaponStep()
     {
         if (!_running) return;
@@ -126,7 +128,11 @@ public abstract class ChargeBarController : WeaponController
         if (directionChosen)
         {
             DrawBar();
-            if (Propulsion <= DashFrom && timeFirsAtt > WarmUpSteps) StartDash();
+            if (Propulsion <= DashFrom && timeFirsAtt > WarmUpSteps)
+            {
+                StartDash();
+                SkillsFired++;
+            }
             directionChosen = false;
         }
         // The move is given as the velocity that makes it in one step, so the hand's hinge still
