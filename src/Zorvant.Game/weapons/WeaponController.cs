@@ -191,7 +191,9 @@ public abstract class WeaponController : Component
         }
         else if (SideFixedSticks)
         {
-            ReadStick(OwnerAimsByComputer ? null : SideStick(), out aim);
+            // Its side's stick for a player; a computer owner aims it as it aims every other weapon.
+            if (OwnerAimsByComputer) aim = DirPlayer!.direction * AimInput.ComputerAimScale;
+            else ReadStick(SideStick(), out aim);
         }
         else
         {

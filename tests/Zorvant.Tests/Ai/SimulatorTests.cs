@@ -110,6 +110,19 @@ public class SimulatorTests
         Assert.Empty(simulator.LastBrokenBodies);
     }
 
+    /// <summary>The two weapons whose skill once had no computer rule for the first fighter: the duel sword and the magnifying glass.</summary>
+    [Theory]
+    [InlineData(16)]
+    [InlineData(32)]
+    public void A_computer_driven_first_fighter_fires_its_weapon_skill(int weapon)
+    {
+        Log.ToConsole = false;
+        var options = new SimulationOptions { Matches = 1, Level1 = 6, Level2 = 6, Weapon1 = weapon, Weapon2 = 1, Arena = 2, Seed = 5, MaxSeconds = 60f };
+        using var simulator = new MatchSimulator(options);
+        var result = simulator.RunMatch(1);
+        Assert.True(result.Skills1 >= 1, "weapon " + weapon + " fired no skill in " + result.Seconds + " s");
+    }
+
     [Fact]
     public void Fists_leave_the_fighter_nothing_to_strike_with_but_its_hands()
     {

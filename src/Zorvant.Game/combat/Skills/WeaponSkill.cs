@@ -94,6 +94,15 @@ public abstract class WeaponSkill : Component
         return SaveGameData.IsJoyStickLeft.Value ? AimSource.LeftJoystick : AimSource.RightJoystick;
     }
 
+    /// <summary>
+    /// A first fighter handed to the computer after its weapon started (the headless match does so)
+    /// fires its skill by the computer's rule from the next time it is ready.
+    /// </summary>
+    public void NoteComputerOwner()
+    {
+        if (IsLeftPlayer && !IsAI && OwnerIsComputerDriven()) IsAI = true;
+    }
+
     private static bool OwnerIsComputerDriven()
     {
         var owner = GameBegin.Instance?.Character1?.playerDirection;
