@@ -62,6 +62,9 @@ public abstract class Joint2D : Component
 
     public float ReactionTorque => AetherJoint?.GetReactionTorque(1f / Time.FixedDeltaTime) ?? 0f;
 
+    /// <summary>How far apart the joint's two anchors are now, in world units (0 before it is built): how much the solver let it open.</summary>
+    public float AnchorGap => AetherJoint is { } joint ? Vector2.Distance(joint.WorldAnchorA, joint.WorldAnchorB) : 0f;
+
     private protected virtual bool UsesConnectedBody => true;
 
     /// <summary>Creates the Aether joint; <paramref name="other"/> is the connected body or the world's ground body.</summary>

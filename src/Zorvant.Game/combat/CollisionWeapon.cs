@@ -122,6 +122,13 @@ public sealed class CollisionWeapon : Component
             }
         }
 
+        else
+        {
+            // The ground, a wall or anything else that is neither a fighter nor a weapon: no blow,
+            // and the part stays ready for the next real one.
+            return;
+        }
+
         TimeReCollision = PushCooldown;
         TimeCollision = DamageCooldown;
     }

@@ -151,7 +151,7 @@ public sealed class PlayerDirection : Component
     public void Jump()
     {
         if (JumpTick <= 20) return;
-        RelativeCorpsPoint?.AddForce(direction * JumpImpulse, ForceMode2D.Impulse);
+        RelativeCorpsPoint?.AddForce(direction * WorldScale.Impulse(JumpImpulse), ForceMode2D.Impulse);
         SoundManager.PlayOneShot(PowerJump, 1f);
     }
 

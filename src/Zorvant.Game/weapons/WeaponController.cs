@@ -49,6 +49,12 @@ public abstract class WeaponController : Component
     /// <summary>The release trigger fired this step.</summary>
     public bool directionChosen;
 
+    /// <summary>Skills this weapon has fired since it was built (read by the match simulator).</summary>
+    public int SkillsFired;
+
+    /// <summary>False for a weapon whose release may find its skill not ready (the charge bars): it counts its own skills.</summary>
+    protected virtual bool ReleaseFiresSkill => true;
+
     /// <summary>The owner's aim joystick is being touched this step (always false for a computer owner).</summary>
     public bool JoystickOnZero;
 
@@ -189,7 +195,9 @@ public abstract class WeaponController : Component
         }
         else if (SideFixedSticks)
         {
-            ReadStick(OwnerAimsByComputer ? null : SideStick(), out aim);
+            // Its side's stick for a player; a computer owner aims it as it aims every other weapon.
+            if (OwnerAimsByComputer) aim = DirPlayer!.direction * AimInput.ComputerAimScale;
+            else ReadStick(SideStick(), out aim);
         }
         else
         {
@@ -242,6 +250,7 @@ public abstract class WeaponController : Component
         {
             PowerhitReady = false;
             directionChosen = true;
+            if (ReleaseFiresSkill) SkillsFired++;
         }
     }
 

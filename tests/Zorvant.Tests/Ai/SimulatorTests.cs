@@ -18,9 +18,9 @@ public class SimulatorTests
     {
         var line = new MatchResult(1, 1, 1523, 30.46f, 12, 7, 0.4213f, 0f, 5, 3, 3, cause, zone, 15, 9, 0.1249f).ToJson();
         Assert.Equal("{\"match\":1,\"winner\":1,\"steps\":1523,\"seconds\":30.46,\"hits1\":12,\"hits2\":7,\"hp1\":0.42,\"hp2\":0,\"arena\":5,\"weapon1\":3,\"weapon2\":3" +
-            decision + ",\"blows1\":15,\"blows2\":9,\"viewShare\":0.12,\"hazardKo\":false}", line);
-        var byHazard = new MatchResult(1, 1, 1523, 30.46f, 12, 7, 0.4213f, 0f, 5, 3, 3, cause, zone, 15, 9, 0.1249f, HazardKo: true).ToJson();
-        Assert.EndsWith(",\"viewShare\":0.12,\"hazardKo\":true}", byHazard);
+            decision + ",\"blows1\":15,\"blows2\":9,\"viewShare\":0.12,\"hazardKo\":false,\"skills1\":0,\"skills2\":0,\"jointGap\":0}", line);
+        var byHazard = new MatchResult(1, 1, 1523, 30.46f, 12, 7, 0.4213f, 0f, 5, 3, 3, cause, zone, 15, 9, 0.1249f, HazardKo: true, Skills1: 4, Skills2: 2, JointGap: 0.04567f).ToJson();
+        Assert.EndsWith(",\"viewShare\":0.12,\"hazardKo\":true,\"skills1\":4,\"skills2\":2,\"jointGap\":0.046}", byHazard);
         Assert.Equal("{\"summary\":true,\"matches\":4,\"wins1\":2,\"wins2\":1,\"timeouts\":1,\"stepsPerSecond\":6021,\"viewShare\":0.13}",
             new SimulationSummary(4, 2, 1, 1, 6020.6, 0.1264).ToJson());
     }
@@ -108,6 +108,19 @@ public class SimulatorTests
         Assert.NotEqual(0, result.Winner);
         Assert.True(simulator.LastBodiesChecked > 24, "only " + simulator.LastBodiesChecked + " bodies were checked");
         Assert.Empty(simulator.LastBrokenBodies);
+    }
+
+    /// <summary>The two weapons whose skill once had no computer rule for the first fighter: the duel sword and the magnifying glass.</summary>
+    [Theory]
+    [InlineData(16)]
+    [InlineData(32)]
+    public void A_computer_driven_first_fighter_fires_its_weapon_skill(int weapon)
+    {
+        Log.ToConsole = false;
+        var options = new SimulationOptions { Matches = 1, Level1 = 6, Level2 = 6, Weapon1 = weapon, Weapon2 = 1, Arena = 2, Seed = 5, MaxSeconds = 60f };
+        using var simulator = new MatchSimulator(options);
+        var result = simulator.RunMatch(1);
+        Assert.True(result.Skills1 >= 1, "weapon " + weapon + " fired no skill in " + result.Seconds + " s");
     }
 
     [Fact]

@@ -108,9 +108,11 @@ public sealed class CollisionWeaponTests : IDisposable
         // The spark sits at the contact, between the two circles' edges.
         if (spark) Assert.Equal(new Vector2(0.45f, 0f), _spark.Transform.Position2, new Vector2Comparer(0.06f));
         Assert.Equal(sound == null ? Array.Empty<string>() : new[] { sound }, _f.Played);
-        // Even an untagged contact spends the push: the part rests for ten steps.
-        Assert.Equal(CollisionWeapon.PushCooldown, _weapon.TimeReCollision);
-        Assert.Equal(CollisionWeapon.DamageCooldown, _weapon.TimeCollision);
+        // Only a contact with a fighter or a weapon spends the push: a blade grazing the floor is
+        // ready to strike on the next step.
+        if (spark) Assert.Equal(CollisionWeapon.PushCooldown, _weapon.TimeReCollision);
+        else Assert.True(_weapon.TimeReCollision < 0f);
+        Assert.Equal(spark, _weapon.TimeCollision == CollisionWeapon.DamageCooldown);
     }
 
     [Fact]

@@ -9,11 +9,13 @@ namespace Zorvant.Game.Simulation;
 /// seconds, the hits each fighter landed (steps in which the other's health fell while the match
 /// was open) and what was left of their health; then what decided it (and which kind of end zone,
 /// when one did), the damaging blows each fighter dealt, and how much of the view's height a
-/// standing fighter filled when the fight started; last, whether an arena hazard decided it.
+/// standing fighter filled when the fight started; whether an arena hazard decided it; the skills
+/// each fighter's weapon fired; and the widest a joint of either ragdoll came apart, in body heights.
 /// </summary>
 public readonly record struct MatchResult(
     int Match, int Winner, int Steps, float Seconds, int Hits1, int Hits2, float Hp1, float Hp2, int Arena, int Weapon1, int Weapon2,
-    MatchDecision Cause, string? Zone, int Blows1, int Blows2, float ViewShare, bool HazardKo = false)
+    MatchDecision Cause, string? Zone, int Blows1, int Blows2, float ViewShare, bool HazardKo = false,
+    int Skills1 = 0, int Skills2 = 0, float JointGap = 0f)
 {
     /// <summary>A match that could not be played.</summary>
     public static MatchResult NotPlayed(int match) =>
@@ -39,6 +41,9 @@ public readonly record struct MatchResult(
         b.Append(",\"blows2\":").Append(Blows2.ToString(CultureInfo.InvariantCulture));
         b.Append(",\"viewShare\":").Append(Number(ViewShare));
         b.Append(",\"hazardKo\":").Append(HazardKo ? "true" : "false");
+        b.Append(",\"skills1\":").Append(Skills1.ToString(CultureInfo.InvariantCulture));
+        b.Append(",\"skills2\":").Append(Skills2.ToString(CultureInfo.InvariantCulture));
+        b.Append(",\"jointGap\":").Append(Math.Round(float.IsFinite(JointGap) ? JointGap : 0f, 3).ToString("0.###", CultureInfo.InvariantCulture));
         return b.Append('}').ToString();
     }
 

@@ -27,6 +27,9 @@ public sealed class MatchSimulator : IDisposable
     private readonly HitTally _hits2 = new();
     private readonly List<Rigidbody2D> _bodies = new(512);
     private readonly HashSet<Rigidbody2D> _broken = new();
+    private readonly RagdollGap _gap = new();
+    private readonly List<WeaponController> _controllers = new(8);
+    private readonly List<WeaponSkill> _skillWeapons = new(4);
 
     /// <summary>How often, in fixed steps, every body of the match is checked for a broken state.</summary>
     public const int BodyCheckInterval = 25;
@@ -144,6 +147,7 @@ public sealed class MatchSimulator : IDisposable
         // Fighter 1 lands the hits fighter 2's bar takes, and the other way round.
         _hits1.Begin(bar2);
         _hits2.Begin(bar1);
+        _gap.Begin(director.Character1, director.Character2);
         int maxSteps = (int)MathF.Ceiling(_options.MaxSeconds / Time.FixedDeltaTime);
         int steps = 0;
         int collections = TotalCollections();
@@ -159,6 +163,7 @@ public sealed class MatchSimulator : IDisposable
             }
             _hits1.Step(GameBegin.STOP);
             _hits2.Step(GameBegin.STOP);
+            _gap.Step();
         }
         LastFightCollections = TotalCollections() - collections;
         FindBrokenBodies();
@@ -171,7 +176,22 @@ public sealed class MatchSimulator : IDisposable
         return new MatchResult(number, winner, steps, steps * Time.FixedDeltaTime, _hits1.Hits, _hits2.Hits,
             Math.Max(0f, bar1?.Hp ?? 0f), Math.Max(0f, bar2?.Hp ?? 0f), director.MapIndex, director.weaponIndex1, director.weaponIndex2,
             cause, cause == MatchDecision.Zone ? director.DecidingZone : null, bar2?.BlowsTaken ?? 0, bar1?.BlowsTaken ?? 0, _viewShare,
-            decided && HazardBlame.DecidedMatch(director, winner));
+            decided && HazardBlame.DecidedMatch(director, winner), SkillsFired(director.Character1), SkillsFired(director.Character2), _gap.Widest);
+    }
+
+    /// <summary>The skills the fighter's weapon in hand has fired in this match.</summary>
+    private int SkillsFired(Character? fighter)
+    {
+        var holder = fighter?.characterWeapon?.weaponHolder;
+        if (holder == null) return 0;
+        _controllers.Clear();
+        holder.GetComponentsInChildren(_controllers);
+        _skillWeapons.Clear();
+        holder.GetComponentsInChildren(_skillWeapons);
+        int fired = 0;
+        for (int i = 0; i < _controllers.Count; i++) fired += _controllers[i].SkillsFired;
+        for (int i = 0; i < _skillWeapons.Count; i++) fired += _skillWeapons[i].SkillsFired;
+        return fired;
     }
 
     /// <summary>

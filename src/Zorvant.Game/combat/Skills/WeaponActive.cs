@@ -8,6 +8,7 @@ public sealed class WeaponActive : SkillStateBase
     public override void OnEnter()
     {
         TimeLifeTick = 0;
+        Weapon.SkillsFired++;
         Weapon.ActiveSkill();
     }
 

@@ -35,6 +35,9 @@ public abstract class WeaponSkill : Component
     /// <summary>The skill is fired by the computer rule.</summary>
     public bool IsAI;
 
+    /// <summary>Skills fired since the weapon was built (read by the match simulator).</summary>
+    public int SkillsFired;
+
     /// <summary>Where the joysticks are read; the match joysticks unless a test or a script says otherwise.</summary>
     public IStickReader? sticks;
 
@@ -95,6 +98,15 @@ public abstract class WeaponSkill : Component
         bool onePlayer = manager == null || manager.OnePlayer;
         if (!onePlayer) return AimSource.LeftJoystick;
         return SaveGameData.IsJoyStickLeft.Value ? AimSource.LeftJoystick : AimSource.RightJoystick;
+    }
+
+    /// <summary>
+    /// A first fighter handed to the computer after its weapon started (the headless match does so)
+    /// fires its skill by the computer's rule from the next time it is ready.
+    /// </summary>
+    public void NoteComputerOwner()
+    {
+        if (IsLeftPlayer && !IsAI && OwnerIsComputerDriven()) IsAI = true;
     }
 
     private static bool OwnerIsComputerDriven()

@@ -27,6 +27,7 @@ public sealed class WeaponWaitActive : SkillStateBase
 
     public override void OnEnter()
     {
+        Weapon.NoteComputerOwner();
         Weapon.activeEffect?.Active();
         direction = Vector2.Zero;
         firstTouched = false;

@@ -49,8 +49,12 @@ public sealed class SurvivalEnemies : Component
     private int _recallCheck;
     private Func<PlayerDirection, SceneObject?>? _nearest;
 
+    /// <summary>The survival run's enemies, while a survival arena is built.</summary>
+    public static SurvivalEnemies? Current { get; private set; }
+
     protected override void Awake()
     {
+        Current = this;
         ReadyFightingAnimation.OnAnimationComplete += OnFightStarts;
         _nearest = NearestFoe;
         ComputerOpponent.SurvivalFoe = _nearest;
@@ -60,6 +64,7 @@ public sealed class SurvivalEnemies : Component
     {
         ReadyFightingAnimation.OnAnimationComplete -= OnFightStarts;
         if (ComputerOpponent.SurvivalFoe == _nearest) ComputerOpponent.SurvivalFoe = null;
+        if (Current == this) Current = null;
     }
 
     /// <summary>The fight is on: the first enemy comes after a short breath.</summary>

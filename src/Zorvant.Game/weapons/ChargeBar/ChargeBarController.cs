@@ -111,6 +111,8 @@ public abstract class ChargeBarController : WeaponController
         return RecupHit > DashAimHeldAbove;
     }
 
+    protected override bool ReleaseFiresSkill => false;
+
     protected override void WeaponStep()
     {
         if (!_running) return;
@@ -130,7 +132,11 @@ public abstract class ChargeBarController : WeaponController
         if (directionChosen)
         {
             DrawBar();
-            if (Propulsion <= DashFrom && timeFirsAtt > WarmUpSteps) StartDash();
+            if (Propulsion <= DashFrom && timeFirsAtt > WarmUpSteps)
+            {
+                StartDash();
+                SkillsFired++;
+            }
             directionChosen = false;
         }
         // The move is given as the velocity that makes it in one step, so the hand's hinge still

@@ -4,8 +4,9 @@ namespace Zorvant.Game;
 
 /// <summary>
 /// An expanding blast: it grows by one unit of scale every step until it touches a fighter, then
-/// switches its collider off and holds still for 199 steps. It touches at most one fighter once in
-/// its object's life, and its size carries over to its next showing.
+/// switches its collider off and holds still for 199 steps. It touches at most one fighter a
+/// showing: every showing (a pooled rocket's next blast, a mine's next) strikes afresh, while its
+/// size carries over.
 /// </summary>
 #pragma warning disable CS8981 // the projectile components keep the names the weapons know them by
 public sealed class explosion : Component
@@ -15,7 +16,7 @@ public sealed class explosion : Component
 
     public Collider2D? collision;
 
-    /// <summary>Has touched a fighter; never cleared.</summary>
+    /// <summary>Has touched a fighter in this showing.</summary>
     public bool STOP;
 
     public int timeToReset = 1;
@@ -24,6 +25,14 @@ public sealed class explosion : Component
     public float taille;
 
     protected override void Start() => collision ??= GetComponent<Collider2D>();
+
+    protected override void OnEnable()
+    {
+        collision ??= GetComponent<Collider2D>();
+        STOP = false;
+        timeToReset = 1;
+        if (collision != null) collision.Enabled = true;
+    }
 
     protected override void FixedUpdate()
     {

@@ -142,7 +142,7 @@ public sealed class Encre : Component
         {
             if (traitFin != null && traitFin.Owner.ActiveInHierarchy)
             {
-                if (CorpsGrab != null && Dir != null) CorpsGrab.AddForce(Dir.direction * (Dist * DragFactor));
+                if (CorpsGrab != null && Dir != null) CorpsGrab.AddForce(Dir.direction * WorldScale.Force(Dist / WorldScale.Unit * DragFactor));
             }
             else
             {
@@ -183,7 +183,7 @@ public sealed class Encre : Component
             joint.Enabled = true;
         }
         CorpsGrab = body;
-        if (_life != null) _life.time -= (int)(2f * length);
+        if (_life != null) _life.time -= (int)(2f * length / WorldScale.Unit);
         Dist = length;
         Col = true;
     }

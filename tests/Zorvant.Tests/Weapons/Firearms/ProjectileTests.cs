@@ -138,7 +138,7 @@ public class ProjectileTests : StateFixture
     }
 
     [Fact]
-    public void Blast_grows_a_step_at_a_time_and_strikes_only_the_first_fighter()
+    public void Blast_grows_a_step_at_a_time_strikes_one_fighter_and_strikes_again_each_showing()
     {
         var first = Block("Fighter 2 part", new Vector2(0.9f, 0f), HitLayers.Body2, HitTags.WeakPoint, dynamic: true);
         first.GetComponent<Rigidbody2D>()!.GravityScale = 0f;
@@ -160,10 +160,14 @@ public class ProjectileTests : StateFixture
         Step();
         Assert.True(blastObj.Transform.LocalScale.X > size);
 
-        // A second fighter walking in later is not touched, and the size carries over.
+        // Shown again (a pooled rocket's or a mine's next blast), it strikes afresh; its size carries over.
         blastObj.SetActive(false);
         blastObj.SetActive(true);
-        Assert.True(blast.STOP);
+        Assert.False(blast.STOP);
+        Assert.True(blast.collision.Enabled);
+        Assert.True(blastObj.Transform.LocalScale.X > size);
+        blast.taille = 0f;
+        StepUntilTouched(() => blast.STOP);
         Assert.False(blast.collision.Enabled);
     }
 

@@ -85,7 +85,8 @@ public class InkTests : ArmedFighterFixture
         Assert.Same(other.AttachedRigidbody, joint.ConnectedBody);
         Assert.Same(other.AttachedRigidbody, _ink.CorpsGrab);
         Assert.Equal(6f, _ink.Dist, 1);
-        Assert.Equal(lifeBefore - 12, _brush.Encre.GetComponent<DestroyInTime>()!.time);
+        // Twice the line's length in the design's units: 6 of ours are 20 of its, 40 steps more.
+        Assert.InRange(lifeBefore - _brush.Encre.GetComponent<DestroyInTime>()!.time, 39, 40);
         Assert.False(_ink.GetComponent<Collider2D>()!.Enabled);
         // A second contact changes nothing once tied.
         var ground = Other("sol", 10);

@@ -54,6 +54,18 @@ public class PortalTests : ArmedFighterFixture
     private Collider2D Part(Character c) => c.Corps1!.GetComponent<Collider2D>()!;
 
     [Fact]
+    public void Its_own_portals_carry_the_owner_through_the_physics_of_the_trigger()
+    {
+        ArmGun();
+        var torso = Owner.Corps1!.GetComponent<Rigidbody2D>()!;
+        var start = torso.Position;
+        var exit = start + new Vector2(3f, 1.5f);
+        Place(start, exit);
+        Steps(3);
+        Assert.True(Vector2.Distance(torso.Position, exit) < 1.5f, "the owner's torso is at " + torso.Position + ", not by the exit " + exit);
+    }
+
+    [Fact]
     public void The_portals_fire_in_turn_one_per_release_along_the_barrel()
     {
         ArmGun();

@@ -83,6 +83,25 @@ public class GauntletEffectTests : StateFixture
     }
 
     [Fact]
+    public void In_survival_the_confusion_reaches_the_enemies_in_range_and_lets_them_go_when_it_ends()
+    {
+        Arm();
+        var enemies = new SceneObject("Enemies").AddComponent<SurvivalEnemies>();
+        var near = new PooledStickman(Zorvant.Game.Content.FighterBuilder.Build(2, new Vector2(5f, 0f)));
+        var far = new PooledStickman(Zorvant.Game.Content.FighterBuilder.Build(2, new Vector2(InfinityGauntlet.ConfusionRange + 5f, 0f)));
+        enemies.stickmen.Add(near);
+        enemies.stickmen.Add(far);
+        Use(InfinityGauntlet.Confusion);
+        var offsets = (_gauntlet.DirxLol, _gauntlet.DiryLol);
+        Assert.Equal(offsets, Offsets(near.Character));
+        Assert.Equal((0f, 0f), Offsets(far.Character));
+        ArmedPair.Steps(InfinityGauntlet.SkillCooldownSteps - InfinityGauntlet.ConfusionEnd);
+        Assert.Equal((0f, 0f), Offsets(near.Character));
+        enemies.Owner.SetActive(false);
+        SceneObject.Destroy(enemies.Owner);
+    }
+
+    [Fact]
     public void Meteors_fall_for_170_steps_and_land_around_the_other_fighter()
     {
         Arm();

@@ -43,7 +43,8 @@ public static class PortalGunAssembly
         controller.PowerAbility1 = SoundBank.Get(SoundNames.PortalOpen);
         controller.PowerAbility2 = SoundBank.Get(SoundNames.PortalOpen);
         MeleeParts.Pause(root, controller);
-        FirearmKit.KeepOffOwnSide(root, shots, mount.Fighter);
+        // The portals pass through the gun and each other but not through their owner: they carry it too.
+        FirearmKit.KeepOffOwnSide(root, shots, null);
         return root;
     }
 
@@ -53,7 +54,9 @@ public static class PortalGunAssembly
     /// </summary>
     private static Portal PortalObject(SceneObject parent, string name, Color colour)
     {
-        var obj = new SceneObject(name, parent) { Layer = parent.Layer, Tag = "Untagged" };
+        // On the open layer: the owner's side layers pass through its own weapon layer, and a portal
+        // must carry its owner as well as the other fighter.
+        var obj = new SceneObject(name, parent) { Layer = WeaponLayers.Open, Tag = "Untagged" };
         obj.SetActive(false);
         var body = obj.AddComponent<Rigidbody2D>();
         body.GravityScale = 0f;

@@ -25,9 +25,13 @@ public sealed class InfinityGauntlet : RandomPowerController
 
     public const float SoundVolume = 0.4f;
 
+    /// <summary>How far from the gauntlet a survival enemy is confused: about the width of the survival view.</summary>
+    public static readonly float ConfusionRange = WorldScale.Length(60f);
+
     /// <summary>Launch of the black hole in its own frame, and of the ray per unit of aim.</summary>
-    public static readonly Vector2 BlackHoleImpulse = new(0f, WorldScale.Speed(10f));
-    public static readonly float RayImpulse = WorldScale.Speed(300f);
+    public const float DesignBlackHoleImpulse = 10f, DesignRayImpulse = 300f;
+    public static readonly Vector2 BlackHoleImpulse = new(0f, WorldScale.Impulse(DesignBlackHoleImpulse));
+    public static readonly float RayImpulse = WorldScale.Impulse(DesignRayImpulse);
 
     public static readonly Color[] JewelColours =
     {
@@ -149,7 +153,42 @@ public sealed class InfinityGauntlet : RandomPowerController
             steering.Devx = x;
             steering.Devy = y;
         }
+        ConfuseEnemies(x, y);
     }
+
+    /// <summary>
+    /// In Survival the enemies in range are confused as well; when the confusion ends each enemy it
+    /// reached has its own controls again, wherever it went meanwhile.
+    /// </summary>
+    private void ConfuseEnemies(float x, float y)
+    {
+        if (x == 0f && y == 0f)
+        {
+            for (int i = 0; i < _confused.Count; i++)
+            {
+                _confused[i].Devx = 0f;
+                _confused[i].Devy = 0f;
+            }
+            _confused.Clear();
+            return;
+        }
+        var enemies = SurvivalEnemies.Current;
+        if (enemies == null) return;
+        var at = Transform.Position2;
+        float reach = ConfusionRange * ConfusionRange;
+        for (int i = 0; i < enemies.stickmen.Count; i++)
+        {
+            var enemy = enemies.stickmen[i];
+            var steering = enemy.Controller;
+            if (steering == null || steering == DirCode || !enemy.Fighting) continue;
+            if (Vector2.DistanceSquared(at, enemy.Position) > reach) continue;
+            steering.Devx = x;
+            steering.Devy = y;
+            if (!_confused.Contains(steering)) _confused.Add(steering);
+        }
+    }
+
+    private readonly List<PlayerDirection> _confused = new(32);
 
     /// <summary>Every fighter of the match other than the owner (the wired rivals, when there are any).</summary>
     public void FindRivals(List<Character> into)

@@ -11,7 +11,8 @@ public static class InfinityGauntletTuning
 
     public const int ProtectionLife = 150;
 
-    public const float HoleMass = 0.3f;
+    /// <summary>The hole's mass sets how fast the fixed launch sends it: 0.3 of the design's kilograms.</summary>
+    public static readonly float HoleMass = WorldScale.Mass(0.3f);
     public const float HoleDrag = 2.5f;
     public const float HoleReach = 2.2f;
     public const float HolePull = -120f;
@@ -32,7 +33,7 @@ public static class InfinityGauntletTuning
     public const float SlowKeep = 0.8f;
     public const int SlowLife = 150;
 
-    public const float RayMass = 0.3f;
+    public static readonly float RayMass = WorldScale.Mass(0.3f);
     public const int RayLife = 70;
     public const float RayDamage = 0.06f;
     public const float RayPush = 450f;

@@ -28,13 +28,14 @@ public sealed class IronHand : RandomPowerController
     public const int FlightEnd = 20;
 
     /// <summary>Launch of a flame puff, in its own frame.</summary>
-    public static readonly Vector2 PuffImpulse = new(0f, WorldScale.Speed(40f));
+    public const float DesignPuffImpulse = 40f, DesignLaserImpulse = 140f, DesignFlightForce = 405f;
+    public static readonly Vector2 PuffImpulse = new(0f, WorldScale.Impulse(DesignPuffImpulse));
 
     /// <summary>The laser's launch per unit of aim.</summary>
-    public static readonly float LaserImpulse = WorldScale.Speed(140f);
+    public static readonly float LaserImpulse = WorldScale.Impulse(DesignLaserImpulse);
 
-    /// <summary>The jet's lift per unit of downward aim.</summary>
-    public static readonly float FlightForce = WorldScale.Speed(405f);
+    /// <summary>The jet's lift per unit of downward aim: held against the weight for 80 steps, so it keeps the design's ratio to it, tuned down to a controllable flight.</summary>
+    public static readonly float FlightForce = WorldScale.HoldingForce(DesignFlightForce) * Content.IronHandTuning.FlightShare;
 
     public SceneObject? Flamme;
     public SceneObject? FlammeEffect;
@@ -135,7 +136,7 @@ public sealed class IronHand : RandomPowerController
             Ride(Propulsion, _jetFire, at, palm);
             if (Cooldown > FlightEnd)
             {
-                Corps?.AddForce(new Vector2(0f, -FlightForce * Power.Y));
+                if (Corps != null) Corps.AddForce(new Vector2(0f, FlightPush(Corps, -FlightForce * Power.Y)));
             }
             else if (Cooldown == FlightEnd)
             {
@@ -144,6 +145,23 @@ public sealed class IronHand : RandomPowerController
             }
         }
     }
+
+    /// <summary>
+    /// The jet's push this step: it stops lifting once the fighter climbs at its top speed or comes
+    /// within reach of the arena's ceiling, so a flight never carries it out of the arena.
+    /// </summary>
+    public static float FlightPush(Rigidbody2D torso, float push)
+    {
+        if (push <= 0f) return push;
+        if (torso.Velocity.Y >= FlightTopSpeed) return 0f;
+        var arena = ArenaInstance.Current;
+        if (arena != null && torso.Position.Y > arena.WorldBounds.Top - FlightCeilingRoom) return 0f;
+        return push;
+    }
+
+    /// <summary>The fastest the jet lifts the fighter, and how far below the arena's top it stops lifting.</summary>
+    public static readonly float FlightTopSpeed = WorldScale.Speed(20f);
+    public static readonly float FlightCeilingRoom = WorldScale.Length(10f);
 
     private void Paint(Color colour, float alpha)
     {

@@ -9,7 +9,7 @@ public static class IronHandTuning
     public const float Damage = 0.035f;
     public const float PushWeapon = 5f, PushHead = 300f, PushLimb = 260f, PushWeakPoint = 340f;
 
-    public const float PuffMass = 0.2f;
+    public static readonly float PuffMass = WorldScale.Mass(0.2f);
     public const float PuffDamage = 0.03f;
     public const float PuffPush = 200f;
     public const int PuffLife = 16;
@@ -17,7 +17,10 @@ public static class IronHandTuning
     /// <summary>The flame is seen from the first puff to the last.</summary>
     public const int FlameLife = IronHand.SkillCooldownSteps - IronHand.FlameEnd;
 
-    public const float LaserMass = 0.25f;
+    public static readonly float LaserMass = WorldScale.Mass(0.25f);
+
+    /// <summary>The share of the converted flight force the jet gives: 0.3 of it still lifts the fighter at about 1.7 times its weight.</summary>
+    public const float FlightShare = 0.3f;
     public const int LaserLife = 80;
     public const float LaserDamage = 0.08f;
     public const float LaserPush = 450f;

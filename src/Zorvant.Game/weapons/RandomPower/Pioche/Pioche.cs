@@ -14,7 +14,8 @@ public sealed class Pioche : RandomPowerController
     public const int TntPower = 0, RockPower = 1, PistonPower = 2;
 
     /// <summary>The TNT's throw per unit of aim.</summary>
-    public static readonly float ThrowImpulse = WorldScale.Speed(4f);
+    public const float DesignThrowImpulse = 4f;
+    public static readonly float ThrowImpulse = WorldScale.Impulse(DesignThrowImpulse);
 
     /// <summary>How far the rock and the piston appear from the pickaxe, back along its own x.</summary>
     public static readonly float SetBack = WorldScale.Length(2f);

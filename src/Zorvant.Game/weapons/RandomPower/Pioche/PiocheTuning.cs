@@ -9,7 +9,7 @@ public static class PiocheTuning
     public const float Damage = 0.025f;
     public const float PushWeapon = 5f, PushHead = 300f, PushLimb = 280f, PushWeakPoint = 360f;
 
-    public const float TntMass = 0.12f;
+    public static readonly float TntMass = WorldScale.Mass(0.12f);
     public const int TntFuse = 70;
     public const float BlastSize = 1.2f;
     public const float BlastDamage = 0.08f;

@@ -30,8 +30,6 @@ public sealed class Boot : YoyoFamilyController
 
     public AudioClip? PowerAbilityExplosion;
 
-    /// <summary>The mass the kick throws upward; the impulse is the design's speed times it.</summary>
-    public float kickMass = 1f;
 
     protected override float KnockBackForce => KnockBackPush;
     protected override float KnockBackRadius => KnockBackReach;
@@ -48,7 +46,7 @@ public sealed class Boot : YoyoFamilyController
     protected override void FireSkill()
     {
         yoyoPower = ReleaseSteps;
-        rb?.AddForce(new Vector2(0f, WorldScale.Speed(KickImpulse) * kickMass), ForceMode2D.Impulse);
+        rb?.AddForce(new Vector2(0f, WorldScale.Impulse(KickImpulse)), ForceMode2D.Impulse);
         PaintTrail(TrailYOYO, WeaponColours.White);
         GoOn = true;
     }

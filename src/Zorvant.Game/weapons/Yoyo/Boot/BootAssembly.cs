@@ -35,7 +35,6 @@ public static class BootAssembly
         controller.ExplosionYoyo = blast;
         controller.KnockBack = field;
         controller.KnockBackTaille = reach;
-        controller.kickMass = BootTuning.KickMass;
         controller.PowerAbility = SoundBank.Get(SoundNames.AxeLeap);
         controller.PowerAbilityExplosion = SoundBank.Get(SoundNames.BombExplosion);
         MeleeParts.Pause(root, controller);

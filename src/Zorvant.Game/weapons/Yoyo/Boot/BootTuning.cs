@@ -11,9 +11,6 @@ public static class BootTuning
     public const float PushLimb = 350f;
     public const float PushWeakPoint = 450f;
 
-    /// <summary>How much of the fighter the upward kick throws (the impulse is the design's speed times it).</summary>
-    public const float KickMass = 3f;
-
     public const float BlastSize = 1.2f;
     public const float BlastDamage = 0.25f;
     public const float BlastKnockBack = 900f;

@@ -30,8 +30,6 @@ public sealed class Bouclier : YoyoFamilyController
     public SceneObject? Shockwave;
     public AudioClip? ShockWave;
 
-    /// <summary>The mass the wave's launch throws; the impulse is the design's speed times it.</summary>
-    public float waveMass = 1f;
 
     /// <summary>The charge stops short of solid scenery and the arena's walls.</summary>
     private readonly List<Rigidbody2D> _charged = new(4);
@@ -67,7 +65,7 @@ public sealed class Bouclier : YoyoFamilyController
             Shockwave.Transform.Position2 = Transform.Position2;
             Shockwave.Transform.Rotation = Transform.Rotation - 90f;
             Shockwave.SetActive(true);
-            Shockwave.GetComponent<Rigidbody2D>()?.AddRelativeForce(new Vector2(0f, WorldScale.Speed(WaveImpulse) * waveMass), ForceMode2D.Impulse);
+            Shockwave.GetComponent<Rigidbody2D>()?.AddRelativeForce(new Vector2(0f, WorldScale.Impulse(WaveImpulse)), ForceMode2D.Impulse);
             SoundManager.PlayOneShot(ShockWave, 1f);
             return;
         }

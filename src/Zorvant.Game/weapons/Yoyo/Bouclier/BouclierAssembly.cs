@@ -36,7 +36,6 @@ public static class BouclierAssembly
         controller.ImageIsReady = drawn[^1];
         controller.ReachPoints = new[] { new Vector2((S.Near + S.Far) * 0.5f, 0f), new Vector2(S.Far, 0f), new Vector2(S.Near + 0.45f, S.HalfHeight), new Vector2(S.Near + 0.45f, -S.HalfHeight) };
         controller.Shockwave = wave;
-        controller.waveMass = BouclierTuning.WaveLaunchMass;
         controller.ShockWave = SoundBank.Get(SoundNames.ForcePush);
         controller.PowerAbility = SoundBank.Get(SoundNames.ShieldUp);
         MeleeParts.Pause(root, controller);

@@ -15,9 +15,8 @@ public static class BouclierTuning
     public const float PushLimb = 350f;
     public const float PushWeakPoint = 400f;
 
-    /// <summary>The mass the wave's launch throws (the impulse is the design's speed times it), and the wave's own.</summary>
-    public const float WaveLaunchMass = 0.5f;
-    public const float WaveMass = 0.5f;
+    /// <summary>The wave weighs what the design leaves a body at, so the fixed launch sends it as fast as there.</summary>
+    public static readonly float WaveMass = WorldScale.Mass(1f);
     public const float WaveDamage = 0.07f;
     public const float WavePush = 500f;
     public const int WaveSteps = 45;

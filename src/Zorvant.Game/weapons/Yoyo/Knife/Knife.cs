@@ -34,8 +34,6 @@ public sealed class Knife : YoyoFamilyController
     /// <summary>Steps of slash trail left.</summary>
     public int timeSlach;
 
-    /// <summary>The mass the throw launches; the impulse is the design's speed times it.</summary>
-    public float throwMass = 1f;
 
     protected override float KnockBackForce => KnockBackPush;
     protected override float KnockBackRadius => KnockBackReach;
@@ -57,7 +55,7 @@ public sealed class Knife : YoyoFamilyController
             SliceKnife.Transform.Position2 = Transform.Position2;
             SliceKnife.Transform.Rotation = Transform.Rotation;
             SliceKnife.SetActive(true);
-            SliceKnife.GetComponent<Rigidbody2D>()?.AddForce(YoyoPower * WorldScale.Speed(ThrowImpulse) * throwMass, ForceMode2D.Impulse);
+            SliceKnife.GetComponent<Rigidbody2D>()?.AddForce(YoyoPower * WorldScale.Impulse(ThrowImpulse), ForceMode2D.Impulse);
         }
         numberOfUlt++;
         if (TraceKnife != null)

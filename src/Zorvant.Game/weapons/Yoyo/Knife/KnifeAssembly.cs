@@ -36,7 +36,6 @@ public static class KnifeAssembly
         controller.TraceKnife = trace;
         controller.KnockBack = field;
         controller.KnockBackTaille = reach;
-        controller.throwMass = KnifeTuning.ThrowMass;
         controller.PowerAbility = SoundBank.Get(SoundNames.BladeSwing);
         MeleeParts.Pause(root, controller);
         FirearmKit.KeepOffOwnSide(root, shots, mount.Fighter);

@@ -12,9 +12,8 @@ public static class KnifeTuning
     public const float PushLimb = 250f;
     public const float PushWeakPoint = 350f;
 
-    /// <summary>The mass the throw launches (the impulse is the design's speed times it) and the thrown blade's own.</summary>
-    public const float ThrowMass = 0.5f;
-    public const float ThrownMass = 0.5f;
+    /// <summary>The thrown blade weighs what the design leaves a body at, so the fixed throw sends it as fast as there.</summary>
+    public static readonly float ThrownMass = WorldScale.Mass(1f);
     public const float ThrownGravity = 0.2f;
     public const float ThrownDamage = 0.1f;
     public const float ThrownPush = 250f;
