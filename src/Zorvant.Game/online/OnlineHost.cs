@@ -107,11 +107,11 @@ public sealed class OnlineHost : OnlineLink
     private void OnReceive(NetPeer peer, NetPacketReader reader, byte channel, DeliveryMethod method)
     {
         if (peer != _guest) { Drop("unknown peer"); return; }
-        Receive(Payload(reader));
+        Deliver(Payload(reader));
     }
 
     /// <summary>Handles one packet from the guest (the network's receive path; tests feed it directly).</summary>
-    internal void Receive(ReadOnlySpan<byte> data)
+    internal override void Receive(ReadOnlySpan<byte> data)
     {
         BytesReceived += data.Length;
         if (data.Length == 0) { Drop("empty"); return; }
