@@ -13,6 +13,16 @@ public static class Program
     {
         if (SimulateCommand.IsSimulate(args)) return SimulateCommand.Run(args, Console.Out, Console.Error);
         if (Soak.SoakCommand.IsSoak(args)) return Soak.SoakCommand.Run(args);
+        Online.OnlineCommand? online = null;
+        if (Online.OnlineCommand.IsOnline(args))
+        {
+            online = Online.OnlineCommand.Take(args, out args, out string? onlineError);
+            if (online == null)
+            {
+                Console.Error.WriteLine("zorvant: " + onlineError);
+                return 2;
+            }
+        }
         var options = HostOptions.Parse(args, out string? error);
         if (options == null)
         {
@@ -41,7 +51,7 @@ public static class Program
         Log.Info("Zorvant starting (" + string.Join(' ', args) + ")");
         try
         {
-            return Run(options, script);
+            return Run(options, script, online);
         }
         catch (Exception e)
         {
@@ -54,7 +64,7 @@ public static class Program
         }
     }
 
-    private static int Run(HostOptions options, List<ScriptCommand>? script)
+    private static int Run(HostOptions options, List<ScriptCommand>? script, Online.OnlineCommand? online)
     {
         var text = TextEngine.Load();
         if (text.Available) TextMetrics.Current = text.Measure;
@@ -80,6 +90,7 @@ public static class Program
             });
         }
 
+        online?.Start();
         host.Run();
         Log.Info("Zorvant quit with code " + host.ExitCode);
         return host.ExitCode;

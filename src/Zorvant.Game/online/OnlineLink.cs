@@ -31,6 +31,8 @@ public abstract class OnlineLink : IDisposable
             DisconnectTimeout = settings.DisconnectTimeoutMs,
             UnconnectedMessagesEnabled = true,
             EnableStatistics = true,
+            // 0: snapshots and input; 1: set-up, sounds and results, in order.
+            ChannelsCount = 2,
         };
     }
 
