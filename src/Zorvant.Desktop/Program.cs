@@ -13,6 +13,16 @@ public static class Program
     {
         if (SimulateCommand.IsSimulate(args)) return SimulateCommand.Run(args, Console.Out, Console.Error);
         if (Soak.SoakCommand.IsSoak(args)) return Soak.SoakCommand.Run(args);
+        Online.OnlineCommand? online = null;
+        if (Online.OnlineCommand.IsOnline(args))
+        {
+            online = Online.OnlineCommand.Take(args, out args, out string? onlineError);
+            if (online == null)
+            {
+                Console.Error.WriteLine("zorvant: " + onlineError);
+                return 2;
+            }
+        }
         var options = HostOptions.Parse(args, out string? error);
         if (options == null)
         {
@@ -43,7 +53,7 @@ public static class Program
         Log.Info("Zorvant starting (" + string.Join(' ', args) + ")");
         try
         {
-            return Run(options, script);
+            return Run(options, script, online);
         }
         catch (Exception e)
         {
@@ -57,7 +67,7 @@ public static class Program
         }
     }
 
-    private static int Run(HostOptions options, List<ScriptCommand>? script)
+    private static int Run(HostOptions options, List<ScriptCommand>? script, Online.OnlineCommand? online)
     {
         var text = TextEngine.Load();
         if (text.Available) TextMetrics.Current = text.Measure;
@@ -86,6 +96,7 @@ public static class Program
         Log.Summary("Zorvant: " + runtime.ScreenWidth + "x" + runtime.ScreenHeight + ", saves in " +
                     (PlayerPrefs.Store is JsonFilePreferenceStore file ? file.FilePath + (file.ReadOnly ? " (read-only)" : "") : "memory") +
                     ", log in " + (Log.FilePath ?? "the console only"));
+        online?.Start();
         host.Run();
         Log.Info("Zorvant quit with code " + host.ExitCode);
         return host.ExitCode;

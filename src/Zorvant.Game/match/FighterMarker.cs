@@ -36,6 +36,9 @@ public sealed class FighterMarker : Component
     public UIImage? plate;
     public UIText? label;
 
+    /// <summary>Where the head is drawn when that is not where the fighter's own head is (a guest drawing the host's match).</summary>
+    public Vector2? HeadOverride;
+
     private Color? _shownBody;
     private bool _shown;
 
@@ -82,7 +85,7 @@ public sealed class FighterMarker : Component
 
         var camera = cam ?? Camera.Main;
         if (camera == null) return;
-        var head = fighter!.Tete != null ? fighter.Tete.Transform.Position2 : fighter.Transform.Position2;
+        var head = HeadOverride ?? (fighter!.Tete != null ? fighter.Tete.Transform.Position2 : fighter.Transform.Position2);
         var screen = camera.WorldToScreen(head + new Vector2(0f, _clearance));
         tag.AnchoredPosition = Keep(Canvas.ScreenToCanvas(screen), Canvas.Size, tag.SizeDelta);
     }

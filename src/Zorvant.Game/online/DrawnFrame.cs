@@ -41,6 +41,9 @@ public sealed class DrawnFrame
     public Vector2 CameraPosition;
     public float CameraSize;
 
+    /// <summary>The two fighters' health as the bars show it, 0..1.</summary>
+    public float Health1 = 1f, Health2 = 1f;
+
     public readonly DrawnEntry[] Entries = new DrawnEntry[MaxEntries];
     public int EntryCount;
 
@@ -64,6 +67,8 @@ public sealed class DrawnFrame
         Step = other.Step;
         CameraPosition = other.CameraPosition;
         CameraSize = other.CameraSize;
+        Health1 = other.Health1;
+        Health2 = other.Health2;
         EntryCount = other.EntryCount;
         Array.Copy(other.Entries, Entries, EntryCount);
         TextCount = other.TextCount;
@@ -124,6 +129,8 @@ public sealed class DrawnFrame
         Frame = near.Frame;
         CameraPosition = Vector2.Lerp(a.CameraPosition, b.CameraPosition, t);
         CameraSize = a.CameraSize + (b.CameraSize - a.CameraSize) * t;
+        Health1 = b.Health1;
+        Health2 = b.Health2;
         var other = near == a ? b : a;
         for (int i = 0; i < EntryCount; i++)
         {

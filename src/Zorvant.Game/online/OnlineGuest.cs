@@ -29,6 +29,7 @@ public sealed class OnlineGuest : OnlineLink
     private double _latestArrival = -1;
     private double _hostClockOffset = double.NaN;
     private int _historyCount;
+    private int _staleRun;
 
     public OnlineGuest(OnlineSettings settings) : base(settings)
     {
@@ -100,11 +101,11 @@ public sealed class OnlineGuest : OnlineLink
     private void OnReceive(NetPeer peer, NetPacketReader reader, byte channel, DeliveryMethod method)
     {
         if (peer != _host) { Drop("unknown peer"); return; }
-        Receive(Payload(reader));
+        Deliver(Payload(reader));
     }
 
     /// <summary>Handles one packet from the host (the network's receive path; tests feed it directly).</summary>
-    internal void Receive(ReadOnlySpan<byte> data)
+    internal override void Receive(ReadOnlySpan<byte> data)
     {
         BytesReceived += data.Length;
         if (data.Length == 0) { Drop("empty"); return; }
@@ -130,7 +131,8 @@ public sealed class OnlineGuest : OnlineLink
     private void ReceiveSnapshot(ReadOnlySpan<byte> data)
     {
         if (!SnapshotCodec.TryPeek(data, out uint frame, out uint baseline)) { Drop("malformed snapshot"); return; }
-        if (frame <= _latest) { Drop("snapshot out of order"); return; }
+        if (frame <= _latest && ++_staleRun < OnlineProtocol.ResyncAfterStale) { Drop("snapshot out of order"); return; }
+        if (_latest != 0 && frame > _latest && frame - _latest > OnlineProtocol.MaxJump) { Drop("snapshot frame implausibly far ahead"); return; }
         DrawnFrame? from = null;
         if (baseline != 0)
         {
@@ -138,6 +140,7 @@ public sealed class OnlineGuest : OnlineLink
             if (from.Frame != baseline) { Drop("snapshot baseline not held"); return; }
         }
         if (!SnapshotCodec.TryRead(data, from, _scratch)) { Drop("malformed snapshot"); return; }
+        _staleRun = 0;
         var slot = _frames[frame % OnlineProtocol.FrameHistory];
         slot.CopyFrom(_scratch);
         double now = Now;

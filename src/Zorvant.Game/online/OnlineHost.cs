@@ -107,11 +107,11 @@ public sealed class OnlineHost : OnlineLink
     private void OnReceive(NetPeer peer, NetPacketReader reader, byte channel, DeliveryMethod method)
     {
         if (peer != _guest) { Drop("unknown peer"); return; }
-        Receive(Payload(reader));
+        Deliver(Payload(reader));
     }
 
     /// <summary>Handles one packet from the guest (the network's receive path; tests feed it directly).</summary>
-    internal void Receive(ReadOnlySpan<byte> data)
+    internal override void Receive(ReadOnlySpan<byte> data)
     {
         BytesReceived += data.Length;
         if (data.Length == 0) { Drop("empty"); return; }
@@ -119,9 +119,10 @@ public sealed class OnlineHost : OnlineLink
         {
             case OnlineMessage.Input:
                 if (!InputPacket.TryRead(data, out uint ack, out uint step, _readings, out int count)) { Drop("malformed input"); return; }
-                if (ack > _frame) { Drop("ack of a frame never sent"); return; }
                 if (!Remote.Take(step, _readings.AsSpan(0, count))) { Drop("input out of order"); return; }
-                if (ack > _acked) _acked = ack;
+                // An acknowledgement of a frame never sent is garbage; the reading still counts.
+                if (ack > _frame) Drop("ack of a frame never sent");
+                else if (ack > _acked || _acked - ack > OnlineProtocol.FrameHistory) _acked = ack;
                 InputTaken?.Invoke(step);
                 return;
             case OnlineMessage.Choice:

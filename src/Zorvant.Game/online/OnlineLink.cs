@@ -17,20 +17,22 @@ public abstract class OnlineLink : IDisposable
     protected readonly OnlineSettings Settings;
     private readonly Dictionary<string, long> _drops = new();
 
+    // Packets held back to simulate the round trip: due time (seconds), payload.
+    private readonly Queue<(double Due, byte[] Data)> _late = new();
+    private readonly System.Diagnostics.Stopwatch _simClock = System.Diagnostics.Stopwatch.StartNew();
+
     protected OnlineLink(OnlineSettings settings)
     {
         Settings = settings;
-        Manager = new NetManager(Listener)
+        Loss = settings.SimulatedLossPercent > 0 ? new SimulatedLoss(settings.SimulatedLossPercent, settings.Port ^ 0x5A) : null;
+        Manager = new NetManager(Listener, Loss)
         {
             AutoRecycle = true,
             DisconnectTimeout = settings.DisconnectTimeoutMs,
             UnconnectedMessagesEnabled = true,
-            SimulateLatency = settings.SimulatedRoundTripMs > 0,
-            SimulationMinLatency = settings.SimulatedRoundTripMs,
-            SimulationMaxLatency = settings.SimulatedRoundTripMs,
-            SimulatePacketLoss = settings.SimulatedLossPercent > 0,
-            SimulationPacketLossChance = settings.SimulatedLossPercent,
             EnableStatistics = true,
+            // 0: snapshots and input; 1: set-up, sounds and results, in order.
+            ChannelsCount = 2,
         };
     }
 
@@ -49,12 +51,33 @@ public abstract class OnlineLink : IDisposable
 
     public bool IsRunning => Manager.IsRunning;
 
+    /// <summary>The simulated loss layer, when loss is simulated.</summary>
+    public SimulatedLoss? Loss { get; }
+
     /// <summary>Handles everything that arrived since the last call; call once per frame or step.</summary>
     public void Poll()
     {
         try { Manager.PollEvents(); }
         catch (Exception e) { Drop("handler failed: " + e.GetType().Name); }
+        double now = _simClock.Elapsed.TotalSeconds;
+        while (_late.Count > 0 && _late.Peek().Due <= now)
+        {
+            var data = _late.Dequeue().Data;
+            try { Receive(data); }
+            catch (Exception e) { Drop("handler failed: " + e.GetType().Name); }
+        }
     }
+
+    /// <summary>A packet from the peer this side talks to, handed on now or, with a simulated round trip, half of it later.</summary>
+    protected void Deliver(ReadOnlySpan<byte> data)
+    {
+        if (Settings.SimulatedRoundTripMs <= 0) { Receive(data); return; }
+        if (_late.Count >= 4096) { Drop("simulated delay queue full"); return; }
+        _late.Enqueue((_simClock.Elapsed.TotalSeconds + Settings.SimulatedRoundTripMs / 2000.0, data.ToArray()));
+    }
+
+    /// <summary>Handles one packet from the other side (the receive path; tests feed it directly).</summary>
+    internal abstract void Receive(ReadOnlySpan<byte> data);
 
     protected void Drop(string reason)
     {

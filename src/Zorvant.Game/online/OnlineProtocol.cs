@@ -29,6 +29,15 @@ public static class OnlineProtocol
     /// <summary>Frames the host keeps to delta against, and the guest keeps to delta from.</summary>
     public const int FrameHistory = 64;
 
+    /// <summary>How far ahead of the newest one a step or frame number may jump (ten seconds of steps); further is taken for garbage.</summary>
+    public const uint MaxJump = 500;
+
+    /// <summary>
+    /// Stale packets in a row after which the newest number is taken for garbage (a corrupted
+    /// packet that jumped ahead) and the stream is followed again from the packet at hand.
+    /// </summary>
+    public const int ResyncAfterStale = 10;
+
     /// <summary>Discovery probe and reply tag, so stray datagrams on the port are told apart.</summary>
     public const uint DiscoveryMagic = 0x5A4F5256; // "ZORV"
 }

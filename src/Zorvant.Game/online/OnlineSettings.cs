@@ -2,8 +2,9 @@ namespace Zorvant.Game;
 
 /// <summary>
 /// How a machine hosts or joins: the port, and the connection key both sides must share (a
-/// setting of the player's, never written in the log). Loss and latency can be simulated through
-/// the network library for measurements.
+/// setting of the player's, never written in the log). Loss (a packet layer of the network
+/// library, every datagram) and a round trip (the game's packets held back half of it on arrival)
+/// can be simulated for measurements.
 /// </summary>
 public sealed record OnlineSettings
 {

@@ -12,6 +12,7 @@ public sealed class RemoteActionSource : IActionSource
     private Vector2 _stick;
     private bool _touching;
     private bool _any;
+    private int _staleRun;
 
     /// <summary>The guest step of the reading in use; 0 before the first.</summary>
     public uint Step { get; private set; }
@@ -29,12 +30,18 @@ public sealed class RemoteActionSource : IActionSource
     /// <summary>Takes a packet's readings (readings[0] is <paramref name="step"/>); false when it was out of order.</summary>
     public bool Take(uint step, ReadOnlySpan<InputReading> readings)
     {
-        if (_any && step <= Step)
+        if (_any && step <= Step && ++_staleRun < OnlineProtocol.ResyncAfterStale)
+        {
+            OutOfOrder++;
+            return false;
+        }
+        if (_any && step > Step && step - Step > OnlineProtocol.MaxJump)
         {
             OutOfOrder++;
             return false;
         }
         _any = true;
+        _staleRun = 0;
         Step = step;
         _stick = InputPacket.Clamp(readings[0].Stick);
         _touching = readings[0].Touching;

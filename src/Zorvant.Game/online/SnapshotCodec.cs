@@ -7,7 +7,7 @@ namespace Zorvant.Game;
 /// <summary>
 /// Writes a drawn frame as the difference from a baseline frame the guest already has (or whole,
 /// with no baseline), quantized: positions and sizes to 1/100 unit, angles to 1/182 degree, scales
-/// to 1/1000, the camera to 1/1024 unit. <see cref="Quantize"/> puts a frame on that grid first, so
+/// to 1/1000, the camera to 1/1024 unit, health to 1/65535. <see cref="Quantize"/> puts a frame on that grid first, so
 /// what the host remembers sending is exactly what the guest decodes. Reading checks every count,
 /// order and length and gives false for anything malformed.
 /// </summary>
@@ -23,13 +23,15 @@ public static class SnapshotCodec
     private const byte HasPosition = 1, HasRotation = 2, HasScale = 4, HasColor = 8, HasSize = 16, IsNew = 32;
     private const byte AllFields = HasPosition | HasRotation | HasScale | HasColor | HasSize;
 
-    public const int HeaderBytes = 1 + 4 + 4 + 4 + 4 + 4 + 2;
+    public const int HeaderBytes = 1 + 4 + 4 + 4 + 4 + 4 + 2 + 2 + 2;
 
     /// <summary>Puts every number of the frame on the wire's grid.</summary>
     public static void Quantize(DrawnFrame frame)
     {
         frame.CameraPosition = new Vector2(Q32(frame.CameraPosition.X, CameraScale), Q32(frame.CameraPosition.Y, CameraScale));
         frame.CameraSize = QU16(frame.CameraSize, CameraSizeScale);
+        frame.Health1 = QU16(Math.Clamp(frame.Health1, 0f, 1f), ushort.MaxValue);
+        frame.Health2 = QU16(Math.Clamp(frame.Health2, 0f, 1f), ushort.MaxValue);
         for (int i = 0; i < frame.EntryCount; i++)
         {
             ref var e = ref frame.Entries[i];
@@ -57,6 +59,8 @@ public static class SnapshotCodec
         w.I32((int)MathF.Round(frame.CameraPosition.X * CameraScale));
         w.I32((int)MathF.Round(frame.CameraPosition.Y * CameraScale));
         w.U16((ushort)MathF.Round(frame.CameraSize * CameraSizeScale));
+        w.U16((ushort)MathF.Round(Math.Clamp(frame.Health1, 0f, 1f) * ushort.MaxValue));
+        w.U16((ushort)MathF.Round(Math.Clamp(frame.Health2, 0f, 1f) * ushort.MaxValue));
 
         // Removed: shown in the baseline, not now.
         int removedAt = w.Reserve(2);
@@ -160,6 +164,8 @@ public static class SnapshotCodec
         float cx = r.I32() / CameraScale, cy = r.I32() / CameraScale;
         into.CameraPosition = new Vector2(cx, cy);
         into.CameraSize = r.U16() / CameraSizeScale;
+        into.Health1 = r.U16() / (float)ushort.MaxValue;
+        into.Health2 = r.U16() / (float)ushort.MaxValue;
 
         int removedCount = r.U16();
         if (removedCount > DrawnFrame.MaxEntries || (baseline == null && removedCount > 0)) return false;
