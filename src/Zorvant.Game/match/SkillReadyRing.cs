@@ -15,9 +15,6 @@ public sealed class SkillReadyRing : Component
     public int fighterNumber = 1;
     public Character? fighter;
 
-    /// <summary>Keeps the ring on the side where its fighter's health bar is.</summary>
-    public HudSides? sides;
-
     public UIRect? rect;
     public UIImage? ring;
     public UIImage? disc;
@@ -132,8 +129,8 @@ public sealed class SkillReadyRing : Component
     private void PlaceOnSide()
     {
         if (rect == null) return;
-        bool firstOnLeft = !(sides?.Swapped ?? false);
-        bool onLeft = fighterNumber == 1 ? firstOnLeft : !firstOnLeft;
+        // Fighter 1's side of the HUD is always the left, as its health bar is.
+        bool onLeft = fighterNumber == 1;
         if (_onLeft == onLeft) return;
         _onLeft = onLeft;
         var anchor = new Vector2(onLeft ? 0f : 1f, 1f);

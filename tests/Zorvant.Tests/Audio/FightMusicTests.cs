@@ -79,7 +79,7 @@ public class FightMusicTests : MenuFixture
         Frames(60);
         Assert.Equal(1f, player.Gain, 3);
 
-        GameBegin.Instance!.RightHealthBar!.GetComponentInChildren<barre>(includeInactive: true)!.Hp = 0f;
+        GameBegin.Instance!.RightHealthBar!.GetComponentInChildren<barre>(includeInactive: true)!.StrikeTo(0f);
         Runtime.FixedStep();
         Assert.True(GamePlayMenu.IsMatchDecided());
         Frames(60);

@@ -186,7 +186,7 @@ public sealed class ArenaAndEnemyTests : IDisposable
         int most = 0;
         for (int step = 0; step < 120; step++)
         {
-            _f.Bar.Hp = 1f;
+            _f.Bar.Health.HoldFull();
             _f.Steps(1);
             most = Math.Max(most, enemies.CountAlive());
         }

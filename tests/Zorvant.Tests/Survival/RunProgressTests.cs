@@ -29,7 +29,10 @@ public sealed class RunEndTests : IDisposable
     public void The_balance_counts_up_from_what_it_was_to_what_the_run_paid_and_never_down()
     {
         var dialog = SurvivalEndDialog.Instance!;
-        dialog.SetInformation(10, 7);
+        // The director pays the run the moment it ends; the dialog only shows it landing.
+        int best = SurvivalEndDialog.SettleRun(7);
+        Assert.Equal(170, SaveGameData.Coin.Value);
+        dialog.SetInformation(best, 7);
         dialog.Open();
         Assert.Equal(100, dialog.balance!.Shown);
         int last = 100;

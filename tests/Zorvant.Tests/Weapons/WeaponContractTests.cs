@@ -189,7 +189,8 @@ public class WeaponContractHookTests : WeaponFixture
     }
 
     // Side-fixed sticks: the owner's side decides; only a player alone with the joystick set on the
-    // right has the right stick as the only one. A computer owner reads nothing.
+    // right has the right stick as the only one. A computer owner reads no stick: it aims the blade
+    // as it aims every other weapon, with its own direction.
     // The raw reading is kept as read next to its normalized direction.
     [Theory]
     [InlineData(GameMode.Single, false, false, false, "right")]
@@ -199,8 +200,8 @@ public class WeaponContractHookTests : WeaponFixture
     [InlineData(GameMode.Versus, false, true, false, "left")]
     [InlineData(GameMode.Versus, true, true, false, "right")]
     [InlineData(GameMode.Survival, false, false, false, "right")]
-    [InlineData(GameMode.Single, true, true, true, "none")]
-    [InlineData(GameMode.Single, false, true, true, "none")]
+    [InlineData(GameMode.Single, true, true, true, "computer")]
+    [InlineData(GameMode.Single, false, true, true, "computer")]
     public void Side_fixed_sticks_follow_the_owner_side_only(GameMode mode, bool playerTwo, bool joystickLeft, bool computer, string reads)
     {
         BuildProbe(mode, playerTwo, joystickLeft, computer ? Computer(playerTwo) : null);
@@ -210,10 +211,16 @@ public class WeaponContractHookTests : WeaponFixture
         Sticks.Hold(true, left);
         Sticks.Hold(false, right);
         Step();
-        var expected = reads switch { "left" => left, "right" => right, _ => Vector2.Zero };
+        var expected = reads switch
+        {
+            "left" => left,
+            "right" => right,
+            "computer" => new Vector2(1f, 0f) * AimInput.ComputerAimScale,
+            _ => Vector2.Zero,
+        };
         Assert.Equal(expected, _probe.rawAim);
         Assert.Equal(expected == Vector2.Zero ? Vector2.Zero : Vector2.Normalize(expected), _probe.direction);
-        Assert.Equal(reads != "none", _probe.JoystickOnZero);
+        Assert.Equal(reads is "left" or "right", _probe.JoystickOnZero);
     }
 
     [Theory]

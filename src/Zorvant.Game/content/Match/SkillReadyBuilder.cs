@@ -8,16 +8,16 @@ public static class SkillReadyBuilder
 {
     public const float Size = 104f;
 
-    public static (SkillReadyRing First, SkillReadyRing Second) Build(SceneObject canvas, Character fighter1, Character fighter2, HudSides? sides)
+    public static (SkillReadyRing First, SkillReadyRing Second) Build(SceneObject canvas, Character fighter1, Character fighter2)
     {
         var mode = GameManager.Instance?.GameMode ?? GameMode.Single;
         bool secondIsHuman = mode == GameMode.Versus || (mode == GameMode.Survival && (GameManager.Instance?.TwoPlayerSurvival ?? false));
-        var first = Ring(canvas, "SkillRing1", 1, fighter1, sides, Palette.BlueBody, chime: true);
-        var second = Ring(canvas, "SkillRing2", 2, fighter2, sides, Palette.RedBody, chime: secondIsHuman);
+        var first = Ring(canvas, "SkillRing1", 1, fighter1, Palette.BlueBody, chime: true);
+        var second = Ring(canvas, "SkillRing2", 2, fighter2, Palette.RedBody, chime: secondIsHuman);
         return (first, second);
     }
 
-    private static SkillReadyRing Ring(SceneObject canvas, string name, int number, Character fighter, HudSides? sides, Color color, bool chime)
+    private static SkillReadyRing Ring(SceneObject canvas, string name, int number, Character fighter, Color color, bool chime)
     {
         var obj = new SceneObject(name, canvas);
         var rect = MenuWidgets.Rect(obj, new Vector2(number == 1 ? 0f : 1f, 1f), Vector2.Zero, new Vector2(Size));
@@ -61,7 +61,6 @@ public static class SkillReadyBuilder
         view.chargeWidth = Size;
         view.fighterNumber = number;
         view.fighter = fighter;
-        view.sides = sides;
         view.rect = rect;
         view.ring = ring;
         view.disc = disc;

@@ -53,7 +53,7 @@ public static class GameplaySceneBuilder
         FighterMarkerBuilder.Build(markers, fighter1, 1, camera);
         FighterMarkerBuilder.Build(markers, fighter2, 2, camera);
         var sides = HudSidesWiring.Wire(canvas, menu, leftBar, rightBar, fighter1, fighter2);
-        SkillReadyBuilder.Build(canvas, fighter1, fighter2, sides);
+        SkillReadyBuilder.Build(canvas, fighter1, fighter2);
         SurvivalClockBuilder.Build(canvas);
         FistWiring.Wire(fighter1, fighter2, rightBar, isFighter2: false);
         FistWiring.Wire(fighter2, fighter1, leftBar, isFighter2: true);

@@ -28,7 +28,7 @@ public sealed class ResultsWaitTests : MenuFixture
         var bar = mode == GameMode.Survival
             ? SurvivalMap.Instance!.Bar!
             : director.RightHealthBar!.GetComponentInChildren<barre>(includeInactive: true)!;
-        bar.Hp = 0f;
+        bar.StrikeTo(0f);
     }
 
     private bool RowShown => Runtime.Scenes.FindObject("ResultButtons", includeInactive: true)!.ActiveInHierarchy;
