@@ -58,13 +58,20 @@ public sealed class SkillReadyRing : Component
         Follow();
         float charge = ReadCharge();
         bool ready = charge >= 1f;
+        // The ring wears its fighter's body colour, as the bar and the labels on its side do.
+        bool recoloured = false;
+        if (SideColors.Body(fighter) is { } body && body != sideColor)
+        {
+            sideColor = body;
+            recoloured = true;
+        }
         if (!ready) _seenCharging = true;
         if (ready && !Ready && _seenCharging && chime && !GamePlayMenu.IsMatchDecided())
         {
             Chimes++;
             SoundManager.PlayOneShot(readyClip, 0.9f);
         }
-        if (ready != Ready || charge != Charge) Show(charge, ready);
+        if (recoloured || ready != Ready || charge != Charge) Show(charge, ready);
         Charge = charge;
         Ready = ready;
         if (ready && rect != null)
