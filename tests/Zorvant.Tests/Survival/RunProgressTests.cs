@@ -94,6 +94,10 @@ public sealed class RunClockTests : MenuFixture
         Frames(2);
         Assert.True(clock.NewBest);
         Assert.True(clock.newBestTag.ActiveSelf);
+        var heard = ((NullAudioBackend)Runtime.Audio).Played;
+        Assert.Single(heard, n => n == SoundNames.TournamentAdvance);
+        Frames(5);
+        Assert.Single(heard, n => n == SoundNames.TournamentAdvance);
         Assert.Equal("Best 4", clock.bestText.Text);
     }
 

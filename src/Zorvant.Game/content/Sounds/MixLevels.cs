@@ -11,7 +11,7 @@ public static class MixLevels
     public const float Music = 0.8f;
 
     /// <summary>Volume of the fight loop: under the hits and swings, which peak well above it.</summary>
-    public const float FightMusic = 0.62f;
+    public const float FightMusic = 0.72f;
 
     /// <summary>Volume of an arena's ambience, under its fight loop.</summary>
     public const float Ambience = 0.45f;

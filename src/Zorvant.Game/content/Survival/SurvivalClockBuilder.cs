@@ -33,6 +33,7 @@ public static class SurvivalClockBuilder
         clock.timeText = time;
         clock.bestText = best;
         clock.newBestTag = tag;
+        clock.newBestClip = SoundBank.Get(SoundNames.TournamentAdvance);
         return clock;
     }
 }

@@ -18,6 +18,9 @@ public sealed class SurvivalRunClock : Component
     public UIText? bestText;
     public SceneObject? newBestTag;
 
+    /// <summary>Played as the "New best!" tag pops up.</summary>
+    public AudioClip? newBestClip;
+
     /// <summary>Seconds of game time the player has lasted (slow motion counts slower; a pause not at all).</summary>
     public float Seconds { get; private set; }
 
@@ -73,6 +76,7 @@ public sealed class SurvivalRunClock : Component
             _tagShown = true;
             _tagAge = 0f;
             newBestTag?.SetActive(true);
+            SoundManager.PlayOneShot(newBestClip, 0.8f);
         }
         if (_tagShown && newBestTag != null)
         {

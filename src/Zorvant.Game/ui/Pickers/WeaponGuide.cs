@@ -1,3 +1,7 @@
+using System.Globalization;
+using Zorvant.Engine;
+using Zorvant.Game.Content;
+
 namespace Zorvant.Game;
 
 /// <summary>
@@ -56,9 +60,15 @@ public static class WeaponGuide
         ["Pinceau"] = (ArenaChanger, "Let go when ready: throw ink that ties you to a fighter, hardens into a bar or falls as a crate."),
         ["PortalGun"] = (ArenaChanger, "Let go of the stick: fire the two portals in turn; fighters go in one and come out of the other."),
 
-        ["MagnifyingGlass"] = (SkillCycle, "Ready every 10 s: let go of the stick to change your size for a few seconds."),
-        ["PaperFan"] = (SkillCycle, "Ready every 10 s: let go of the stick to blow a gust of wind for a few seconds."),
+        ["MagnifyingGlass"] = (SkillCycle, "Ready every " + Seconds(MagnifyingGlassTuning.CoolDownTick) + ": let go of the stick to change your size for "
+            + Seconds(MagnifyingGlassTuning.SkillDurationTick) + "."),
+        ["PaperFan"] = (SkillCycle, "Ready every " + Seconds(PaperFanTuning.CoolDownTick) + ": let go of the stick to blow a gust of wind for "
+            + Seconds(PaperFanTuning.SkillDurationTick) + "."),
     };
+
+    /// <summary>A count of physics steps as a player reads it: "8 s", "2.4 s".</summary>
+    private static string Seconds(int steps) =>
+        (steps * Time.FixedDeltaTime).ToString("0.#", CultureInfo.InvariantCulture) + " s";
 
     /// <summary>The random entry's lines.</summary>
     public const string RandomFamily = "Random weapon";

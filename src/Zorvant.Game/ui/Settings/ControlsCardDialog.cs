@@ -118,7 +118,6 @@ public sealed class ControlsCardDialog : Dialog<ControlsCardDialog>
         boxImg.Color = Palette.NearBlack * 0.45f;
         boxImg.CornerRadius = 18f;
         boxImg.RaycastTarget = false;
-        box.AddComponent<UIMask>();
         SwingDemo.Build(box, GameData.Instance?.Weapons);
 
         var how = MenuWidgets.Text(panel, "AttackHow", "Attack by moving: your fighter's arm follows, and the weapon's swing deals the blow.",

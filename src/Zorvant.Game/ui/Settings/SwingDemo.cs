@@ -6,7 +6,7 @@ namespace Zorvant.Game;
 
 /// <summary>
 /// The how-to-play card's little lesson, on a loop: a stick is pushed round and the fighter's arm
-/// swings the katana after it; then the stick is let go, springs back to the middle and the skill
+/// swings its light sabre after it; then the stick is let go, springs back to the middle and the skill
 /// goes off with a flash. Real time, so it plays while a match is paused.
 /// </summary>
 public sealed class SwingDemo : Component
@@ -19,6 +19,10 @@ public sealed class SwingDemo : Component
     public UIImage? flash;
     public UIText? caption;
 
+    /// <summary>The held weapon's picture and its catalogue entry: icons may be painted after the card is built.</summary>
+    public UIImage? weaponImage;
+    public int weaponIndex = -1;
+
     /// <summary>Seconds into the loop.</summary>
     public float Phase { get; private set; }
 
@@ -26,6 +30,8 @@ public sealed class SwingDemo : Component
 
     protected override void Update()
     {
+        if (weaponImage is { Sprite: null } && GameData.Instance is { } data && weaponIndex >= 0 && weaponIndex < data.Weapons.Count)
+            weaponImage.Sprite = data.Weapons[weaponIndex].Icon;
         Phase = (Phase + Time.UnscaledDeltaTime) % Cycle;
         float stick;
         if (Phase < LetGoAt)
@@ -37,7 +43,7 @@ public sealed class SwingDemo : Component
                 float a = MathHelper.ToRadians(stick);
                 knob.AnchoredPosition = new Vector2(MathF.Sin(a) * 26f, MathF.Cos(a) * 26f);
             }
-            if (arm != null) arm.Transform.LocalRotation = 60f - stick * 0.9f;
+            if (arm != null) arm.Transform.LocalRotation = 70f + stick * 0.5f;
         }
         else if (knob != null) knob.AnchoredPosition = Vector2.Zero;
 
@@ -56,12 +62,27 @@ public sealed class SwingDemo : Component
         }
     }
 
+    private static int IndexOf(IReadOnlyList<WeaponData> weapons, string artKey)
+    {
+        for (int i = 0; i < weapons.Count; i++)
+            if (weapons[i].Art.Key == artKey) return i;
+        return -1;
+    }
+
     public static SwingDemo Build(SceneObject box, IReadOnlyList<WeaponData>? weapons)
     {
         var demo = box.AddComponent<SwingDemo>();
         var list = weapons ?? Array.Empty<WeaponData>();
-        var fighter = PreviewStickman.Build(box, new Vector2(-70f, 12f), 0.5f, mirrored: false, list);
-        if (fighter.weaponHolder is { } holder && holder.ChildCount > 1) holder.GetChild(1).SetActive(true);
+        var fighter = PreviewStickman.Build(box, new Vector2(-50f, 12f), 0.45f, mirrored: false, list);
+        // The light sabre: its glowing blade reads best at this size.
+        int shown = Math.Max(1, IndexOf(list, "lightsab"));
+        if (fighter.weaponHolder is { } holder && holder.ChildCount > shown)
+        {
+            var held = holder.GetChild(shown);
+            held.SetActive(true);
+            demo.weaponImage = held.GetComponent<UIImage>();
+            demo.weaponIndex = shown;
+        }
         fighter.randomFaceMark?.SetActive(false);
         if (fighter.faceImage != null) fighter.faceImage.Enabled = false;
         demo.arm = fighter.body?.FindDescendant("armL");
