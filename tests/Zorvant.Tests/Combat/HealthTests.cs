@@ -7,7 +7,12 @@ public class HealthTests : EngineFixture
 {
     private readonly Health _health;
 
-    public HealthTests() => _health = new SceneObject("bar").AddComponent<Health>();
+    public HealthTests()
+    {
+        // An open match: a decided one from an earlier test would stop the tally.
+        GameBegin.STOP = false;
+        _health = new SceneObject("bar").AddComponent<Health>();
+    }
 
     [Theory]
     [InlineData(HitTags.WeakPoint, 0.3f / 1.5f)]
