@@ -194,8 +194,9 @@ public class WeaponContractHookTests : WeaponFixture
     [InlineData(GameMode.Versus, false, true, false, "left")]
     [InlineData(GameMode.Versus, true, true, false, "right")]
     [InlineData(GameMode.Survival, false, false, false, "right")]
-    [InlineData(GameMode.Single, true, true, true, "none")]
-    [InlineData(GameMode.Single, false, true, true, "none")]
+    // A computer owner aims it as it aims every other weapon.
+    [InlineData(GameMode.Single, true, true, true, "computer")]
+    [InlineData(GameMode.Single, false, true, true, "computer")]
     public void Side_fixed_sticks_follow_the_owner_side_only(GameMode mode, bool playerTwo, bool joystickLeft, bool computer, string reads)
     {
         BuildProbe(mode, playerTwo, joystickLeft, computer ? Computer(playerTwo) : null);
@@ -205,10 +206,10 @@ public class WeaponContractHookTests : WeaponFixture
         Sticks.Hold(true, left);
         Sticks.Hold(false, right);
         Step();
-        var expected = reads switch { "left" => left, "right" => right, _ => Vector2.Zero };
+        var expected = reads switch { "left" => left, "right" => right, "computer" => new Vector2(AimInput.ComputerAimScale, 0f), _ => Vector2.Zero };
         Assert.Equal(expected, _probe.rawAim);
         Assert.Equal(expected == Vector2.Zero ? Vector2.Zero : Vector2.Normalize(expected), _probe.direction);
-        Assert.Equal(reads != "none", _probe.JoystickOnZero);
+        Assert.Equal(reads is "left" or "right", _probe.JoystickOnZero);
     }
 
     [Theory]
