@@ -24,6 +24,10 @@ public sealed class CollisionWeapon : Component
     public float chocpowerMember = 1f;
     public float chocpowerSmallMember = 1f;
 
+    /// <summary>This striker's push and damage cool-downs: the game's 10 and 5 unless its weapon's tuning sets its own.</summary>
+    public float PushCooldownSteps = PushCooldown;
+    public int DamageCooldownSteps = DamageCooldown;
+
     public float TimeReCollision = -1f;
     public int TimeCollision = -1;
 
@@ -129,8 +133,8 @@ public sealed class CollisionWeapon : Component
             return;
         }
 
-        TimeReCollision = PushCooldown;
-        TimeCollision = DamageCooldown;
+        TimeReCollision = PushCooldownSteps;
+        TimeCollision = DamageCooldownSteps;
     }
 
     // The push factor k is carried from contact point to contact point; each tag moves it its own way.

@@ -63,6 +63,6 @@ public sealed class HazardStrike : Component
         if (Lift > 0f) away = new Vector2(away.X < 0f ? -1f : 1f, Lift);
         if (away.LengthSquared() < 1e-6f) away = Vector2.UnitY;
         else away.Normalize();
-        body.AddForce(away * Push, ForceMode2D.Impulse);
+        body.AddForce(away * WorldScale.Impulse(Push), ForceMode2D.Impulse);
     }
 }

@@ -83,7 +83,7 @@ public sealed class banana : Component
         timeDisapear--;
         if (Corps1 != null && Corps2 != null)
         {
-            float impulse = rotationSide * Time.FixedDeltaTime;
+            float impulse = WorldScale.Torque(rotationSide) * Time.FixedDeltaTime;
             Corps1.AddTorque(impulse, ForceMode2D.Impulse);
             Corps2.AddTorque(impulse, ForceMode2D.Impulse);
         }

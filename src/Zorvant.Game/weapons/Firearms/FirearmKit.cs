@@ -224,7 +224,7 @@ public static class FirearmKit
         reach.Radius = size * 1.1f;
         reach.IsTrigger = true;
         var effector = push.AddComponent<PointEffector2D>();
-        effector.ForceMagnitude = knockBack;
+        effector.ForceMagnitude = WorldScale.Force(knockBack);
         effector.ColliderMask = 1 << WeaponLayers.BodyLayer(!mount.PlayerTwo) | 1 << mount.OpponentWeaponLayer();
         push.AddComponent<DestroyInTime>().timeToDesactive = 6;
         blast.AddComponent<explsionActiveKnockBack>().KnockBack = push;

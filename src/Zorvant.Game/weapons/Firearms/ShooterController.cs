@@ -170,6 +170,8 @@ public abstract class ShooterController : WeaponController
         if (body == null) return;
         body.Velocity = Vector2.Zero;
         body.AngularVelocity = 0f;
+        // Every launch is a design impulse: through the scale rule on its way to the shot.
+        impulse *= WorldScale.ImpulseUnit;
         body.AddForce(worldFrame ? impulse : InFrame(impulse, rotation), ForceMode2D.Impulse);
     }
 

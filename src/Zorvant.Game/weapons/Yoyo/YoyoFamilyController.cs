@@ -45,7 +45,7 @@ public abstract class YoyoFamilyController : WeaponController
     protected override void OnStarted()
     {
         if (KnockBackForce <= 0f) return;
-        if (KnockBack != null) KnockBack.ForceMagnitude = KnockBackForce;
+        if (KnockBack != null) KnockBack.ForceMagnitude = WorldScale.Force(KnockBackForce);
         if (KnockBackTaille != null) KnockBackTaille.Radius = WorldScale.Length(KnockBackRadius);
     }
 

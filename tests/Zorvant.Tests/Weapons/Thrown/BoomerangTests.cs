@@ -27,14 +27,14 @@ public class BoomerangTests : ThrownFixture
     public void Caught_from_the_20th_step_after_the_throw_only_within_reach(float speed, float returnSpeed, int stepsAfter, bool held)
     {
         Arm(speed, returnSpeed);
-        Assert.Equal((Boomerang.CaughtDamage, Boomerang.CaughtPush), Struck);
+        Assert.Equal((Boomerang.CaughtDamage, WorldScale.Push(Boomerang.CaughtPush)), Struck);
         Release(Vector2.UnitX);
         Assert.False(_boomerang.IsHeld);
-        Assert.Equal((Boomerang.ThrownDamage, Boomerang.ThrownPush), Struck);
+        Assert.Equal((Boomerang.ThrownDamage, WorldScale.Push(Boomerang.ThrownPush)), Struck);
 
         Step(stepsAfter);
         Assert.Equal(held, _boomerang.IsHeld);
-        Assert.Equal(held ? (Boomerang.CaughtDamage, Boomerang.CaughtPush) : (Boomerang.ThrownDamage, Boomerang.ThrownPush), Struck);
+        Assert.Equal(held ? (Boomerang.CaughtDamage, WorldScale.Push(Boomerang.CaughtPush)) : (Boomerang.ThrownDamage, WorldScale.Push(Boomerang.ThrownPush)), Struck);
         if (!held) Assert.True(_boomerang.Distance > WorldScale.Length(Boomerang.CatchDistance) || stepsAfter < 20);
     }
 

@@ -44,7 +44,7 @@ public static class HazardPieces
         reach.Radius = T.BlastSize * 1.1f;
         reach.IsTrigger = true;
         var effector = push.AddComponent<PointEffector2D>();
-        effector.ForceMagnitude = T.BlastKnockBack;
+        effector.ForceMagnitude = WorldScale.Force(T.BlastKnockBack);
         effector.ColliderMask = 1 << HitLayers.Body1 | 1 << HitLayers.Body2;
         push.AddComponent<DestroyInTime>().timeToDesactive = 6;
         blast.AddComponent<explsionActiveKnockBack>().KnockBack = push;

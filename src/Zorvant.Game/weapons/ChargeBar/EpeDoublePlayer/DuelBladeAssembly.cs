@@ -18,7 +18,9 @@ public static class DuelBladeAssembly
         var body = MeleeParts.Body(root);
         MeleeParts.Polygon(root, S.Blade(), DuelBladeTuning.BladeDensity);
         MeleeParts.Hinge(root, mount.Hand, DuelBladeTuning.HingeLimit);
-        MeleeParts.Hits(root, mount, DuelBladeTuning.Damage, DuelBladeTuning.PushWeapon, DuelBladeTuning.PushHead, DuelBladeTuning.PushLimb, DuelBladeTuning.PushWeakPoint);
+        var hits = MeleeParts.Hits(root, mount, DuelBladeTuning.Damage, DuelBladeTuning.PushWeapon, DuelBladeTuning.PushHead, DuelBladeTuning.PushLimb, DuelBladeTuning.PushWeakPoint);
+        hits.DamageCooldownSteps = DuelBladeTuning.HitCooldown;
+        hits.PushCooldownSteps = DuelBladeTuning.HitCooldown;
 
         var art = MeleeParts.Art(root);
         MeleeParts.Draw(art, S.Pieces());

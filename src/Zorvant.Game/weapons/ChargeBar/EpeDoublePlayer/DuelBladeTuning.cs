@@ -20,6 +20,9 @@ public static class DuelBladeTuning
     public const float HingeLimit = 80f;
 
     public const float Damage = 0.034f;
+
+    /// <summary>Steps between two blows (damage and push): once the computer aims it, the game's 5 and 10 won 80 % of its duels with the katana, 6 about 37 %.</summary>
+    public const int HitCooldown = 6;
     public const float PushWeapon = 5f;
     public const float PushHead = 300f;
     public const float PushLimb = 300f;

@@ -34,7 +34,7 @@ public sealed class Hammer : ChargeBarController
         Jambecode1 ??= Jambe1?.GetComponent<Jambe>();
         Jambecode2 ??= Jambe2?.GetComponent<Jambe>();
         if (SwordCharge != null) SwordCharge.SortingLayer = Content.SortingLayers.Effects;
-        if (KnockBack != null) KnockBack.ForceMagnitude = KnockBackForce;
+        if (KnockBack != null) KnockBack.ForceMagnitude = WorldScale.Force(KnockBackForce);
         if (KnockBackTaille != null) KnockBackTaille.Radius = WorldScale.Length(KnockBackRadius);
         base.OnStarted();
     }

@@ -110,7 +110,7 @@ public sealed class Arc : ShooterController
         CooldownUlt = DashCooldownSteps;
         Paint(WeaponColours.Black);
         _ghost.Enter(PlayerParent, GhostMode.Faint, skipWeapons: false);
-        Corps?.AddForce(dash * Power, ForceMode2D.Impulse);
+        Corps?.AddForce(WorldScale.Impulse(dash) * Power, ForceMode2D.Impulse);
     }
 
     /// <summary>The draw's sound, partway to each arrow.</summary>

@@ -102,13 +102,13 @@ public sealed class Bazouka : ShooterController
         {
             if (Cooldown < RecoilUntil) return;
             MoveBy(Power * speed * Time.FixedDeltaTime);
-            rb.AddForce(InFrame(new Vector2(0f, Recoil), rb.Rotation), ForceMode2D.Impulse);
+            rb.AddForce(InFrame(new Vector2(0f, WorldScale.Impulse(Recoil)), rb.Rotation), ForceMode2D.Impulse);
         }
         else
         {
             if (Cooldown < RocketJumpUntil) return;
             MoveBy(new Vector2(0f, speed * RocketJump / RocketJumpDivisor * Time.FixedDeltaTime));
-            (Corps ?? rb).AddForce(new Vector2(0f, RocketJump / RocketJumpDivisor), ForceMode2D.Impulse);
+            (Corps ?? rb).AddForce(new Vector2(0f, WorldScale.Impulse(RocketJump / RocketJumpDivisor)), ForceMode2D.Impulse);
         }
     }
 
@@ -117,6 +117,6 @@ public sealed class Bazouka : ShooterController
     {
         BulletSpeed.Y = -SpeedBull;
         Launch(shot, WeaponPosition, WeaponRotation, BulletSpeed);
-        if (rb != null) rb.AddForce(InFrame(new Vector2(0f, RocketKick), rb.Rotation), ForceMode2D.Impulse);
+        if (rb != null) rb.AddForce(InFrame(new Vector2(0f, WorldScale.Impulse(RocketKick)), rb.Rotation), ForceMode2D.Impulse);
     }
 }

@@ -36,7 +36,7 @@ public sealed class bomb : ShooterController
         if (shell == null) return;
         BulletSpeed.X = Speed;
         Launch(shell, WeaponPosition, WeaponRotation, Speed * Power, worldFrame: true);
-        shell.GetComponent<Rigidbody2D>()?.AddTorque(Speed * SpinFactor);
+        shell.GetComponent<Rigidbody2D>()?.AddTorque(WorldScale.Torque(Speed * SpinFactor));
         MoveBy(Power * speed * 0.5f * Time.FixedDeltaTime);
     }
 }

@@ -43,7 +43,7 @@ public sealed class Pinceau : YoyoFamilyController
         {
             var position = rb != null ? rb.Position : Transform.Position2;
             float rotation = rb != null ? rb.Rotation : Transform.Rotation;
-            ShooterController.Launch(Encre, position, rotation, YoyoPower * ThrowImpulse, worldFrame: true);
+            ShooterController.Launch(Encre, position, rotation, YoyoPower * WorldScale.Impulse(ThrowImpulse), worldFrame: true);
         }
         yoyoPower = ReleaseSteps;
         PaintIndicator(WeaponColours.White);

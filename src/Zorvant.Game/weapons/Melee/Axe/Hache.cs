@@ -72,12 +72,12 @@ public sealed class Hache : WeaponController
         float dt = Time.FixedDeltaTime;
         if (Cooldown > LeapUntil)
         {
-            Corps?.AddForce(new Vector2(direction.X * SideImpulse * dt, LeapImpulse * dt), ForceMode2D.Impulse);
+            Corps?.AddForce(new Vector2(direction.X * WorldScale.Impulse(SideImpulse) * dt, WorldScale.Impulse(LeapImpulse) * dt), ForceMode2D.Impulse);
         }
         if (Cooldown > SmashUntil && Cooldown < LeapUntil)
         {
-            Corps?.AddForce(new Vector2(direction.X * SideImpulse * dt, SmashImpulse * dt), ForceMode2D.Impulse);
-            rb?.AddForce(new Vector2(0f, AxeSmashImpulse * dt), ForceMode2D.Impulse);
+            Corps?.AddForce(new Vector2(direction.X * WorldScale.Impulse(SideImpulse) * dt, WorldScale.Impulse(SmashImpulse) * dt), ForceMode2D.Impulse);
+            rb?.AddForce(new Vector2(0f, WorldScale.Impulse(AxeSmashImpulse) * dt), ForceMode2D.Impulse);
         }
         if (Cooldown == LayerBackAt)
         {

@@ -9,7 +9,7 @@ public sealed class IceCream : WeaponController
     public const int SkillCooldownSteps = 150;
 
     /// <summary>The launch in the scoop's own frame once it is turned to face out of the cone.</summary>
-    public static readonly Vector2 LaunchImpulse = new(0f, -30f);
+    public static readonly Vector2 LaunchImpulse = new(0f, WorldScale.Impulse(-30f));
 
     public ShapeRenderer? symboleUlt;
 

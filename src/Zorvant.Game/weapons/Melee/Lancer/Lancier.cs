@@ -66,7 +66,7 @@ public sealed class Lancier : WeaponController
         var body = Montagne.GetComponent<Rigidbody2D>();
         if (body == null) return;
         body.Velocity = Vector2.Zero;
-        body.AddForce(Power * HeadImpulse, ForceMode2D.Impulse);
+        body.AddForce(Power * WorldScale.Impulse(HeadImpulse), ForceMode2D.Impulse);
     }
 
     private void Paint(Color colour)

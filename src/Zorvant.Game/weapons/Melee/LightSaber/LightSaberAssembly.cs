@@ -54,7 +54,9 @@ public static class LightSaberAssembly
         var box = MeleeParts.Box(frame, lightsab.SingleOffset, lightsab.SingleSize, LightSaberTuning.BladeDensity);
 
         var hinge = MeleeParts.Hinge(root, mount.Hand, lightsab.SingleLimit);
-        var hits = MeleeParts.Hits(root, mount, lightsab.SingleDamage, lightsab.SingleWeapon, LightSaberTuning.HeadPush, lightsab.SingleLimb, lightsab.SingleWeakPoint);
+        var hits = MeleeParts.Hits(root, mount, lightsab.SingleDamage, WorldScale.Push(lightsab.SingleWeapon), LightSaberTuning.HeadPush, WorldScale.Push(lightsab.SingleLimb), WorldScale.Push(lightsab.SingleWeakPoint));
+        hits.DamageCooldownSteps = LightSaberTuning.DamageCooldown;
+        hits.PushCooldownSteps = LightSaberTuning.DamageCooldown;
 
         var art = MeleeParts.Art(root);
         MeleeParts.Draw(art, S.HiltPieces());

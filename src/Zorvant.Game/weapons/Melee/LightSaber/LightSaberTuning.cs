@@ -9,6 +9,14 @@ public static class LightSaberTuning
     /// <summary>Handling force of each sabre: light, slow blades, since every blow of theirs hurts three to seven times a katana cut.</summary>
     public const float Maniment = 1500f;
 
+    /// <summary>
+    /// Steps between two blows of one sabre (damage and push alike): a single sabre cuts every 20
+    /// steps, the double blade every 13. At the game's 5 and 10 the two humming blades won 98 % of
+    /// their duels against the katana; these put them at 42-50 % (level 3 and 6).
+    /// </summary>
+    public const int DamageCooldown = 20;
+    public const int DoubleCooldown = 13;
+
     public const float BladeDensity = 6f;
     public const float AngularDrag = 1f;
     public const float HeadPush = 4f;

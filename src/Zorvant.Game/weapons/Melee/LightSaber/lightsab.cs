@@ -93,7 +93,7 @@ public sealed class lightsab : WeaponController
     protected override void WeaponStep()
     {
         if (DoubleActive && rb != null && direction != Vector2.Zero)
-            rb.AddForceAtPosition(direction * DoubleImpulse * Time.FixedDeltaTime, rb.Position, ForceMode2D.Impulse);
+            rb.AddForceAtPosition(direction * WorldScale.Impulse(DoubleImpulse) * Time.FixedDeltaTime, rb.Position, ForceMode2D.Impulse);
         PushWeapon();
         CountSteps();
         ReadAim();
@@ -139,6 +139,7 @@ public sealed class lightsab : WeaponController
         }
         doubleSabreApp?.SetActive(false);
         SetStats(SingleDamage, SingleLimb, SingleWeakPoint, SingleWeapon);
+        SetCooldown(Content.LightSaberTuning.DamageCooldown);
         SetLimits(SingleLimit);
     }
 
@@ -149,7 +150,16 @@ public sealed class lightsab : WeaponController
         AutreSabre?.SetActive(false);
         doubleSabreApp?.SetActive(true);
         SetStats(DoubleDamage, DoubleLimb, DoubleWeakPoint, DoubleWeapon);
+        SetCooldown(Content.LightSaberTuning.DoubleCooldown);
         SetLimits(DoubleLimit);
+    }
+
+    /// <summary>How often the blade may hurt and push in this mode (the tuning's free numbers).</summary>
+    private void SetCooldown(int steps)
+    {
+        if (saberStat == null) return;
+        saberStat.DamageCooldownSteps = steps;
+        saberStat.PushCooldownSteps = steps;
     }
 
     private void SetBlade(Vector2 offset, Vector2 size)
@@ -163,9 +173,9 @@ public sealed class lightsab : WeaponController
     {
         if (saberStat == null) return;
         saberStat.DAMAGE = damage;
-        saberStat.chocpowerMember = limb;
-        saberStat.chocpowerSmallMember = weakPoint;
-        saberStat.chocpowerWeapon = weapon;
+        saberStat.chocpowerMember = WorldScale.Push(limb);
+        saberStat.chocpowerSmallMember = WorldScale.Push(weakPoint);
+        saberStat.chocpowerWeapon = WorldScale.Push(weapon);
     }
 
     private void SetLimits(float limit)

@@ -106,8 +106,8 @@ public sealed class Shuriken : WeaponController
             var body = Montagne.GetComponent<Rigidbody2D>();
             if (body != null)
             {
-                body.AddForce(Power * StarImpulse, ForceMode2D.Impulse);
-                body.AddTorque(GameRandom.Range(TorqueMin, TorqueMaxExclusive));
+                body.AddForce(Power * WorldScale.Impulse(StarImpulse), ForceMode2D.Impulse);
+                body.AddTorque(WorldScale.Torque(GameRandom.Range(TorqueMin, TorqueMaxExclusive)));
             }
         }
         NumberShuriken++;
@@ -123,7 +123,7 @@ public sealed class Shuriken : WeaponController
         fire?.SetActive(true);
         if (ownCollider != null) ownCollider.Enabled = false;
         _ghost.Enter(PlayerParent, GhostMode.Hidden, skipWeapons: false);
-        rb?.AddForce(Power * DashImpulse, ForceMode2D.Impulse);
+        rb?.AddForce(Power * WorldScale.Impulse(DashImpulse), ForceMode2D.Impulse);
         NumberShuriken = 0;
     }
 }

@@ -66,7 +66,7 @@ public static class GuitarreAssembly
         reach.Radius = S.BlastRadius;
         reach.IsTrigger = true;
         var push = blast.AddComponent<PointEffector2D>();
-        push.ForceMagnitude = T.BlastForce;
+        push.ForceMagnitude = WorldScale.Force(T.BlastForce);
         push.ColliderMask = 1 << WeaponLayers.BodyLayer(!mount.PlayerTwo);
         MeleeParts.Lifetime(blast, T.BlastLife);
         var gust = FirearmKit.Particles(blast, 60, S.Gust, MeleeParts.WithAlpha(S.Gust, 0), 0.3f, 0.6f, 4f, 8f, 0.25f, 0.05f, 4);

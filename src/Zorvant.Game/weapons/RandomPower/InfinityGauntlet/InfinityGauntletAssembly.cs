@@ -91,7 +91,7 @@ public static class InfinityGauntletAssembly
         reach.Radius = T.HoleReach;
         reach.IsTrigger = true;
         var effector = pull.AddComponent<PointEffector2D>();
-        effector.ForceMagnitude = T.HolePull;
+        effector.ForceMagnitude = WorldScale.Force(T.HolePull);
         effector.ColliderMask = 1 << WeaponLayers.BodyLayer(!mount.PlayerTwo);
         MeleeParts.Lifetime(hole, T.HoleLife);
         Disc(hole, S.HoleRadius, S.Void, S.Rim, 0.07f, 3);

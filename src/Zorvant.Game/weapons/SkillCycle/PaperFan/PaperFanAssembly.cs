@@ -50,7 +50,7 @@ public static class PaperFanAssembly
         wedge.IsTrigger = true;
         wedge.Density = PaperFanTuning.WeightlessDensity;
         var push = wind.AddComponent<PointEffector2D>();
-        push.ForceMagnitude = PaperFanTuning.WindForce;
+        push.ForceMagnitude = WorldScale.Force(PaperFanTuning.WindForce);
         int body = mount.PlayerTwo ? WeaponLayers.Body1 : WeaponLayers.Body2;
         int weapon = mount.PlayerTwo ? WeaponLayers.Weapon1 : WeaponLayers.Weapon2;
         push.ColliderMask = (1 << body) | (1 << weapon);

@@ -140,13 +140,15 @@ public sealed class Boomerang : WeaponController
         directionChosen = false;
         BoomGrab!.Enabled = false;
         for (int i = 0; i < _wood.Count; i++) _wood[i].ExcludeLayers = _heldMasks[i] & ~(1 << GroundLayer);
-        rb!.AddForce(Power * speed, ForceMode2D.Impulse);
-        rb.AddTorque(speed * SpinFactor);
+        rb!.AddForce(Power * WorldScale.Impulse(speed), ForceMode2D.Impulse);
+        rb.AddTorque(WorldScale.Torque(speed * SpinFactor));
         timeRecoverBoomerang = 0;
         if (BoomStat != null)
         {
-            BoomStat.chocpowerWeapon = ThrownPush;
+            BoomStat.chocpowerWeapon = WorldScale.Push(ThrownPush);
             BoomStat.DAMAGE = ThrownDamage;
+            BoomStat.DamageCooldownSteps = Content.BoomerangTuning.ThrownDamageCooldown;
+            BoomStat.PushCooldownSteps = Content.BoomerangTuning.ThrownDamageCooldown;
         }
     }
 
@@ -158,8 +160,10 @@ public sealed class Boomerang : WeaponController
         directionChosen = false;
         if (BoomStat != null)
         {
-            BoomStat.chocpowerWeapon = CaughtPush;
+            BoomStat.chocpowerWeapon = WorldScale.Push(CaughtPush);
             BoomStat.DAMAGE = CaughtDamage;
+            BoomStat.DamageCooldownSteps = Content.BoomerangTuning.DamageCooldown;
+            BoomStat.PushCooldownSteps = Content.BoomerangTuning.PushCooldown;
         }
     }
 

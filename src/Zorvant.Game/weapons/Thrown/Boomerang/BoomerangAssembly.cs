@@ -19,7 +19,9 @@ public static class BoomerangAssembly
         // One collider round both wings, so a wing pair touching a part counts as one blow.
         MeleeParts.Polygon(root, S.Hull(), BoomerangTuning.Density);
         var grab = MeleeParts.Hinge(root, mount.Hand, BoomerangTuning.HingeLimit);
-        var hits = MeleeParts.Hits(root, mount, Boomerang.CaughtDamage, Boomerang.CaughtPush, BoomerangTuning.PushHead, BoomerangTuning.PushLimb, BoomerangTuning.PushWeakPoint);
+        var hits = MeleeParts.Hits(root, mount, Boomerang.CaughtDamage, WorldScale.Push(Boomerang.CaughtPush), BoomerangTuning.PushHead, BoomerangTuning.PushLimb, BoomerangTuning.PushWeakPoint);
+        hits.DamageCooldownSteps = BoomerangTuning.DamageCooldown;
+        hits.PushCooldownSteps = BoomerangTuning.PushCooldown;
 
         var art = MeleeParts.Art(root);
         MeleeParts.Draw(art, S.Pieces());

@@ -7,7 +7,17 @@ namespace Zorvant.Game.Content;
 public static class BoomerangTuning
 {
     /// <summary>Throw impulse along the aim; the spin is five times this as a torque.</summary>
-    public const float Speed = 6f;
+    public const float Speed = 10f;
+
+    /// <summary>
+    /// Steps between two blows of the boomerang in the hand (damage and push alike), and in flight.
+    /// Its blow takes 0.145 (0.15 thrown), near four katana cuts, so at the game's 5 and 10 it won
+    /// 90-100 % of its duels; a held boomerang strikes every 32 steps, a flying one every 10, and
+    /// the throw (6 before) is a little harder to keep it in the game at level 6, where it flies.
+    /// </summary>
+    public const int DamageCooldown = 32;
+    public const int ThrownDamageCooldown = 10;
+    public const float PushCooldown = DamageCooldown;
 
     /// <summary>Strength of the pull back to the hand (a spring that stiffens with the distance).</summary>
     public const float ReturnSpeed = 10f;

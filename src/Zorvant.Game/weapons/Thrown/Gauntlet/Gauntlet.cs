@@ -59,7 +59,7 @@ public sealed class Gauntlet : WeaponController
 
     protected override void OnStarted()
     {
-        if (KnockBack != null) KnockBack.ForceMagnitude = KnockBackForce;
+        if (KnockBack != null) KnockBack.ForceMagnitude = WorldScale.Force(KnockBackForce);
         if (KnockBackTaille != null) KnockBackTaille.Radius = WorldScale.Length(KnockBackRadius);
         if (BoomGrab != null) BoomGrab.Enabled = true;
     }
@@ -135,7 +135,7 @@ public sealed class Gauntlet : WeaponController
         body.Rotation = turn;
         body.Velocity = Vector2.Zero;
         body.AngularVelocity = 0f;
-        body.AddForce(Power * JetImpulse, ForceMode2D.Impulse);
+        body.AddForce(Power * WorldScale.Impulse(JetImpulse), ForceMode2D.Impulse);
     }
 
     private void ShowGloves(bool shown)

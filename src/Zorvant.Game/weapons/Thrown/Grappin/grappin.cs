@@ -141,7 +141,7 @@ public sealed class grappin : WeaponController
             rb.AngularVelocity = 0f;
             RopeAt(at);
         }
-        rb.AddForce(Power * shoot * ShotFactor, ForceMode2D.Impulse);
+        rb.AddForce(Power * WorldScale.Impulse(shoot * ShotFactor), ForceMode2D.Impulse);
         if (filDuGrappin != null) filDuGrappin.Visible = true;
     }
 

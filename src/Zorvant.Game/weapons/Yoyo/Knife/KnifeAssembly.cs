@@ -17,7 +17,9 @@ public static class KnifeAssembly
         var body = MeleeParts.Body(root);
         MeleeParts.Polygon(root, S.Blade(), KnifeTuning.Density);
         MeleeParts.Hinge(root, mount.Hand, KnifeTuning.HingeLimit);
-        MeleeParts.Hits(root, mount, KnifeTuning.Damage, KnifeTuning.PushWeapon, KnifeTuning.PushHead, KnifeTuning.PushLimb, KnifeTuning.PushWeakPoint);
+        var hand = MeleeParts.Hits(root, mount, KnifeTuning.Damage, KnifeTuning.PushWeapon, KnifeTuning.PushHead, KnifeTuning.PushLimb, KnifeTuning.PushWeakPoint);
+        hand.DamageCooldownSteps = KnifeTuning.HitCooldown;
+        hand.PushCooldownSteps = KnifeTuning.HitCooldown;
         var art = MeleeParts.Art(root);
         MeleeParts.Draw(art, S.Pieces());
         var gem = MeleeParts.Gem(art, new Vector2(0f, S.HandleBottom + 0.04f), 0.09f);

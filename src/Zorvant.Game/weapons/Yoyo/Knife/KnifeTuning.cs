@@ -7,6 +7,9 @@ public static class KnifeTuning
     public const float HingeLimit = 60f;
 
     public const float Damage = 0.1f;
+
+    /// <summary>Steps between two blows of the knife in the hand (damage and push): at the game's 5 and 10 it won 70-85 % of its duels with the katana, at 8 about half.</summary>
+    public const int HitCooldown = 8;
     public const float PushWeapon = 5f;
     public const float PushHead = 300f;
     public const float PushLimb = 250f;
