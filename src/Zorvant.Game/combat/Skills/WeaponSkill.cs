@@ -51,8 +51,9 @@ public abstract class WeaponSkill : Component
 
     protected override void Start()
     {
-        // The headless match drives the first fighter by computer too; a human's weapon never is.
-        if (IsLeftPlayer && OwnerIsComputerDriven()) IsAI = true;
+        // The headless match drives the first fighter by computer too, and in Versus the second as
+        // well: their skills fire as the computer's do in Single. A human's weapon never is.
+        if (OwnerIsComputerDriven(IsLeftPlayer)) IsAI = true;
     }
 
     protected override void FixedUpdate() => currentState?.OnUpdate();
@@ -91,9 +92,10 @@ public abstract class WeaponSkill : Component
         return SaveGameData.IsJoyStickLeft.Value ? AimSource.LeftJoystick : AimSource.RightJoystick;
     }
 
-    private static bool OwnerIsComputerDriven()
+    private static bool OwnerIsComputerDriven(bool first)
     {
-        var owner = GameBegin.Instance?.Character1?.playerDirection;
+        var director = GameBegin.Instance;
+        var owner = (first ? director?.Character1 : director?.Character2)?.playerDirection;
         return owner != null && owner.AI && owner.AiMaster;
     }
 }
