@@ -205,6 +205,8 @@ public static class SurvivalSimulation
             Field(s, "objects_start", objectsStart);
             Field(s, "objects_max", objectsMax);
             Field(s, "broken_bodies", broken);
+            // Times a player fell out of the world (the run ended there, or was revived).
+            Field(s, "falls", director.GetComponent<WorldFloor>()?.Falls ?? 0);
             Field(s, "collections", collections);
             s.Append('}');
             return new RunResult(s.ToString(), score, secs, revived, broken, firstDeath >= 0f ? firstDeath : secs);
