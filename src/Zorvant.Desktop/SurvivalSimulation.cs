@@ -172,6 +172,7 @@ public static class SurvivalSimulation
             float firstDeath = -1f;
             int collections = GC.CollectionCount(0);
             _broken.Clear();
+            int guardedBefore = _game.Runtime.Physics.BrokenBodyCount;
             while (steps < maxSteps)
             {
                 steps += Frame(true);
@@ -196,6 +197,8 @@ public static class SurvivalSimulation
             }
             collections = GC.CollectionCount(0) - collections;
             FindBroken();
+            // Bodies the physics guard put back during the run, and any still broken at a check.
+            int broken = _broken.Count + _game.Runtime.Physics.BrokenBodyCount - guardedBefore;
             int score = GameBegin.survialeScore;
             float secs = steps * Time.FixedDeltaTime;
             var s = new StringBuilder("{");
@@ -212,10 +215,12 @@ public static class SurvivalSimulation
             Field(s, "alive_mean", aliveSamples > 0 ? aliveSum / (float)aliveSamples : 0f);
             Field(s, "objects_start", objectsStart);
             Field(s, "objects_max", objectsMax);
-            Field(s, "broken_bodies", _broken.Count);
+            Field(s, "broken_bodies", broken);
+            // Times a player fell out of the world (the run ended there, or was revived).
+            Field(s, "falls", director.GetComponent<WorldFloor>()?.Falls ?? 0);
             Field(s, "collections", collections);
             s.Append('}');
-            return new RunResult(s.ToString(), score, secs, revived, _broken.Count, firstDeath >= 0f ? firstDeath : secs);
+            return new RunResult(s.ToString(), score, secs, revived, broken, firstDeath >= 0f ? firstDeath : secs);
         }
 
         private void Drive(Character? fighter)

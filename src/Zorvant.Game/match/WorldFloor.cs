@@ -29,6 +29,9 @@ public sealed class WorldFloor : Component
     private Vector2 _min, _max;
     private bool _fallen1, _fallen2;
 
+    /// <summary>Falls out of the world this match (a survival run can have several, with revives).</summary>
+    public int Falls { get; private set; }
+
     /// <summary>The arena's extent, from the colliders it is built of (valid once the fight started).</summary>
     public bool TryGetExtent(out Vector2 min, out Vector2 max)
     {
@@ -76,6 +79,7 @@ public sealed class WorldFloor : Component
         bool out1 = Fell(director.Character1);
         bool out2 = Fell(director.Character2);
         if (!out1 && !out2) return;
+        Falls++;
         if (GameManager.Instance?.GameMode == GameMode.Survival)
         {
             _fallen1 |= out1;

@@ -68,18 +68,18 @@ public sealed class GameManager : Singleton<GameManager>
     public int GetMapIndex() => GetMapIndex(MapUIIndex, GameData.Instance?.Maps.Count ?? 0);
 
     /// <summary>
-    /// <paramref name="mapUIIndex"/> − 1, or for 0 a random arena from 0 to <paramref name="mapCount"/> − 2:
-    /// the last arena of the catalogue is never drawn.
+    /// <paramref name="mapUIIndex"/> − 1, or for 0 a random arena from 0 to <paramref name="mapCount"/> − 1:
+    /// every arena of the catalogue can be drawn (the last one, Castle Walls, used to be left out).
     /// </summary>
     public static int GetMapIndex(int mapUIIndex, int mapCount)
     {
         if (mapUIIndex != 0) return mapUIIndex - 1;
-        if (mapCount < 2)
+        if (mapCount < 1)
         {
-            Log.Warning("GAMEMANAGER GetMapIndex: " + mapCount + " arenas, nothing to draw from; using arena 0");
+            Log.Warning("GAMEMANAGER GetMapIndex: no arenas to draw from; using arena 0");
             return 0;
         }
-        return GameRandom.Range(0, mapCount - 1);
+        return GameRandom.Range(0, mapCount);
     }
 
     /// <summary>A random unlocked face for a human player (never face 0).</summary>

@@ -18,11 +18,27 @@ public class SimulatorTests
     {
         var line = new MatchResult(1, 1, 1523, 30.46f, 12, 7, 0.4213f, 0f, 5, 3, 3, cause, zone, 15, 9, 0.1249f).ToJson();
         Assert.Equal("{\"match\":1,\"winner\":1,\"steps\":1523,\"seconds\":30.46,\"hits1\":12,\"hits2\":7,\"hp1\":0.42,\"hp2\":0,\"arena\":5,\"weapon1\":3,\"weapon2\":3" +
-            decision + ",\"blows1\":15,\"blows2\":9,\"viewShare\":0.12,\"hazardKo\":false,\"skills1\":0,\"skills2\":0,\"jointGap\":0}", line);
-        var byHazard = new MatchResult(1, 1, 1523, 30.46f, 12, 7, 0.4213f, 0f, 5, 3, 3, cause, zone, 15, 9, 0.1249f, HazardKo: true, Skills1: 4, Skills2: 2, JointGap: 0.04567f).ToJson();
-        Assert.EndsWith(",\"viewShare\":0.12,\"hazardKo\":true,\"skills1\":4,\"skills2\":2,\"jointGap\":0.046}", byHazard);
-        Assert.Equal("{\"summary\":true,\"matches\":4,\"wins1\":2,\"wins2\":1,\"timeouts\":1,\"stepsPerSecond\":6021,\"viewShare\":0.13}",
-            new SimulationSummary(4, 2, 1, 1, 6020.6, 0.1264).ToJson());
+            decision + ",\"blows1\":15,\"blows2\":9,\"viewShare\":0.12,\"hazardKo\":false,\"broken_bodies\":0,\"skills1\":0,\"skills2\":0,\"jointGap\":0}", line);
+        var byHazard = new MatchResult(1, 1, 1523, 30.46f, 12, 7, 0.4213f, 0f, 5, 3, 3, cause, zone, 15, 9, 0.1249f, HazardKo: true, BrokenBodies: 3, BothEmptied: true, Skills1: 4, Skills2: 2, JointGap: 0.04567f).ToJson();
+        Assert.EndsWith(",\"viewShare\":0.12,\"hazardKo\":true,\"broken_bodies\":3,\"bothEmptied\":true,\"skills1\":4,\"skills2\":2,\"jointGap\":0.046}", byHazard);
+        Assert.Equal("{\"summary\":true,\"matches\":4,\"wins1\":2,\"wins2\":1,\"timeouts\":1,\"draws\":0,\"bothEmptied\":1,\"hpNotFinite\":2,\"broken_bodies\":5,\"stepsPerSecond\":6021,\"viewShare\":0.13}",
+            new SimulationSummary(4, 2, 1, 1, 6020.6, 0.1264, 0, 1, 2, 5).ToJson());
+    }
+
+    [Theory]
+    // Health as it is: below zero stays below zero; a sliver is not printed as empty; NaN is flagged.
+    [InlineData(-0.36f, "-0.36", false)]
+    [InlineData(4.0e-7f, "4E-07", false)]
+    [InlineData(-0.0012f, "-0.0012", false)]
+    [InlineData(0f, "0", false)]
+    [InlineData(float.NaN, "null", true)]
+    [InlineData(float.NegativeInfinity, "null", true)]
+    public void Health_is_printed_as_it_is(float hp2, string printed, bool notFinite)
+    {
+        var result = new MatchResult(1, 1, 10, 0.2f, 1, 1, 0.5f, hp2, 0, 1, 1, MatchDecision.Damage, null, 1, 1, 0.3f);
+        Assert.Contains(",\"hp2\":" + printed + ",", result.ToJson());
+        Assert.Equal(notFinite, result.HpNotFinite);
+        Assert.True(JsonDocument.Parse(result.ToJson()).RootElement.TryGetProperty("hp2", out _));
     }
 
     [Theory]

@@ -69,16 +69,15 @@ public class GameManagerTests : StateFixture
     [InlineData(1, 22, 0)]
     [InlineData(21, 22, 20)]
     [InlineData(5, 0, 4)]
-    [InlineData(0, 1, 0)]
     [InlineData(0, 0, 0)]
     public void A_chosen_arena_is_one_below_its_button(int mapUIIndex, int mapCount, int expected) =>
         Assert.Equal(expected, GameManager.GetMapIndex(mapUIIndex, mapCount));
 
     [Fact]
-    public void The_random_arena_draws_every_arena_but_the_last()
+    public void The_random_arena_draws_every_arena_the_last_one_too()
     {
         var seen = Draws(2000, () => GameManager.GetMapIndex(0, 6));
-        Assert.Equal(new HashSet<int> { 0, 1, 2, 3, 4 }, seen);
+        Assert.Equal(new HashSet<int> { 0, 1, 2, 3, 4, 5 }, seen);
     }
 
     [Fact]

@@ -14,7 +14,7 @@ namespace Zorvant.Game.Simulation;
 /// </summary>
 public readonly record struct MatchResult(
     int Match, int Winner, int Steps, float Seconds, int Hits1, int Hits2, float Hp1, float Hp2, int Arena, int Weapon1, int Weapon2,
-    MatchDecision Cause, string? Zone, int Blows1, int Blows2, float ViewShare, bool HazardKo = false,
+    MatchDecision Cause, string? Zone, int Blows1, int Blows2, float ViewShare, bool HazardKo = false, int BrokenBodies = 0, bool BothEmptied = false,
     int Skills1 = 0, int Skills2 = 0, float JointGap = 0f)
 {
     /// <summary>A match that could not be played.</summary>
@@ -41,6 +41,8 @@ public readonly record struct MatchResult(
         b.Append(",\"blows2\":").Append(Blows2.ToString(CultureInfo.InvariantCulture));
         b.Append(",\"viewShare\":").Append(Number(ViewShare));
         b.Append(",\"hazardKo\":").Append(HazardKo ? "true" : "false");
+        b.Append(",\"broken_bodies\":").Append(BrokenBodies.ToString(CultureInfo.InvariantCulture));
+        if (BothEmptied) b.Append(",\"bothEmptied\":true");
         b.Append(",\"skills1\":").Append(Skills1.ToString(CultureInfo.InvariantCulture));
         b.Append(",\"skills2\":").Append(Skills2.ToString(CultureInfo.InvariantCulture));
         b.Append(",\"jointGap\":").Append(Math.Round(float.IsFinite(JointGap) ? JointGap : 0f, 3).ToString("0.###", CultureInfo.InvariantCulture));
@@ -51,22 +53,40 @@ public readonly record struct MatchResult(
     {
         MatchDecision.Damage => "damage",
         MatchDecision.Zone => "zone",
+        MatchDecision.Draw => "draw",
         _ => "none",
     };
 
-    /// <summary>Up to two decimals, no trailing zeros, a dot whatever the machine's culture.</summary>
-    internal static string Number(float value) =>
-        Math.Round(float.IsFinite(value) ? value : 0f, 2).ToString("0.##", CultureInfo.InvariantCulture);
+    /// <summary>Whether either fighter's health stopped being a number.</summary>
+    public bool HpNotFinite => !float.IsFinite(Hp1) || !float.IsFinite(Hp2);
+
+    /// <summary>
+    /// Up to two decimals, no trailing zeros, a dot whatever the machine's culture. A value that is
+    /// not zero but rounds to it keeps three significant digits (4E-07, -0.0012), so nothing reads
+    /// as empty that is not; a value that is not a number prints as null.
+    /// </summary>
+    internal static string Number(float value)
+    {
+        if (!float.IsFinite(value)) return "null";
+        double rounded = Math.Round(value, 2);
+        if (rounded == 0.0 && value != 0f) return value.ToString("G3", CultureInfo.InvariantCulture);
+        return rounded.ToString("0.##", CultureInfo.InvariantCulture);
+    }
 }
 
 /// <summary>The totals of a simulation run; <see cref="ViewShare"/> is the mean of the matches' view shares.</summary>
-public readonly record struct SimulationSummary(int Matches, int Wins1, int Wins2, int Timeouts, double StepsPerSecond, double ViewShare)
+public readonly record struct SimulationSummary(int Matches, int Wins1, int Wins2, int Timeouts, double StepsPerSecond, double ViewShare,
+    int Draws = 0, int BothEmptied = 0, int HpNotFinite = 0, int BrokenBodies = 0)
 {
     public string ToJson() =>
         "{\"summary\":true,\"matches\":" + Matches.ToString(CultureInfo.InvariantCulture) +
         ",\"wins1\":" + Wins1.ToString(CultureInfo.InvariantCulture) +
         ",\"wins2\":" + Wins2.ToString(CultureInfo.InvariantCulture) +
         ",\"timeouts\":" + Timeouts.ToString(CultureInfo.InvariantCulture) +
+        ",\"draws\":" + Draws.ToString(CultureInfo.InvariantCulture) +
+        ",\"bothEmptied\":" + BothEmptied.ToString(CultureInfo.InvariantCulture) +
+        ",\"hpNotFinite\":" + HpNotFinite.ToString(CultureInfo.InvariantCulture) +
+        ",\"broken_bodies\":" + BrokenBodies.ToString(CultureInfo.InvariantCulture) +
         ",\"stepsPerSecond\":" + Math.Round(StepsPerSecond).ToString("0", CultureInfo.InvariantCulture) +
         ",\"viewShare\":" + MatchResult.Number((float)ViewShare) + "}";
 }

@@ -86,14 +86,18 @@ public sealed class MatchSimulator : IDisposable
     /// <summary>Runs every match, handing each result over as it ends, and returns the totals.</summary>
     public SimulationSummary RunAll(Action<MatchResult> onMatch)
     {
-        int wins1 = 0, wins2 = 0, timeouts = 0, measured = 0;
+        int wins1 = 0, wins2 = 0, timeouts = 0, measured = 0, draws = 0, bothEmptied = 0, notFinite = 0, broken = 0;
         double viewShares = 0;
         for (int i = 1; i <= _options.Matches; i++)
         {
             var result = RunMatch(i);
             if (result.Winner == 1) wins1++;
             else if (result.Winner == 2) wins2++;
+            else if (result.Cause == MatchDecision.Draw) draws++;
             else timeouts++;
+            if (result.BothEmptied) bothEmptied++;
+            if (result.HpNotFinite) notFinite++;
+            broken += result.BrokenBodies;
             // A match whose fight never started has nothing to measure.
             if (result.ViewShare > 0f)
             {
@@ -102,7 +106,8 @@ public sealed class MatchSimulator : IDisposable
             }
             onMatch(result);
         }
-        return new SimulationSummary(_options.Matches, wins1, wins2, timeouts, StepsPerSecond, measured > 0 ? viewShares / measured : 0);
+        return new SimulationSummary(_options.Matches, wins1, wins2, timeouts, StepsPerSecond, measured > 0 ? viewShares / measured : 0,
+            draws, bothEmptied, notFinite, broken);
     }
 
     /// <summary>Builds the match scene afresh, plays it to its decision or to the time limit, and reports it.</summary>
@@ -152,6 +157,7 @@ public sealed class MatchSimulator : IDisposable
         int steps = 0;
         int collections = TotalCollections();
         _broken.Clear();
+        int guardedBefore = _game.Runtime.Physics.BrokenBodyCount;
         int nextCheck = BodyCheckInterval;
         while (!GameBegin.STOP && steps < maxSteps)
         {
@@ -174,9 +180,12 @@ public sealed class MatchSimulator : IDisposable
         int winner = decided ? Winner(director) : 0;
         var cause = decided ? director.DecidedBy : MatchDecision.None;
         return new MatchResult(number, winner, steps, steps * Time.FixedDeltaTime, _hits1.Hits, _hits2.Hits,
-            Math.Max(0f, bar1?.Hp ?? 0f), Math.Max(0f, bar2?.Hp ?? 0f), director.MapIndex, director.weaponIndex1, director.weaponIndex2,
+            bar1?.Hp ?? 0f, bar2?.Hp ?? 0f, director.MapIndex, director.weaponIndex1, director.weaponIndex2,
             cause, cause == MatchDecision.Zone ? director.DecidingZone : null, bar2?.BlowsTaken ?? 0, bar1?.BlowsTaken ?? 0, _viewShare,
-            decided && HazardBlame.DecidedMatch(director, winner), SkillsFired(director.Character1), SkillsFired(director.Character2), _gap.Widest);
+            decided && HazardBlame.DecidedMatch(director, winner),
+            // Bodies the physics guard put back during the match, and any still broken at a check.
+            _game.Runtime.Physics.BrokenBodyCount - guardedBefore + _broken.Count, director.BothBarsEmptied,
+            SkillsFired(director.Character1), SkillsFired(director.Character2), _gap.Widest);
     }
 
     /// <summary>The skills the fighter's weapon in hand has fired in this match.</summary>

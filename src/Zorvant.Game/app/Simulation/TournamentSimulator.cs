@@ -39,13 +39,13 @@ public sealed class TournamentSimulationOptions
 
 /// <summary>One match of a simulated tournament.</summary>
 public readonly record struct TournamentMatchReport(int Tournament, int Stage, int Opponent, int OpponentLevel, int Weapon1, int Weapon2,
-    bool PlayerWon, float Seconds, bool TimedOut, string SecondChance, float Hp1, float Hp2)
+    bool PlayerWon, float Seconds, bool TimedOut, string SecondChance, float Hp1, float Hp2, int BrokenBodies = 0)
 {
     public string ToJson() =>
         "{\"tournament\":" + I(Tournament) + ",\"stage\":" + I(Stage) + ",\"opponent\":" + I(Opponent) + ",\"opponentLevel\":" + I(OpponentLevel) +
         ",\"weapon1\":" + I(Weapon1) + ",\"weapon2\":" + I(Weapon2) + ",\"winner\":" + (PlayerWon ? "1" : "2") +
         ",\"seconds\":" + MatchResult.Number(Seconds) + ",\"timeout\":" + (TimedOut ? "true" : "false") + ",\"hp1\":" + MatchResult.Number(Hp1) + ",\"hp2\":" + MatchResult.Number(Hp2) +
-        ",\"secondChance\":\"" + SecondChance + "\"}";
+        ",\"secondChance\":\"" + SecondChance + "\",\"broken_bodies\":" + I(BrokenBodies) + "}";
 
     internal static string I(int v) => v.ToString(CultureInfo.InvariantCulture);
 }
@@ -144,6 +144,7 @@ public sealed class TournamentSimulator : IDisposable
         bool timedOut = false;
         int weapon1 = 0, weapon2 = 0;
         float hp1 = 0f, hp2 = 0f;
+        int guardedBefore = Runtime.Physics.BrokenBodyCount;
         menu.OnPlayClicked();
         GameBegin? previous = null;
         while (true)
@@ -156,8 +157,8 @@ public sealed class TournamentSimulator : IDisposable
             weapon1 = director.weaponIndex1;
             weapon2 = director.weaponIndex2;
             float fought = Fight(director, stage, out bool limit);
-            hp1 = Math.Max(0f, Bar(director.LeftHealthBar)?.Hp ?? 0f);
-            hp2 = Math.Max(0f, Bar(director.RightHealthBar)?.Hp ?? 0f);
+            hp1 = Bar(director.LeftHealthBar)?.Hp ?? 0f;
+            hp2 = Bar(director.RightHealthBar)?.Hp ?? 0f;
             seconds += fought;
             timedOut |= limit;
 
@@ -184,7 +185,8 @@ public sealed class TournamentSimulator : IDisposable
         WaitForBracket(menu);
         var t = TournamentController.Instance!;
         bool won = t.characters[0].matchResutls.Count >= stage && t.characters[0].matchResutls[stage - 1];
-        return new TournamentMatchReport(number, stage, opponent.Index, opponent.AiLevel, weapon1, weapon2, won, seconds, timedOut, chance, hp1, hp2);
+        return new TournamentMatchReport(number, stage, opponent.Index, opponent.AiLevel, weapon1, weapon2, won, seconds, timedOut, chance, hp1, hp2,
+            Runtime.Physics.BrokenBodyCount - guardedBefore);
     }
 
     /// <summary>Fights until the match is decided; returns the seconds fought. A forced result decides at once; the time limit goes to the healthier side.</summary>

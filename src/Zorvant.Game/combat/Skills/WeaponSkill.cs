@@ -60,8 +60,9 @@ public abstract class WeaponSkill : Component
 
     protected override void Start()
     {
-        // The headless match drives the first fighter by computer too; a human's weapon never is.
-        if (IsLeftPlayer && OwnerIsComputerDriven()) IsAI = true;
+        // The headless match drives the first fighter by computer too, and in Versus the second as
+        // well: their skills fire as the computer's do in Single. A human's weapon never is.
+        if (OwnerIsComputerDriven(IsLeftPlayer)) IsAI = true;
     }
 
     protected override void FixedUpdate() => currentState?.OnUpdate();
@@ -101,17 +102,18 @@ public abstract class WeaponSkill : Component
     }
 
     /// <summary>
-    /// A first fighter handed to the computer after its weapon started (the headless match does so)
+    /// A fighter handed to the computer after its weapon started (the headless match does so)
     /// fires its skill by the computer's rule from the next time it is ready.
     /// </summary>
     public void NoteComputerOwner()
     {
-        if (IsLeftPlayer && !IsAI && OwnerIsComputerDriven()) IsAI = true;
+        if (!IsAI && OwnerIsComputerDriven(IsLeftPlayer)) IsAI = true;
     }
 
-    private static bool OwnerIsComputerDriven()
+    private static bool OwnerIsComputerDriven(bool first)
     {
-        var owner = GameBegin.Instance?.Character1?.playerDirection;
+        var director = GameBegin.Instance;
+        var owner = (first ? director?.Character1 : director?.Character2)?.playerDirection;
         return owner != null && owner.AI && owner.AiMaster;
     }
 }
