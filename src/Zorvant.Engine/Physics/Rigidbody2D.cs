@@ -225,6 +225,29 @@ public sealed class Rigidbody2D : Component
         }
     }
 
+    /// <summary>
+    /// Puts the body at <paramref name="position"/> turned <paramref name="rotation"/> degrees in one
+    /// move, as setting <see cref="Position"/> then <see cref="Rotation"/> would; a body already there
+    /// (its pose and centre exactly what the move would give) is left alone.
+    /// </summary>
+    public void Teleport(Vector2 position, float rotation)
+    {
+        if (!IsFinite(position) || !float.IsFinite(rotation)) return;
+        var body = Body;
+        if (body == null || _world!.IsLocked)
+        {
+            Transform.Position2 = position;
+            Transform.Rotation = rotation;
+            return;
+        }
+        float radians = MathHelper.ToRadians(rotation);
+        if (body.Position == position && body.Rotation == radians && body.WorldCenter == body.GetWorldPoint(body.LocalCenter)
+            && _syncedPosition == position && _syncedRotation == rotation)
+            return;
+        body.SetTransform(position, radians);
+        WriteTransform(position, rotation);
+    }
+
     public Vector2 WorldCenterOfMass => Body?.WorldCenter ?? Transform.Position2;
 
     public bool IsAwake => Body != null && Body.Awake;

@@ -26,7 +26,6 @@ public sealed class DriveLink : Component
     protected override void FixedUpdate()
     {
         if (_own == null || target == null || !target.IsSimulating) return;
-        _own.Position = target.GetRelativePoint(anchor);
-        _own.Rotation = target.Rotation;
+        _own.Teleport(target.GetRelativePoint(anchor), target.Rotation);
     }
 }

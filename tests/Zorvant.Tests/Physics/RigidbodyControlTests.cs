@@ -133,4 +133,45 @@ public class RigidbodyControlTests : EngineFixture
         rb.UseAutoMass = true;
         Assert.Equal(4f, rb.Mass, 1e-3f);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_teleport_in_one_move_ends_and_goes_on_exactly_as_setting_position_then_rotation(bool alreadyThere)
+    {
+        // Two boxes in the same place on layers that ignore each other: same start, same steps.
+        PhysicsWorld.IgnoreLayerCollision(1, 2);
+        try
+        {
+            TeleportMatches(alreadyThere);
+        }
+        finally
+        {
+            PhysicsWorld.IgnoreLayerCollision(1, 2, false);
+        }
+    }
+
+    private void TeleportMatches(bool alreadyThere)
+    {
+        var byParts = Box("by parts", new Vector2(0f, 5f), layer: 1);
+        var inOne = Box("in one", new Vector2(0f, 5f), layer: 2);
+        byParts.AddTorque(3f, ForceMode2D.Impulse);
+        inOne.AddTorque(3f, ForceMode2D.Impulse);
+        Runtime.RunSeconds(0.3f);
+
+        var target = alreadyThere ? inOne.Position : new Vector2(2.5f, 7f);
+        float turn = alreadyThere ? inOne.Rotation : 33f;
+        byParts.Position = target;
+        byParts.Rotation = turn;
+        inOne.Teleport(target, turn);
+
+        for (int step = 0; step < 30; step++)
+        {
+            Assert.Equal(byParts.Position, inOne.Position);
+            Assert.Equal(byParts.Rotation, inOne.Rotation);
+            Assert.Equal(byParts.Velocity, inOne.Velocity);
+            Assert.Equal(byParts.Transform.Position2, inOne.Transform.Position2);
+            Runtime.FixedStep();
+        }
+    }
 }
