@@ -175,10 +175,13 @@ public static class UIEventSystem
         if (Alive(rec.UpTarget)) Execute(rec.UpTarget!, UIEventKind.Up, data);
         if (!cancelled && !rec.PastThreshold && Alive(rec.ClickTarget))
         {
-            // Clicks only count when the finger lifts over the object that took the press.
+            // Clicks only count when the finger lifts over the object that took the press, or where it
+            // pressed: a finger that never moved meant the button it pressed, even if the button moved
+            // away under it in the meantime (a panel popping or sliding in).
             var hit = UIRaycaster.Raycast(Canvas.ScreenToCanvas(rec.Last), out bool interactable);
-            if (hit != null && interactable && FindHandler(hit, UIEventKind.Click) == rec.ClickTarget)
-                Execute(rec.ClickTarget!, UIEventKind.Click, data);
+            bool over = hit != null && interactable && FindHandler(hit, UIEventKind.Click) == rec.ClickTarget;
+            bool still = rec.Last == data.PressPosition && rec.ClickTarget!.ActiveInHierarchy;
+            if (over || still) Execute(rec.ClickTarget!, UIEventKind.Click, data);
         }
         if (rec.Dragging && Alive(rec.DragTarget)) Execute(rec.DragTarget!, UIEventKind.EndDrag, data);
         rec.Clear();

@@ -6,7 +6,8 @@ namespace Zorvant.Game;
 /// <summary>
 /// A small tag above a fighter's head in the fighter's own colour, named as its health bar is:
 /// "YOU" and "CPU" against the computer, "P1" and "P2" when two people play. It follows the head
-/// every frame and stays on screen, below the health bars.
+/// every frame and stays on screen, below the health bars. A fighter flung off the view keeps its
+/// tag at the screen's edge, with an arrow pointing the way to it.
 /// </summary>
 public sealed class FighterMarker : Component
 {
@@ -38,6 +39,15 @@ public sealed class FighterMarker : Component
 
     /// <summary>Where the head is drawn when that is not where the fighter's own head is (a guest drawing the host's match).</summary>
     public Vector2? HeadOverride;
+
+    /// <summary>The arrow toward a fighter off the view (it points up when not turned).</summary>
+    public UIText? arrow;
+
+    /// <summary>Canvas units from the tag's centre to the arrow's.</summary>
+    public const float ArrowReach = 80f;
+
+    /// <summary>True while the fighter's head is off the view and the arrow shows.</summary>
+    public bool PointsOffView { get; private set; }
 
     private Color? _shownBody;
     private bool _shown;
@@ -81,13 +91,39 @@ public sealed class FighterMarker : Component
                 plate.OutlineColor = SideColors.Edge(c);
             }
             if (label != null) label.Color = SideColors.Ink(c);
+            if (arrow != null)
+            {
+                arrow.Color = c;
+                arrow.OutlineColor = SideColors.Edge(c);
+            }
         }
 
         var camera = cam ?? Camera.Main;
         if (camera == null) return;
         var head = HeadOverride ?? (fighter!.Tete != null ? fighter.Tete.Transform.Position2 : fighter.Transform.Position2);
         var screen = camera.WorldToScreen(head + new Vector2(0f, _clearance));
-        tag.AnchoredPosition = Keep(Canvas.ScreenToCanvas(screen), Canvas.Size, tag.SizeDelta);
+        var size = Canvas.Size;
+        tag.AnchoredPosition = Keep(Canvas.ScreenToCanvas(screen), size, tag.SizeDelta);
+        PointAt(Canvas.ScreenToCanvas(camera.WorldToScreen(head)), size);
+    }
+
+    /// <summary>Shows the arrow, turned toward <paramref name="headOnCanvas"/>, exactly while the head is off the canvas.</summary>
+    private void PointAt(Vector2 headOnCanvas, Vector2 canvasSize)
+    {
+        bool off = headOnCanvas.X < 0f || headOnCanvas.X > canvasSize.X || headOnCanvas.Y < 0f || headOnCanvas.Y > canvasSize.Y;
+        PointsOffView = off;
+        if (arrow == null) return;
+        if (arrow.Owner.ActiveSelf != off) arrow.Owner.SetActive(off);
+        if (!off || tag == null) return;
+        var centre = tag.AnchoredPosition + new Vector2(0f, tag.SizeDelta.Y * 0.5f);
+        var way = headOnCanvas - centre;
+        if (way.LengthSquared() < 1f) return;
+        way.Normalize();
+        var rect = arrow.Owner.GetComponent<UIRect>();
+        // The tag's pivot is its bottom centre; the arrow sits on the tag's centre line.
+        if (rect != null) rect.AnchoredPosition = way * ArrowReach;
+        float turn = MathF.Atan2(way.Y, way.X) * 180f / MathF.PI - 90f;
+        arrow.Transform.LocalRotation = turn <= -180f ? turn + 360f : turn;
     }
 
     /// <summary>The tag's place (its bottom centre) kept inside the screen and below the top band.</summary>

@@ -6,6 +6,8 @@ namespace Zorvant.Game;
 /// <summary>
 /// Slows the game while the player keeps off the joysticks and darkens the screen as it does;
 /// touching again brings normal speed back. Nothing happens before the first touch of the match.
+/// Once the match is decided the game eases back to normal speed and the tint clears, so the result,
+/// its dialogs and its coins come at their own pace.
 /// </summary>
 public sealed class SlowmotionController : Component
 {
@@ -24,7 +26,8 @@ public sealed class SlowmotionController : Component
     {
         if (!setting.UsingSlowmtion) return;
 
-        bool touching = IsTouching();
+        // A decided match plays on at full speed, as if the player were touching.
+        bool touching = IsTouching() || GameBegin.STOP;
         if (!firstTouched)
         {
             if (!touching) return;

@@ -139,4 +139,33 @@ public class HudSidesTests : MenuFixture
             Assert.True(rect.Y > head.Y, "the tag of fighter " + side + " is not above its head");
         }
     }
+
+    [Theory]
+    [InlineData(0f, 60f, 0f)]     // flung high: the arrow points up
+    [InlineData(60f, 0f, -90f)]   // far to the right: it points right
+    [InlineData(-60f, 0f, 90f)]   // far to the left
+    public void A_fighter_off_the_view_keeps_its_tag_on_screen_with_an_arrow_toward_it(float dx, float dy, float rotation)
+    {
+        var director = OpenMatch(GameMode.Single);
+        Frames(2);
+        var marker = Find("FighterMarker2").GetComponent<FighterMarker>()!;
+        var arrow = Find("FighterMarker2").FindDescendant("EdgeArrow")!;
+        Assert.False(arrow.ActiveSelf);
+
+        var rib = director.Character2!.rib!;
+        var away = rib.Position + new Vector2(dx, dy);
+        for (int i = 0; i < 3; i++)
+        {
+            rib.Position = away;
+            rib.Owner.Transform.Position2 = away;
+            director.Character2.Tete!.Transform.Position2 = away + new Vector2(0f, 1f);
+            Frames(1);
+        }
+
+        Assert.True(marker.PointsOffView);
+        Assert.True(arrow.ActiveInHierarchy);
+        Assert.Equal(rotation, arrow.Transform.LocalRotation, 20f); // the tag sits a little off the head's line
+        var tag = Find("FighterMarker2").FindDescendant("Tag")!.GetComponent<UIRect>()!.Rect;
+        Assert.True(tag.X >= 0f && tag.Right <= Canvas.Size.X && tag.Y >= 0f && tag.Top <= Canvas.Size.Y, "the tag left the screen");
+    }
 }

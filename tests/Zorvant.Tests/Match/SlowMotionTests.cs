@@ -51,6 +51,26 @@ public sealed class SlowMotionTests : IDisposable
     private void Hold(bool down) => _f.Runtime.Input.SetKey(Key.D, down);
 
     [Fact]
+    public void ADecidedMatchGoesBackToFullSpeedAndClearsTheTint()
+    {
+        var (_, tint) = Build();
+        Hold(true);
+        _f.Steps(5);
+        Hold(false);
+        _f.Steps(100);
+        Assert.Equal(0.3f, Time.TimeScale, 2);
+
+        GameBegin.STOP = true;
+        try
+        {
+            _f.Steps(30);
+            Assert.Equal(1f, Time.TimeScale, 3);
+            Assert.Equal(0, tint.Color.A);
+        }
+        finally { GameBegin.STOP = false; }
+    }
+
+    [Fact]
     public void TheMatchRunsAtFullSpeedUntilTheFirstTouchThenSlowsAndDarkensWhenLetGo()
     {
         var (slow, tint) = Build();

@@ -11,7 +11,7 @@ public class SetupRulesTests : MenuFixture
     [InlineData(GameMode.Single, false, true, true, true, true, false, true, true, false, false, true)]
     [InlineData(GameMode.Versus, false, false, true, true, true, true, false, true, false, false, true)]
     [InlineData(GameMode.Survival, false, false, false, false, false, false, false, false, false, true, true)]
-    [InlineData(GameMode.Survival, true, false, false, true, false, false, false, false, false, true, true)]
+    [InlineData(GameMode.Survival, true, false, false, true, true, false, false, false, false, true, true)]
     [InlineData(GameMode.Tournament, false, false, false, false, false, false, false, false, true, false, false)]
     public void Each_mode_shows_its_own_set_up(GameMode mode, bool twoPlayers, bool level, bool mirror, bool fighter2, bool fighter2Buttons,
         bool player2Text, bool computerText, bool arena, bool tournament, bool survival, bool vs)
@@ -159,5 +159,19 @@ public class SetupRulesTests : MenuFixture
         Click("Play");
         Runtime.RunSeconds(3f);
         Assert.Equal(Data.Colors[shown].Body, SideColors.Body(GameBegin.Instance!.Character2));
+    }
+
+    [Fact]
+    public void A_second_survivor_gets_the_weapon_face_and_colour_buttons()
+    {
+        var menu = OpenSetup(GameMode.Survival);
+        Assert.False(menu.character2SelectButton!.ActiveInHierarchy);
+        Click("Player2Button");
+        Assert.True(menu.character2SelectButton.ActiveInHierarchy);
+        Click("Player2Button");
+        Assert.False(menu.character2SelectButton.ActiveInHierarchy);
+
+        menu = OpenSetup(GameMode.Survival, twoPlayerSurvival: true);
+        Assert.True(menu.character2SelectButton!.ActiveInHierarchy);
     }
 }

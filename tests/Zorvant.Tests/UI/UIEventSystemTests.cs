@@ -141,6 +141,28 @@ public class UIEventSystemTests : UIFixture
     }
 
     [Fact]
+    public void A_still_finger_clicks_the_button_it_pressed_even_when_the_button_moved_away_under_it()
+    {
+        var canvas = MakeCanvas("ui");
+        var button = Box(canvas, "button", new Vector2(100, 100), new Vector2(300, 300));
+        var clicks = button.AddComponent<ClickOnly>();
+        var p = new Vector2(380, 380); // near the corner: a growing panel carries the button off it
+
+        Step((0, TouchPhase.Began, p));
+        button.GetComponent<UIRect>()!.AnchoredPosition += new Vector2(400, 400);
+        Step((0, TouchPhase.Ended, p));
+        Assert.Equal(new[] { "down:button:0", "up:button:0", "click:button:0" }, clicks.Log);
+
+        // A finger that moved off (however little) still has to lift over the button.
+        clicks.Log.Clear();
+        button.GetComponent<UIRect>()!.AnchoredPosition -= new Vector2(400, 400);
+        Step((0, TouchPhase.Began, p));
+        button.GetComponent<UIRect>()!.AnchoredPosition += new Vector2(400, 400);
+        Step((0, TouchPhase.Ended, p + new Vector2(4, 0)));
+        Assert.Equal(new[] { "down:button:0", "up:button:0" }, clicks.Log);
+    }
+
+    [Fact]
     public void Drag_goes_to_the_nearest_drag_handler_while_the_press_stays_on_the_button()
     {
         var canvas = MakeCanvas("ui");

@@ -24,7 +24,15 @@ public static class FighterMarkerBuilder
         var text = MenuWidgets.Text(tagObj, "Label", "", 36f, new Vector2(0.5f, 0.5f), new Vector2(0f, 1f), Size, bold: true, color: Palette.Text);
         text.RaycastTarget = false;
 
+        // Shown only while the fighter is off the view: points from the tag, kept at the screen's edge, toward it.
+        var arrow = MenuWidgets.Text(tagObj, "EdgeArrow", "\u25B2", 44f, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(60f, 60f), bold: true, color: Palette.Text);
+        arrow.RaycastTarget = false;
+        arrow.OutlineColor = Palette.NearBlack;
+        arrow.OutlineWidth = 4f;
+        arrow.Owner.SetActive(false);
+
         var marker = holder.AddComponent<FighterMarker>();
+        marker.arrow = arrow;
         marker.fighter = fighter;
         marker.side = side;
         marker.cam = camera;

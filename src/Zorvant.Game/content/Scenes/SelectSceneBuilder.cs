@@ -77,6 +77,7 @@ public static class SelectSceneBuilder
         sky.Color = Palette.ScreenTop;
         sky.GradientBottom = Palette.ScreenBottom;
         sky.SortingLayer = SortingLayers.Background;
+        sky.Owner.AddComponent<ViewBackdrop>().shape = sky;
     }
 
     private static UIButton ShopButtonOn(UIImage pill)

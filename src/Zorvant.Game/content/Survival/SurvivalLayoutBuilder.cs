@@ -65,6 +65,7 @@ public static class SurvivalLayoutBuilder
 
         var map = root.AddComponent<SurvivalMap>();
         map.PlayerHP = hp;
+        map.PlayerHP2 = HoveringBarBuilder.BuildSecond(root, bar);
         root.SetActive(true);
         return map;
     }

@@ -3,7 +3,8 @@ using Zorvant.Engine;
 namespace Zorvant.Game;
 
 /// <summary>
-/// The running survival layout: its health bar hovers over fighter 1's head and keeps the score.
+/// The running survival layout: its health bar hovers over fighter 1's head and keeps the score;
+/// with two players a second gauge over fighter 2's head shows the health they share.
 /// </summary>
 public sealed class SurvivalMap : Component
 {
@@ -13,13 +14,29 @@ public sealed class SurvivalMap : Component
     /// <summary>The hovering holder of the player's health bar.</summary>
     public suiveur? PlayerHP;
 
+    /// <summary>The second survivor's gauge (the health both share), shown only when two play.</summary>
+    public suiveur? PlayerHP2;
+
     /// <summary>The player's survival health; it also keeps the score.</summary>
     public barre? Bar => PlayerHP?.Owner.GetComponentInChildren<barre>(includeInactive: true);
 
     protected override void Awake()
     {
         Instance = this;
-        var head = GameBegin.Instance?.Character1?.Tete;
+        var director = GameBegin.Instance;
+        if (PlayerHP2 != null)
+        {
+            var second = director?.Character2;
+            // Made while the match is built, before the director brings fighter 2 in.
+            bool two = (GameManager.Instance?.TwoPlayerSurvival ?? false) && second != null;
+            PlayerHP2.Owner.SetActive(two);
+            if (two)
+            {
+                PlayerHP2.Joueur = second!.Tete;
+                PlayerHP2.Snap();
+            }
+        }
+        var head = director?.Character1?.Tete;
         if (PlayerHP == null) return;
         PlayerHP.Joueur = head;
         PlayerHP.Snap();

@@ -15,8 +15,11 @@ public sealed class FighterPreview : Component
 {
     public const float WorldPerCanvas = 0.008f;
 
-    /// <summary>The camera's half height that gives <see cref="WorldPerCanvas"/>.</summary>
+    /// <summary>The camera's half height that gives <see cref="WorldPerCanvas"/> on a canvas of the reference height.</summary>
     public const float CameraSize = 540f * WorldPerCanvas;
+
+    /// <summary>The camera's half height that gives <see cref="WorldPerCanvas"/> on the canvas as it is now (taller on windows narrower than 4:3).</summary>
+    public static float CameraSizeNow => Canvas.Size.Y * 0.5f * WorldPerCanvas;
 
     public int fighterNumber = 1;
 
@@ -75,6 +78,8 @@ public sealed class FighterPreview : Component
         if (stage == null || panel == null) return;
         if (_world != null && !_world.IsDestroyed) SceneObject.Destroy(_world);
         _builtFor = Canvas.Size;
+        // The preview stands where its panel is only while the camera shows canvas units at the fixed scale.
+        if (Camera.Main is { } camera) camera.OrthographicSize = CameraSizeNow;
         _world = new SceneObject("FighterPreview" + fighterNumber);
 
         var p = WorldRect(panel);

@@ -168,6 +168,8 @@ public sealed class SelectMenu : Component
                 Show(survivalImage, true);
                 Show(player2Button?.Owner, true);
                 Show(character2, Game?.TwoPlayerSurvival ?? false);
+                // A second survivor chooses a weapon, a face and a colour like the first.
+                Show(character2SelectButton, Game?.TwoPlayerSurvival ?? false);
                 Show(survivalJoinSlot, !(Game?.TwoPlayerSurvival ?? false));
                 Show(mapPickerGo, false);
                 SelectTitleChild(0);
@@ -256,6 +258,7 @@ public sealed class SelectMenu : Component
     {
         bool two = Game?.TwoPlayerSurvival ?? false;
         Show(character2, two);
+        Show(character2SelectButton, two);
         Show(survivalJoinSlot, !two);
         ShowPlayer2Switch();
     }
