@@ -18,8 +18,8 @@ public sealed class OnlineMenu : Component
 {
     public const int FoundShown = 3;
 
-    /// <summary>Ask only this machine for hosts instead of the local network (set for test runs).</summary>
-    public static bool DiscoverOnLoopbackOnly { get; set; } = Environment.GetEnvironmentVariable("ZORVANT_ONLINE_LOOPBACK") == "1";
+    /// <summary>Host on, and ask for hosts on, this machine only instead of the local network (set for test runs).</summary>
+    public static bool LoopbackOnly { get; set; } = Environment.GetEnvironmentVariable("ZORVANT_ONLINE_LOOPBACK") == "1";
 
     public SceneObject? panel;
     public UIText? status;
@@ -101,12 +101,12 @@ public sealed class OnlineMenu : Component
         StopFinder();
         _joining = false;
         var session = OnlineSession.Create();
-        if (!session.StartHost(new OnlineSettings(), IPAddress.Any))
+        if (!session.StartHost(new OnlineSettings(), LoopbackOnly ? IPAddress.Loopback : IPAddress.Any))
         {
             SetStatus("Could not open port " + OnlineProtocol.DefaultPort + ".");
             return;
         }
-        SetStatus("Waiting for a guest. Give them the address " + LocalAddress() + " and the port " + session.Host!.LocalPort + ".");
+        SetStatus("Waiting for a guest. Give them the address " + (LoopbackOnly ? "127.0.0.1" : LocalAddress()) + " and the port " + session.Host!.LocalPort + ".");
     }
 
     private void Cancel()
@@ -147,7 +147,7 @@ public sealed class OnlineMenu : Component
         if (_probeIn <= 0f && _finder != null)
         {
             _probeIn = 1f;
-            if (DiscoverOnLoopbackOnly) _finder.Discover(OnlineProtocol.DefaultPort, new IPEndPoint(IPAddress.Loopback, OnlineProtocol.DefaultPort));
+            if (LoopbackOnly) _finder.Discover(OnlineProtocol.DefaultPort, new IPEndPoint(IPAddress.Loopback, OnlineProtocol.DefaultPort));
             else _finder.Discover(OnlineProtocol.DefaultPort);
         }
     }
