@@ -6,7 +6,7 @@ using Zorvant.Game;
 namespace Zorvant.Desktop.Online;
 
 /// <summary>
-/// "zorvant host [--port P] [--key K] [options]" and "zorvant join HOST:P [--key K] [options]":
+/// "zorvant host [--port P] [--key K] [--arena I] [--loopback] [options]" and "zorvant join HOST:P [--key K] [options]":
 /// an online Versus session started with the game; the other options (--script, --prefs, ...)
 /// work as usual. The key may also come from the ZORVANT_ONLINE_KEY environment variable, so it
 /// need not appear in a process list.
@@ -18,6 +18,7 @@ internal sealed class OnlineCommand
     public int Port = OnlineProtocol.DefaultPort;
     public string Key = Environment.GetEnvironmentVariable("ZORVANT_ONLINE_KEY") is { Length: > 0 } k ? k : OnlineSettings.DefaultKeySetting;
     public bool LoopbackOnly;
+    public int? Arena;
 
     public static bool IsOnline(string[] args) => args.Length > 0 && args[0] is "host" or "join";
 
@@ -49,6 +50,10 @@ internal sealed class OnlineCommand
                 case "--key" when i + 1 < args.Length && args[i + 1].Length > 0:
                     command.Key = args[++i];
                     break;
+                case "--arena" when command.IsHost && i + 1 < args.Length && int.TryParse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out int a):
+                    command.Arena = a;
+                    i++;
+                    break;
                 case "--loopback":
                     command.LoopbackOnly = true;
                     break;
@@ -76,6 +81,7 @@ internal sealed class OnlineCommand
     {
         var settings = new OnlineSettings { Port = IsHost ? Port : 0, ConnectionKey = Key };
         var session = OnlineSession.Create();
+        session.Arena = Arena;
         bool ok = IsHost
             ? session.StartHost(settings, LoopbackOnly ? IPAddress.Loopback : IPAddress.Any)
             : session.StartGuest(settings, Address, Port, GameManager.Instance?.character1Picker ?? default);

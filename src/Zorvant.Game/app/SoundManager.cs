@@ -31,9 +31,13 @@ public sealed class SoundManager : Singleton<SoundManager>
         base.OnDestroy();
     }
 
+    /// <summary>Every clip played on the effect channel, with its volume (an online host passes them on).</summary>
+    public static event Action<AudioClip, float>? Played;
+
     /// <summary>Plays a clip once on the effect channel, overlapping others.</summary>
     public static void PlayOneShot(AudioClip? clip, float volumeScale = 1f)
     {
+        if (clip != null) Played?.Invoke(clip, volumeScale);
         if (!SaveGameData.Sound.Value) return;
         if (Instance == null || source == null)
         {

@@ -32,6 +32,9 @@ public sealed class OnlineSession : Component
 
     public static OnlineSession? Current { get; private set; }
 
+    /// <summary>The arena the host chose (a catalogue index); null: the set-up screen's choice.</summary>
+    public int? Arena { get; set; }
+
     public OnlineHost? Host => _host;
     public OnlineGuest? Guest => _guest;
 
@@ -56,20 +59,30 @@ public sealed class OnlineSession : Component
         _host.GuestLeft += reason => Lost("the guest left (" + reason + ")");
         _host.GuestJoined += () => _message = "A guest joined";
         _message = "Waiting for a guest on port " + settings.Port;
+        SoundManager.Played += PassOnSound;
         return _host.Start(bind);
     }
 
     public bool StartGuest(OnlineSettings settings, string address, int port, CharacterPicker choice)
     {
         _guest = new OnlineGuest(settings);
+        if (choice.weaponIndex == 0) choice.weaponIndex = GameManager.StartWeapon1;
         _guest.Joined += () => { _guest.SendReliable(OnlineMatchSetup.Choice(choice)); _message = "Joined; waiting for the host's match"; };
         _guest.Left += reason => Lost("the host is gone (" + reason + ")");
         _message = "Joining " + address + ":" + port;
         return _guest.Join(address, port);
     }
 
+    // Sounds of the match reach the guest as events.
+    private void PassOnSound(AudioClip clip, float volume)
+    {
+        if (_host == null || !_host.HasGuest || _boundScene == null) return;
+        if (OnlineSounds.TryIndex(clip.Name, out ushort index)) _host.SendSound(index, volume);
+    }
+
     public void Stop()
     {
+        SoundManager.Played -= PassOnSound;
         _view?.Release();
         _view = null;
         _host?.Dispose();
@@ -122,7 +135,10 @@ public sealed class OnlineSession : Component
         var second = _guestChoice;
         if (second.faceIndex == 0) second.faceIndex = GameManager.GetPlayerRandomFaceIndex();
         manager.character2Picker = second;
+        if (Arena is int arena) manager.MapUIIndex = arena + 1;
         if (manager.character1Picker.faceIndex == 0) manager.character1Picker.faceIndex = GameManager.GetPlayerRandomFaceIndex();
+        // A weapon given on the command line stands for the player's own pick.
+        if (manager.character1Picker.weaponIndex == 0) manager.character1Picker.weaponIndex = GameManager.StartWeapon1;
         Log.Info("ONLINE: starting the match");
         GameSceneManager.LoadScene(GameSceneManager.GAMEPLAY_SCENE);
     }
@@ -259,6 +275,10 @@ public sealed class OnlineSession : Component
                 case OnlineMessage.Result:
                     ShowResult(OnlineMatchSetup.ReadResult(message));
                     break;
+                case OnlineMessage.Sound:
+                    if (OnlineSounds.TryRead(message, out string? name, out float volume)) SoundManager.PlayOneShot(SoundBank.Get(name!), volume);
+                    else Log.Warning("ONLINE: dropped a malformed sound from the host");
+                    break;
             }
         }
     }
@@ -294,6 +314,7 @@ public sealed class OnlineSession : Component
         Log.Info("ONLINE: result: player " + winner + " won");
         var director = GameBegin.Instance;
         (winner == 1 ? director?.player1WinText : director?.player2WinText)?.SetActive(true);
+        director?.resultChoice?.Offer();
     }
 
     /// <summary>A stick nobody touches.</summary>

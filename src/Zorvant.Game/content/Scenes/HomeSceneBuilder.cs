@@ -66,6 +66,7 @@ public static class HomeSceneBuilder
 
         MenuWidgets.Text(canvas, "ControlsHint", "Arrows or d-pad to move  \u00B7  Enter or A to choose  \u00B7  Esc or B to go back", 28f,
             new Vector2(0.5f, 0f), new Vector2(0f, 90f), new Vector2(1300f, 40f), color: Palette.TextSecondary);
+        OnlineMenu.AddTo(canvas);
         OutlineOnlyImages.Reveal(canvas);
         ReminderNote(canvas);
         menu.Init();
