@@ -142,8 +142,8 @@ public class HudSidesTests : MenuFixture
 
     [Theory]
     [InlineData(0f, 60f, 0f)]     // flung high: the arrow points up
-    [InlineData(60f, 0f, -90f)]   // far to the right: it points right
-    [InlineData(-60f, 0f, 90f)]   // far to the left
+    [InlineData(25f, 0f, -90f)]   // far to the right (still inside the world): it points right
+    [InlineData(-25f, 0f, 90f)]   // far to the left
     public void A_fighter_off_the_view_keeps_its_tag_on_screen_with_an_arrow_toward_it(float dx, float dy, float rotation)
     {
         var director = OpenMatch(GameMode.Single);

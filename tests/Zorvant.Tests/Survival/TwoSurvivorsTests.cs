@@ -23,10 +23,10 @@ public sealed class TwoSurvivorsTests : MenuFixture
 
         var head = GameBegin.Instance!.Character2!.Tete!;
         Assert.Same(head, second.Joueur);
-        map.Bar!.Hp = 0.4f;
+        map.Bar!.StrikeTo(0.4f);
         Runtime.RunSeconds(2f);
         var fill = second.Owner.FindDescendant("Fill")!;
-        Assert.Equal(map.Bar.Hp, fill.Transform.LocalScale.X, 3);
+        Assert.Equal(map.Bar!.Hp, fill.Transform.LocalScale.X, 3);
         // It hovers over fighter 2, not fighter 1.
         Assert.True(System.MathF.Abs(second.Owner.Transform.Position2.X - head.Transform.Position2.X) < 1f);
     }
