@@ -26,7 +26,7 @@ public sealed class DeferredArtTests : IDisposable
     }
 
     [Fact]
-    public void Pictures_painted_behind_the_splash_are_all_there_when_home_opens_and_no_arena_is_rendered()
+    public void Pictures_painted_behind_the_splash_are_all_there_when_home_opens()
     {
         _runtime.Scenes.LoadScene(GameSceneManager.LOADING_SCENE);
         var data = GameData.Instance!;
@@ -40,7 +40,31 @@ public sealed class DeferredArtTests : IDisposable
         Assert.All(data.Weapons, w => Assert.True(w.Icon != null, w.Name));
         Assert.All(data.Colors, c => Assert.True(c.Icon != null, c.Name));
         Assert.All(data.Maps, m => Assert.True(m.Icon != null, m.Name));
-        // Outside the windowed game the arenas keep their quick plates: nothing renders them.
-        Assert.Null(data.GetComponent<ArenaIconWorker>());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Arena_pictures_are_rendered_for_the_set_up_screen_only_where_the_game_shows_them(bool windowedGame)
+    {
+        _runtime.Scenes.LoadScene(GameSceneManager.LOADING_SCENE);
+        _runtime.Scenes.LoadScene(GameSceneManager.HOME_SCENE);
+        var data = GameData.Instance!;
+        var plates = data.Maps.ConvertAll(m => m.Icon);
+
+        CoreObjects.RenderArenaIcons = windowedGame;
+        try
+        {
+            _runtime.RunFrames(30);
+            Assert.Equal(plates, data.Maps.ConvertAll(m => m.Icon)); // home paints none
+            GameManager.Instance!.GameMode = GameMode.Single;
+            _runtime.Scenes.LoadScene(GameSceneManager.SELECT_SCENE);
+        }
+        finally
+        {
+            CoreObjects.RenderArenaIcons = false;
+        }
+        for (int i = 0; i < plates.Count; i++)
+            Assert.True(windowedGame != ReferenceEquals(plates[i], data.Maps[i].Icon), data.Maps[i].Name);
     }
 }

@@ -9,9 +9,9 @@ namespace Zorvant.Game.Content;
 public static class CoreObjects
 {
     /// <summary>
-    /// Whether the arena pictures of the pickers are rendered from the arenas themselves. Only the
-    /// windowed game turns it on: a headless run or a test never shows them (a test about the
-    /// pictures paints them itself), and the quick plates stay.
+    /// Whether the arena pictures of the pickers are rendered from the arenas themselves (see
+    /// <see cref="EnsureArenaIcons"/>). Only the windowed game turns it on: a headless run or a test
+    /// never shows them (a test about the pictures turns it on), and the quick plates stay.
     /// </summary>
     public static bool RenderArenaIcons;
 
@@ -86,10 +86,20 @@ public static class CoreObjects
         Make<AdHelper>("AdHelper");
     }
 
-    private static void ArtReady(GameData data)
+    private static void ArtReady(GameData data) => CatalogueArt.Finish(data);
+
+    private static GameData? _arenaIconsFor;
+
+    /// <summary>
+    /// Renders the arena pictures from the arenas, once, for the first screen that shows them (the
+    /// set-up screen, built behind the loading screen), so no frame of the splash or home pays for them.
+    /// </summary>
+    public static void EnsureArenaIcons()
     {
-        CatalogueArt.Finish(data);
-        if (RenderArenaIcons) data.AddComponent<ArenaIconWorker>();
+        var data = GameData.Instance;
+        if (!RenderArenaIcons || data == null || ReferenceEquals(_arenaIconsFor, data)) return;
+        _arenaIconsFor = data;
+        ArenaIcons.Apply(data);
     }
 
     /// <summary>The advertising manager with the desktop's reward break and the overlay shown while a video is awaited.</summary>
