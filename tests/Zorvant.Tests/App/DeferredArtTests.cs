@@ -4,7 +4,7 @@ using Zorvant.Game.Content;
 
 namespace Zorvant.Tests.App;
 
-/// <summary>The splash leaves the catalogue pictures to worker threads; the next scene finds every one in place.</summary>
+/// <summary>The splash leaves the catalogue pictures to worker threads and the loading screen to later; the next scene finds them in place.</summary>
 public sealed class DeferredArtTests : IDisposable
 {
     private readonly IPreferenceStore _previousStore = PlayerPrefs.Store;
@@ -16,7 +16,7 @@ public sealed class DeferredArtTests : IDisposable
         PlayerPrefs.Store = new MemoryPreferenceStore();
         _runtime = new Runtime { ScreenWidth = 1920, ScreenHeight = 1080 };
         GameBootstrap.RegisterScenes(_runtime.Scenes);
-        _runtime.Scenes.Register(GameSceneManager.LOADING_SCENE, "Boot", _ => CoreObjects.Ensure(deferArt: true));
+        _runtime.Scenes.Register(GameSceneManager.LOADING_SCENE, "Boot", _ => CoreObjects.Ensure(firstScene: true));
     }
 
     public void Dispose()
@@ -31,11 +31,13 @@ public sealed class DeferredArtTests : IDisposable
         _runtime.Scenes.LoadScene(GameSceneManager.LOADING_SCENE);
         var data = GameData.Instance!;
         Assert.True(CatalogueArt.IsPending(data));
+        Assert.Null(LoadingController.Instance); // the splash never shows the loading screen
 
         _runtime.Scenes.LoadScene(GameSceneManager.HOME_SCENE);
         _runtime.RunFrames(2);
 
         Assert.False(CatalogueArt.IsPending(data));
+        Assert.NotNull(LoadingController.Instance);
         Assert.All(data.Faces, f => Assert.True(f.FaceSprite != null && f.Icon != null, f.Name));
         Assert.All(data.Weapons, w => Assert.True(w.Icon != null, w.Name));
         Assert.All(data.Colors, c => Assert.True(c.Icon != null, c.Name));

@@ -15,11 +15,12 @@ public static class CoreObjects
     /// </summary>
     public static bool RenderArenaIcons;
 
-    /// <param name="deferArt">
-    /// The first scene shows no catalogue picture: they are painted on worker threads meanwhile, and
-    /// the next scene to call this waits for them.
+    /// <param name="firstScene">
+    /// The first scene (the splash) shows no catalogue picture and never the loading screen: the
+    /// pictures are painted on worker threads meanwhile, and the next scene to call this waits for
+    /// them and builds the loading screen, so the first frame comes sooner.
     /// </param>
-    public static void Ensure(bool deferArt = false)
+    public static void Ensure(bool firstScene = false)
     {
         Make<GameManager>("GameManager");
         if (GameData.Instance == null)
@@ -29,17 +30,17 @@ public static class CoreObjects
             if (GameData.Instance != null)
             {
                 WeaponAssemblies.WarnUnknownKeys(GameData.Instance.Weapons);
-                if (deferArt) CatalogueArt.Begin(GameData.Instance);
+                if (firstScene) CatalogueArt.Begin(GameData.Instance);
                 else ArtReady(GameData.Instance);
             }
         }
-        else if (!deferArt && CatalogueArt.IsPending(GameData.Instance))
+        else if (!firstScene && CatalogueArt.IsPending(GameData.Instance))
         {
             ArtReady(GameData.Instance);
         }
         Make<MapController>("MapController");
         Make<GameSceneManager>("GameSceneManager");
-        if (LoadingController.Instance == null)
+        if (LoadingController.Instance == null && !firstScene)
         {
             var obj = new SceneObject("LoadingController");
             obj.SetActive(false);
