@@ -11,6 +11,8 @@ public static class GameBootstrap
 
     public static void Start(Runtime runtime, BootOptions options)
     {
+        // The sounds are made on worker threads from the start, while the rest starts and the window opens.
+        SoundBank.RenderAllInBackground();
         string prefsPath = options.PrefsPath ?? PreferencePaths.DefaultFile();
         // This run owns the file while it plays; a second window on it opens it read-only.
         var store = new JsonFilePreferenceStore(prefsPath, exclusive: true);
@@ -38,8 +40,6 @@ public static class GameBootstrap
         VideoBreak.NoVideo = options.NoVideo;
         VideoBreak.Offline = options.Offline;
 
-        // Sounds and catalogue art are made on worker threads while the window opens.
-        SoundBank.RenderAllInBackground();
         CoreObjects.RenderArenaIcons = true;
         AnalyticsService.CheckDependencies();
 

@@ -81,7 +81,7 @@ public static class CatalogueArt
         }
         foreach (var color in data.Colors)
             jobs.Add(() => color.Icon ??= Cached("colour " + color.Body.PackedValue + " " + color.Outline.PackedValue, () => IconPainter.Swatch(color, color.Name)));
-        // A quick plate first; ArenaIconWorker then replaces each with a render of the arena itself.
+        // A quick plate first; CoreObjects.EnsureArenaIcons later replaces each with a render of the arena itself.
         foreach (var map in data.Maps) jobs.Add(() => map.Icon ??= Cached("map " + map.Name + Key(map.Art), () => IconPainter.Map(map.Art, map.Name)));
         foreach (var map in data.SurvivalMaps) jobs.Add(() => map.Icon ??= Cached("map " + map.Name + Key(map.Art), () => IconPainter.Map(map.Art, map.Name)));
         foreach (var weapon in data.Weapons)

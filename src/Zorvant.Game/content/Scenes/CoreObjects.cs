@@ -9,17 +9,18 @@ namespace Zorvant.Game.Content;
 public static class CoreObjects
 {
     /// <summary>
-    /// Whether the arena pictures of the pickers are rendered from the arenas themselves. Only the
-    /// windowed game turns it on: a headless run or a test never shows them (a test about the
-    /// pictures paints them itself), and the quick plates stay.
+    /// Whether the arena pictures of the pickers are rendered from the arenas themselves (see
+    /// <see cref="EnsureArenaIcons"/>). Only the windowed game turns it on: a headless run or a test
+    /// never shows them (a test about the pictures turns it on), and the quick plates stay.
     /// </summary>
     public static bool RenderArenaIcons;
 
-    /// <param name="deferArt">
-    /// The first scene shows no catalogue picture: they are painted on worker threads meanwhile, and
-    /// the next scene to call this waits for them.
+    /// <param name="firstScene">
+    /// The first scene (the splash) shows no catalogue picture and never the loading screen: the
+    /// pictures are painted on worker threads meanwhile, and the next scene to call this waits for
+    /// them and builds the loading screen, so the first frame comes sooner.
     /// </param>
-    public static void Ensure(bool deferArt = false)
+    public static void Ensure(bool firstScene = false)
     {
         Make<GameManager>("GameManager");
         if (GameData.Instance == null)
@@ -29,17 +30,17 @@ public static class CoreObjects
             if (GameData.Instance != null)
             {
                 WeaponAssemblies.WarnUnknownKeys(GameData.Instance.Weapons);
-                if (deferArt) CatalogueArt.Begin(GameData.Instance);
+                if (firstScene) CatalogueArt.Begin(GameData.Instance);
                 else ArtReady(GameData.Instance);
             }
         }
-        else if (!deferArt && CatalogueArt.IsPending(GameData.Instance))
+        else if (!firstScene && CatalogueArt.IsPending(GameData.Instance))
         {
             ArtReady(GameData.Instance);
         }
         Make<MapController>("MapController");
         Make<GameSceneManager>("GameSceneManager");
-        if (LoadingController.Instance == null)
+        if (LoadingController.Instance == null && !firstScene)
         {
             var obj = new SceneObject("LoadingController");
             obj.SetActive(false);
@@ -86,10 +87,20 @@ public static class CoreObjects
         Make<AdHelper>("AdHelper");
     }
 
-    private static void ArtReady(GameData data)
+    private static void ArtReady(GameData data) => CatalogueArt.Finish(data);
+
+    private static GameData? _arenaIconsFor;
+
+    /// <summary>
+    /// Renders the arena pictures from the arenas, once, for the first screen that shows them (the
+    /// set-up screen, built behind the loading screen), so no frame of the splash or home pays for them.
+    /// </summary>
+    public static void EnsureArenaIcons()
     {
-        CatalogueArt.Finish(data);
-        if (RenderArenaIcons) data.AddComponent<ArenaIconWorker>();
+        var data = GameData.Instance;
+        if (!RenderArenaIcons || data == null || ReferenceEquals(_arenaIconsFor, data)) return;
+        _arenaIconsFor = data;
+        ArenaIcons.Apply(data);
     }
 
     /// <summary>The advertising manager with the desktop's reward break and the overlay shown while a video is awaited.</summary>

@@ -14,6 +14,8 @@ public static class SelectSceneBuilder
     {
         var mode = GameManager.Instance?.GameMode ?? GameMode.Single;
         var canvas = SceneScaffold.Menu(ModeTitle(mode));
+        // The carousel shows the arenas' pictures (survival hides it).
+        if (mode != GameMode.Survival) CoreObjects.EnsureArenaIcons();
         PickerDialogBuilder.Register();
         HomeSceneBuilder.RegisterShop();
         WorldBackdrop(canvas);

@@ -8,7 +8,7 @@ public static class SplashSceneBuilder
 {
     public static void Build(Scene scene)
     {
-        CoreObjects.Ensure(deferArt: true);
+        CoreObjects.Ensure(firstScene: true);
         var canvas = MenuWidgets.Canvas("SplashCanvas", 0);
         MenuWidgets.Backdrop(canvas, Palette.Hex(0x202852), Palette.Hex(0x0B0E20));
 
