@@ -23,7 +23,8 @@ public static class GameBootstrap
         string prefsFolder = Path.GetDirectoryName(Path.GetFullPath(prefsPath))!;
         try
         {
-            DesktopServices.Install(prefsFolder, options.StateFolder ?? prefsFolder, options.Seed);
+            // A read-only run leaves the records to the instance that owns the file.
+            DesktopServices.Install(prefsFolder, store.ReadOnly ? null : options.StateFolder ?? prefsFolder, options.Seed);
         }
         catch (Exception e)
         {

@@ -78,6 +78,29 @@ public sealed class FileSafetyTests : IDisposable
         Assert.True(clock.Elapsed < TimeSpan.FromSeconds(2));
     }
 
+    [Theory]
+    [InlineData(Kind.Fifo)]
+    [InlineData(Kind.LinkToZero)]
+    [InlineData(Kind.TooBig)]
+    [InlineData(Kind.LoopingLink)]
+    [InlineData(Kind.BrokenLink)]
+    public void Any_kind_of_preference_file_starts_the_game_quickly_on_the_defaults(Kind kind)
+    {
+        if (!Unix && kind is Kind.Fifo or Kind.LinkToZero) return;
+        string path = Path.Combine(_folder, "prefs.json");
+        Make(path, kind);
+        var clock = Stopwatch.StartNew();
+
+        using var store = new JsonFilePreferenceStore(path, exclusive: true);
+
+        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(2));
+        Assert.Equal(0, store.Count);
+        if (kind != Kind.BrokenLink) Assert.Contains(_lines, l => l.Level == LogLevel.Warning && l.Text.StartsWith("PREFS:"));
+        store.SetInt("COIN", 5);
+        store.Save();
+        Assert.Equal(5, new JsonFilePreferenceStore(path).GetInt("COIN"));
+    }
+
     public static TheoryData<string, string> BadReminderFiles => new()
     {
         { "an array", "[]" },

@@ -20,6 +20,7 @@ public sealed class SettingSwitch : Component
     {
         if (setting == null) return;
         setting.Value = !setting.Value;
+        Log.Info("SETTINGS: " + setting.Key + " is now " + (setting.Value ? "on" : "off") + " (saved)");
         view?.Show(setting.Value);
     }
 
