@@ -217,7 +217,7 @@ public sealed class OnlineSession : Component
             _streamed = track;
             Log.Info("ONLINE: streaming " + track.RendererCount + " renderers");
         }
-        if (track != null && !(InstantReplay.Instance!.IsPlaying) && DrawnFrameCapture.Fill(track, _frame, (uint)Time.FixedStepCount))
+        if (track != null && !(InstantReplay.Instance!.IsPlaying) && _host.FrameDue() && DrawnFrameCapture.Fill(track, _frame, (uint)Time.FixedStepCount))
         {
             _frame.Health1 = _bar1?.Hp ?? 1f;
             _frame.Health2 = _bar2?.Hp ?? 1f;
