@@ -111,12 +111,16 @@ public static class OnlineMeasureCommand
         private bool _resultSent;
         private bool _fighting;
         private double _fightStart;
+        private GameBegin? _previous;
 
         public void Begin()
         {
+            // The match before stays on screen until the next one has loaded: none of it counts.
+            _previous = GameBegin.Instance;
             Stats = default;
             _steps = 0;
             _fightStart = 0;
+
             _resultSent = false;
             _fighting = false;
             _down0 = Host.WireBytesSent;
@@ -124,6 +128,7 @@ public static class OnlineMeasureCommand
             _whole0 = Host.WholeFrames;
             Host.InputTaken -= OnInput;
             Host.InputTaken += OnInput;
+            while (Guest.TryTakeMessage(out _)) { }
             _clock.Restart();
         }
 
@@ -141,7 +146,7 @@ public static class OnlineMeasureCommand
             while (_clock.Elapsed.TotalSeconds < due) { Host.Poll(); Guest.Poll(); Thread.Sleep(1); }
             Host.Poll();
             Guest.Poll();
-            var track = InstantReplay.Instance?.Track;
+            var track = GameBegin.Instance != null && GameBegin.Instance != _previous ? InstantReplay.Instance?.Track : null;
             if (track != null && !_fighting) Host.FrameDue(); // keeps the rhythm from the fight's first step
             if (track != null && (!_fighting || Host.FrameDue()) && DrawnFrameCapture.Fill(track, _frame, (uint)Time.FixedStepCount))
             {
@@ -160,10 +165,11 @@ public static class OnlineMeasureCommand
             _inputStep++;
             _sentAt[_inputStep & 0xFFFF] = _clock.Elapsed.TotalSeconds;
             Guest.SendInput(_inputStep, new InputReading { Stick = new Vector2(0.1f, 0f), Touching = true });
-            if (!_resultSent && GameBegin.STOP)
+            // The decided flag of the match before is still up until this match's fight begins.
+            if (_fighting && !_resultSent && GameBegin.STOP && OnlineSession.Banner(GameBegin.Instance) is int banner)
             {
                 _resultSent = true;
-                Host.SendReliable(OnlineMatchSetup.Result(GameBegin.Instance?.player1WinText?.ActiveSelf ?? false));
+                Host.SendReliable(OnlineMatchSetup.Result(banner == 1));
             }
             while (Guest.TryTakeMessage(out var message))
             {

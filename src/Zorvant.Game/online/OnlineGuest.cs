@@ -162,7 +162,11 @@ public sealed class OnlineGuest : OnlineLink
     }
 
     /// <summary>Resets the gap measurement (after the set-up, once frames flow).</summary>
-    public void ResetGap() => LongestGap = 0;
+    public void ResetGap()
+    {
+        LongestGap = 0;
+        _latestArrival = -1;
+    }
 
     /// <summary>The next reliable message of the host's (set-up, sound, result), kind byte first; false when none.</summary>
     public bool TryTakeMessage(out byte[] message) => _messages.TryDequeue(out message!);
