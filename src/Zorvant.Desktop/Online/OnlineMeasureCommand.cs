@@ -112,6 +112,8 @@ public static class OnlineMeasureCommand
         private bool _fighting;
         private double _fightStart;
         private GameBegin? _previous;
+        private ReplayTrack? _localOf;
+        private bool[]? _local;
 
         public void Begin()
         {
@@ -148,7 +150,8 @@ public static class OnlineMeasureCommand
             Guest.Poll();
             var track = GameBegin.Instance != null && GameBegin.Instance != _previous ? InstantReplay.Instance?.Track : null;
             if (track != null && !_fighting) Host.FrameDue(); // keeps the rhythm from the fight's first step
-            if (track != null && (!_fighting || Host.FrameDue()) && DrawnFrameCapture.Fill(track, _frame, (uint)Time.FixedStepCount))
+            if (track != null && track != _localOf) { _localOf = track; _local = DrawnFrameCapture.LocalRenderers(track); }
+            if (track != null && (!_fighting || Host.FrameDue()) && DrawnFrameCapture.Fill(track, _frame, (uint)Time.FixedStepCount, _local))
             {
                 if (!_fighting)
                 {

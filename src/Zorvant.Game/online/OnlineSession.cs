@@ -29,6 +29,7 @@ public sealed class OnlineSession : Component
     private ReplayTrack? _streamed;
     private barre? _bar1, _bar2;
     private bool _fightSeen;
+    private bool[]? _local;
     private byte[]? _pendingSetup;
 
     public static OnlineSession? Current { get; private set; }
@@ -216,9 +217,10 @@ public sealed class OnlineSession : Component
         if (track != null && _streamed != track)
         {
             _streamed = track;
+            _local = DrawnFrameCapture.LocalRenderers(track);
             Log.Info("ONLINE: streaming " + track.RendererCount + " renderers");
         }
-        if (track != null && !(InstantReplay.Instance!.IsPlaying) && _host.FrameDue() && DrawnFrameCapture.Fill(track, _frame, (uint)Time.FixedStepCount))
+        if (track != null && !(InstantReplay.Instance!.IsPlaying) && _host.FrameDue() && DrawnFrameCapture.Fill(track, _frame, (uint)Time.FixedStepCount, _local))
         {
             _frame.Health1 = _bar1?.Hp ?? 1f;
             _frame.Health2 = _bar2?.Hp ?? 1f;
