@@ -13,6 +13,7 @@ public static class Program
     {
         if (SimulateCommand.IsSimulate(args)) return SimulateCommand.Run(args, Console.Out, Console.Error);
         if (Soak.SoakCommand.IsSoak(args)) return Soak.SoakCommand.Run(args);
+        if (Online.OnlineMeasureCommand.Is(args)) return Online.OnlineMeasureCommand.Run(args, Console.Out, Console.Error);
         Online.OnlineCommand? online = null;
         if (Online.OnlineCommand.IsOnline(args))
         {

@@ -10,7 +10,27 @@ namespace Zorvant.Game;
 /// </summary>
 public static class DrawnFrameCapture
 {
-    public static bool Fill(ReplayTrack track, DrawnFrame into, uint step)
+    /// <summary>
+    /// Drawn by each side on its own: the backgrounds, which follow the camera as a whole and by
+    /// layer (both sides have the camera where the host's is, so they land in the same place).
+    /// Left out of the snapshots, they cost nothing to send however much the camera moves.
+    /// </summary>
+    public static bool IsLocal(Renderer renderer)
+    {
+        for (var o = renderer.Owner; o != null; o = o.Parent)
+            if (o.GetComponent<Parralax>() != null || o.GetComponent<RandomBackgrounds>() != null) return true;
+        return false;
+    }
+
+    /// <summary>Which renderers of the track each side draws on its own (see <see cref="IsLocal"/>).</summary>
+    public static bool[] LocalRenderers(ReplayTrack track)
+    {
+        var local = new bool[track.RendererCount];
+        for (int i = 0; i < local.Length; i++) local[i] = IsLocal(track.RendererAt(i));
+        return local;
+    }
+
+    public static bool Fill(ReplayTrack track, DrawnFrame into, uint step, bool[]? local = null)
     {
         if (track.FramesHeld == 0) return false;
         long frame = track.LastFrame;
@@ -22,7 +42,7 @@ public static class DrawnFrameCapture
         for (int k = 0; k < shown; k++)
         {
             int id = track.ShownRenderer(frame, k);
-            if (id > ushort.MaxValue) continue;
+            if (id > ushort.MaxValue || (local != null && id < local.Length && local[id])) continue;
             var m = track.ShownPose(frame, k);
             float sx = MathF.Sqrt(m.M11 * m.M11 + m.M12 * m.M12);
             float det = m.M11 * m.M22 - m.M12 * m.M21;

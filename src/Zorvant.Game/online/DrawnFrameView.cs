@@ -11,6 +11,7 @@ namespace Zorvant.Game;
 public sealed class DrawnFrameView
 {
     private readonly Renderer[] _renderers;
+    private readonly bool[] _local;
     private readonly barre? _bar1, _bar2;
     private readonly FighterMarker? _marker1, _marker2;
     private readonly int _head1 = -1, _head2 = -1;
@@ -20,6 +21,7 @@ public sealed class DrawnFrameView
     {
         _renderers = new Renderer[track.RendererCount];
         for (int i = 0; i < _renderers.Length; i++) _renderers[i] = track.RendererAt(i);
+        _local = DrawnFrameCapture.LocalRenderers(track);
         if (director == null) return;
         _bar1 = director.LeftHealthBar?.GetComponentInChildren<barre>(true);
         _bar2 = director.RightHealthBar?.GetComponentInChildren<barre>(true);
@@ -45,7 +47,7 @@ public sealed class DrawnFrameView
         for (int i = 0; i < _renderers.Length; i++)
         {
             var r = _renderers[i];
-            if (r.IsDestroyed) continue;
+            if (r.IsDestroyed || _local[i]) continue;
             while (e < frame.EntryCount && frame.Entries[e].Id < i) e++;
             if (e >= frame.EntryCount || frame.Entries[e].Id != i)
             {

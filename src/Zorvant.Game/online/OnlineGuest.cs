@@ -14,8 +14,8 @@ namespace Zorvant.Game;
 /// </summary>
 public sealed class OnlineGuest : OnlineLink
 {
-    /// <summary>How far behind the newest frame the guest draws, in fixed steps: room for one lost or late frame.</summary>
-    public const float DrawDelaySteps = 3f;
+    /// <summary>How far behind the newest frame the guest draws, in fixed steps: two snapshots apart, room for one lost or late.</summary>
+    public const float DrawDelaySteps = 4f;
 
     private readonly DrawnFrame[] _frames = new DrawnFrame[OnlineProtocol.FrameHistory];
     private readonly double[] _arrival = new double[OnlineProtocol.FrameHistory];
@@ -162,7 +162,11 @@ public sealed class OnlineGuest : OnlineLink
     }
 
     /// <summary>Resets the gap measurement (after the set-up, once frames flow).</summary>
-    public void ResetGap() => LongestGap = 0;
+    public void ResetGap()
+    {
+        LongestGap = 0;
+        _latestArrival = -1;
+    }
 
     /// <summary>The next reliable message of the host's (set-up, sound, result), kind byte first; false when none.</summary>
     public bool TryTakeMessage(out byte[] message) => _messages.TryDequeue(out message!);

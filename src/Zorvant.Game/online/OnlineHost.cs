@@ -20,6 +20,7 @@ public sealed class OnlineHost : OnlineLink
     private NetPeer? _guest;
     private uint _frame;
     private uint _acked;
+    private int _stepsSinceFrame;
 
     public OnlineHost(OnlineSettings settings) : base(settings)
     {
@@ -134,6 +135,9 @@ public sealed class OnlineHost : OnlineLink
                 return;
         }
     }
+
+    /// <summary>Whether this step's frame is one to send (one every <see cref="OnlineSettings.SnapshotEverySteps"/> steps); call once per step.</summary>
+    public bool FrameDue() => _guest != null && _stepsSinceFrame++ % Math.Max(1, Settings.SnapshotEverySteps) == 0;
 
     /// <summary>Sends what is drawn this step. The frame is put on the wire's grid and numbered; returns the bytes sent (0: no guest, -1: too big).</summary>
     public int SendFrame(DrawnFrame frame)

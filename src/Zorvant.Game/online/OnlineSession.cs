@@ -28,6 +28,8 @@ public sealed class OnlineSession : Component
     private byte[]? _pendingChoice;
     private ReplayTrack? _streamed;
     private barre? _bar1, _bar2;
+    private bool _fightSeen;
+    private bool[]? _local;
     private byte[]? _pendingSetup;
 
     public static OnlineSession? Current { get; private set; }
@@ -176,7 +178,7 @@ public sealed class OnlineSession : Component
     {
         var pads = DualJoystickTouchContoller.Instance!;
         _boundScene = scene;
-        _setupSent = _resultSent = false;
+        _setupSent = _resultSent = _fightSeen = false;
         _view = null;
         LastWinner = 0;
         _bar1 = GameBegin.Instance!.LeftHealthBar?.GetComponentInChildren<barre>(true);
@@ -215,18 +217,21 @@ public sealed class OnlineSession : Component
         if (track != null && _streamed != track)
         {
             _streamed = track;
+            _local = DrawnFrameCapture.LocalRenderers(track);
             Log.Info("ONLINE: streaming " + track.RendererCount + " renderers");
         }
-        if (track != null && !(InstantReplay.Instance!.IsPlaying) && DrawnFrameCapture.Fill(track, _frame, (uint)Time.FixedStepCount))
+        if (track != null && !(InstantReplay.Instance!.IsPlaying) && _host.FrameDue() && DrawnFrameCapture.Fill(track, _frame, (uint)Time.FixedStepCount, _local))
         {
             _frame.Health1 = _bar1?.Hp ?? 1f;
             _frame.Health2 = _bar2?.Hp ?? 1f;
             int bytes = _host.SendFrame(_frame);
+            _fightSeen = true;
             if (bytes < 0) Log.Warning("ONLINE: frame " + _host.Frame + " of " + _frame.EntryCount + " renderers not sent");
         }
-        if (!_resultSent && GameBegin.STOP)
+        // The decided flag of the match before stays up until this match's fight has begun.
+        if (_fightSeen && !_resultSent && GameBegin.STOP && Banner(director) is int banner)
         {
-            bool firstWon = director.player1WinText?.ActiveSelf ?? false;
+            bool firstWon = banner == 1;
             _host.SendReliable(OnlineMatchSetup.Result(firstWon));
             LastWinner = firstWon ? 1 : 2;
             _resultSent = true;
@@ -315,6 +320,14 @@ public sealed class OnlineSession : Component
         var director = GameBegin.Instance;
         (winner == 1 ? director?.player1WinText : director?.player2WinText)?.SetActive(true);
         director?.resultChoice?.Offer();
+    }
+
+    /// <summary>The winner the match shows: 1 or 2 by the banner up, null while neither is (a decision can come a moment before its banner).</summary>
+    public static int? Banner(GameBegin? director)
+    {
+        if (director?.player1WinText?.ActiveSelf == true) return 1;
+        if (director?.player2WinText?.ActiveSelf == true) return 2;
+        return null;
     }
 
     /// <summary>A stick nobody touches.</summary>

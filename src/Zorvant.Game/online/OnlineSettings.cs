@@ -21,6 +21,9 @@ public sealed record OnlineSettings
     /// <summary>Simulated packet loss in percent (0: none).</summary>
     public int SimulatedLossPercent { get; init; }
 
+    /// <summary>Fixed steps between two snapshots; the guest draws between them.</summary>
+    public int SnapshotEverySteps { get; init; } = 2;
+
     /// <summary>Seconds without a word from the other side before the connection counts as dropped.</summary>
     public int DisconnectTimeoutMs { get; init; } = 5000;
 }

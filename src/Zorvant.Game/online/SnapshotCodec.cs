@@ -21,6 +21,8 @@ public static class SnapshotCodec
     private const float ParticleSizeScale = 32f;
 
     private const byte HasPosition = 1, HasRotation = 2, HasScale = 4, HasColor = 8, HasSize = 16, IsNew = 32;
+    // The position and angle changed by little: one signed byte of quanta each instead of two bytes.
+    private const byte Small = 64;
     private const byte AllFields = HasPosition | HasRotation | HasScale | HasColor | HasSize;
 
     public const int HeaderBytes = 1 + 4 + 4 + 4 + 4 + 4 + 2 + 2 + 2;
@@ -81,6 +83,7 @@ public static class SnapshotCodec
 
         int changedAt = w.Reserve(2);
         int changed = 0;
+        int lastId = -1;
         for (int i = 0; i < frame.EntryCount; i++)
         {
             ref readonly var e = ref frame.Entries[i];
@@ -98,10 +101,33 @@ public static class SnapshotCodec
                 if (e.Size != o.Size) mask |= HasSize;
                 if (mask == 0) continue;
             }
-            w.U16(e.Id);
+            int dx = 0, dy = 0, da = 0;
+            if (b >= 0)
+            {
+                ref readonly var o = ref baseline!.Entries[b];
+                dx = Q16Bits(e.Position.X, PositionScale) - Q16Bits(o.Position.X, PositionScale);
+                dy = Q16Bits(e.Position.Y, PositionScale) - Q16Bits(o.Position.Y, PositionScale);
+                da = (short)(ushort)(AngleBits(e.Rotation) - AngleBits(o.Rotation));
+                if (dx is >= sbyte.MinValue and <= sbyte.MaxValue && dy is >= sbyte.MinValue and <= sbyte.MaxValue && da is >= sbyte.MinValue and <= sbyte.MaxValue
+                    && (mask & (HasPosition | HasRotation)) != 0)
+                    mask |= Small;
+            }
+            // Ids rise: each is written as its distance from the one before, one byte when under 255.
+            int gap = e.Id - lastId;
+            lastId = e.Id;
+            if (gap < 255) w.U8((byte)gap);
+            else { w.U8(255); w.U16(e.Id); }
             w.U8(mask);
-            if ((mask & HasPosition) != 0) { w.I16(Q16Bits(e.Position.X, PositionScale)); w.I16(Q16Bits(e.Position.Y, PositionScale)); }
-            if ((mask & HasRotation) != 0) w.U16(AngleBits(e.Rotation));
+            if ((mask & Small) != 0)
+            {
+                if ((mask & HasPosition) != 0) { w.U8((byte)(sbyte)dx); w.U8((byte)(sbyte)dy); }
+                if ((mask & HasRotation) != 0) w.U8((byte)(sbyte)da);
+            }
+            else
+            {
+                if ((mask & HasPosition) != 0) { w.I16(Q16Bits(e.Position.X, PositionScale)); w.I16(Q16Bits(e.Position.Y, PositionScale)); }
+                if ((mask & HasRotation) != 0) w.U16(AngleBits(e.Rotation));
+            }
             if ((mask & HasScale) != 0) { w.I16(Q16Bits(e.Scale.X, ScaleScale)); w.I16(Q16Bits(e.Scale.Y, ScaleScale)); }
             if ((mask & HasColor) != 0) w.U32(e.Color.PackedValue);
             if ((mask & HasSize) != 0) { w.I16(Q16Bits(e.Size.X, PositionScale)); w.I16(Q16Bits(e.Size.Y, PositionScale)); }
@@ -187,9 +213,10 @@ public static class SnapshotCodec
             byte mask = 0;
             if (c < changedCount)
             {
-                id = r.U16();
+                int gap = r.U8();
+                id = gap == 255 ? r.U16() : lastChanged + gap;
                 mask = r.U8();
-                if (r.Failed || id <= lastChanged || (mask & ~(AllFields | IsNew)) != 0) return false;
+                if (r.Failed || gap == 0 || id > ushort.MaxValue || id <= lastChanged || (mask & ~(AllFields | IsNew | Small)) != 0) return false;
                 lastChanged = id;
             }
             while (bi < nb && baseline!.Entries[bi].Id < id)
@@ -203,18 +230,33 @@ public static class SnapshotCodec
             DrawnEntry e;
             if ((mask & IsNew) != 0)
             {
-                if ((mask & AllFields) != AllFields) return false;
+                if ((mask & AllFields) != AllFields || (mask & Small) != 0) return false;
                 if (bi < nb && baseline!.Entries[bi].Id == id) bi++;
                 e = new DrawnEntry { Id = (ushort)id };
             }
             else
             {
-                if (bi >= nb || baseline!.Entries[bi].Id != id || mask == 0) return false;
+                if (bi >= nb || baseline!.Entries[bi].Id != id || (mask & AllFields) == 0) return false;
                 e = baseline.Entries[bi++];
             }
             if (ri < removedCount && removed[ri] == id) return false;
-            if ((mask & HasPosition) != 0) e.Position = new Vector2(r.I16() / PositionScale, r.I16() / PositionScale);
-            if ((mask & HasRotation) != 0) e.Rotation = Angle(r.U16());
+            if ((mask & Small) != 0)
+            {
+                if ((mask & (HasPosition | HasRotation)) == 0) return false;
+                if ((mask & HasPosition) != 0)
+                {
+                    int x = Q16Bits(e.Position.X, PositionScale) + (sbyte)r.U8();
+                    int y = Q16Bits(e.Position.Y, PositionScale) + (sbyte)r.U8();
+                    if (x is < short.MinValue or > short.MaxValue || y is < short.MinValue or > short.MaxValue) return false;
+                    e.Position = new Vector2(x / PositionScale, y / PositionScale);
+                }
+                if ((mask & HasRotation) != 0) e.Rotation = Angle((ushort)(AngleBits(e.Rotation) + (sbyte)r.U8()));
+            }
+            else
+            {
+                if ((mask & HasPosition) != 0) e.Position = new Vector2(r.I16() / PositionScale, r.I16() / PositionScale);
+                if ((mask & HasRotation) != 0) e.Rotation = Angle(r.U16());
+            }
             if ((mask & HasScale) != 0) e.Scale = new Vector2(r.I16() / ScaleScale, r.I16() / ScaleScale);
             if ((mask & HasColor) != 0) e.Color = new Color(r.U32());
             if ((mask & HasSize) != 0) e.Size = new Vector2(r.I16() / PositionScale, r.I16() / PositionScale);
