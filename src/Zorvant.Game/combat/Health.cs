@@ -25,15 +25,20 @@ public sealed class Health : Component
     /// <summary>Weapon and fist blows that took health off this fighter while the match was open.</summary>
     public int BlowsTaken { get; private set; }
 
-    /// <summary>Takes the blow's damage off; a weapon's or fist's blow that took health is tallied while the match is open.</summary>
+    /// <summary>
+    /// Takes the blow's damage off; a weapon's or fist's blow that took health is tallied. Once the
+    /// match is decided blows take nothing: the result stands with the health it was decided on
+    /// (a winner's bar no longer drains after the win).
+    /// </summary>
     public void Apply(in Blow blow)
     {
+        if (GameBegin.STOP) return;
         float before = Hp;
         Hp -= blow.Damage;
         if (!(Hp < before)) return;
         LastBlow = ++s_blowOrder;
         if (Hp > 0f && Hp < TinyRemainder) Hp = 0f;
-        if (blow.Counts && !GameBegin.STOP) BlowsTaken++;
+        if (blow.Counts) BlowsTaken++;
     }
 
     /// <summary>Full again, with no blows tallied (a revive).</summary>

@@ -129,14 +129,14 @@ public sealed class CollisionWeaponTests : IDisposable
     [InlineData(Damage, false, 1)]
     // A part that deals nothing takes no health, so it lands no blow.
     [InlineData(0f, false, 0)]
-    // Once the match is decided blows still take health, but the loser is not hit any more.
+    // Once the match is decided blows take nothing: the result stands with the health it was decided on.
     [InlineData(Damage, true, 0)]
     public void ABlowCountsOnlyWhenItTakesHealthWhileTheMatchIsOpen(float damage, bool decided, int blows)
     {
         Build(HitTags.Head);
         _weapon.DAMAGE = damage;
         GameBegin.STOP = decided;
-        Assert.Equal(damage / 1.2f, Strike(), 5);
+        Assert.Equal(decided ? 0f : damage / 1.2f, Strike(), 5);
         Assert.Equal(blows, _bar.BlowsTaken);
     }
 

@@ -42,6 +42,23 @@ public class HealthTests : EngineFixture
     }
 
     [Fact]
+    public void Once_the_match_is_decided_blows_take_nothing()
+    {
+        _health.Apply(new Blow(0.4f, counts: true));
+        GameBegin.STOP = true;
+        try
+        {
+            _health.Apply(new Blow(0.4f, counts: true));
+            Assert.Equal(0.6f, _health.Hp, 1e-6f);
+            Assert.Equal(1, _health.BlowsTaken);
+        }
+        finally
+        {
+            GameBegin.STOP = false;
+        }
+    }
+
+    [Fact]
     public void The_later_blow_is_known_across_fighters()
     {
         var other = new SceneObject("other").AddComponent<Health>();
