@@ -141,10 +141,10 @@ public class HudSidesTests : MenuFixture
     }
 
     [Theory]
-    [InlineData(0f, 60f, 0f)]     // flung high: the arrow points up
-    [InlineData(60f, 0f, -90f)]   // far to the right: it points right
-    [InlineData(-60f, 0f, 90f)]   // far to the left
-    public void A_fighter_off_the_view_keeps_its_tag_on_screen_with_an_arrow_toward_it(float dx, float dy, float rotation)
+    [InlineData(0f, 60f)]   // flung high
+    [InlineData(60f, 0f)]   // far to the right
+    [InlineData(-60f, 0f)]  // far to the left
+    public void A_fighter_off_the_view_keeps_its_tag_on_screen_with_an_arrow_toward_it(float dx, float dy)
     {
         var director = OpenMatch(GameMode.Single);
         Frames(2);
@@ -154,18 +154,24 @@ public class HudSidesTests : MenuFixture
 
         var rib = director.Character2!.rib!;
         var away = rib.Position + new Vector2(dx, dy);
+        var head = director.Character2.Tete!;
         for (int i = 0; i < 3; i++)
         {
             rib.Position = away;
             rib.Owner.Transform.Position2 = away;
-            director.Character2.Tete!.Transform.Position2 = away + new Vector2(0f, 1f);
+            head.Transform.Position2 = away + new Vector2(0f, 1f);
             Frames(1);
         }
 
         Assert.True(marker.PointsOffView);
         Assert.True(arrow.ActiveInHierarchy);
-        Assert.Equal(rotation, arrow.Transform.LocalRotation, 20f); // the tag sits a little off the head's line
         var tag = Find("FighterMarker2").FindDescendant("Tag")!.GetComponent<UIRect>()!.Rect;
         Assert.True(tag.X >= 0f && tag.Right <= Canvas.Size.X && tag.Y >= 0f && tag.Top <= Canvas.Size.Y, "the tag left the screen");
+        // The arrow (pointing up when not turned) points from the tag toward the head.
+        float turn = (arrow.Transform.LocalRotation + 90f) * MathF.PI / 180f;
+        var pointing = new Vector2(MathF.Cos(turn), MathF.Sin(turn));
+        var way = Canvas.ScreenToCanvas(Camera.Main!.WorldToScreen(head.Transform.Position2)) - tag.Center;
+        way.Normalize();
+        Assert.True(Vector2.Dot(pointing, way) > 0.9f, "the arrow points " + pointing + ", the fighter is " + way);
     }
 }
