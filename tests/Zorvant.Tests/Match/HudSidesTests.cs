@@ -152,14 +152,19 @@ public class HudSidesTests : MenuFixture
         var arrow = Find("FighterMarker2").FindDescendant("EdgeArrow")!;
         Assert.False(arrow.ActiveSelf);
 
-        var rib = director.Character2!.rib!;
-        var away = rib.Position + new Vector2(dx, dy);
+        // The whole ragdoll is carried off, every body by the same offset, and held there.
+        var bodies = director.Character2!.Owner.GetComponentsInChildren<Rigidbody2D>(includeInactive: true);
+        var offset = new Vector2(dx, dy);
+        var places = bodies.Select(b => b.Position + offset).ToArray();
         var head = director.Character2.Tete!;
         for (int i = 0; i < 3; i++)
         {
-            rib.Position = away;
-            rib.Owner.Transform.Position2 = away;
-            head.Transform.Position2 = away + new Vector2(0f, 1f);
+            for (int k = 0; k < bodies.Count; k++)
+            {
+                bodies[k].Position = places[k];
+                bodies[k].Velocity = Vector2.Zero;
+                bodies[k].Owner.Transform.Position2 = places[k];
+            }
             Frames(1);
         }
 
