@@ -27,6 +27,8 @@ public class HudSidesTests : MenuFixture
 
     [Theory]
     [InlineData(960, 720)]    // 4:3
+    [InlineData(1280, 1024)]  // 5:4
+    [InlineData(1080, 1080)]  // 1:1
     [InlineData(1280, 720)]   // 16:9
     [InlineData(1920, 1080)]
     [InlineData(2560, 1080)]  // 21:9
