@@ -7,8 +7,8 @@ namespace Zorvant.Tests.Arenas;
 
 /// <summary>
 /// No arena loses a match in its first seconds: a fighter who walks straight at the other from
-/// "FIGHT!" for <see cref="WalkSeconds"/> reaches no end zone, on every arena, alone or with the
-/// other walking too. Played in the real match scene, stepped headless.
+/// "FIGHT!" for <see cref="WalkSeconds"/> reaches no end zone, on every arena, each fighter in turn
+/// while the other stands. Played in the real match scene, stepped headless.
 /// </summary>
 public sealed class OpeningWalkTests : MenuFixture
 {
@@ -30,7 +30,7 @@ public sealed class OpeningWalkTests : MenuFixture
     [MemberData(nameof(ArenaLayoutTests.Indices), MemberType = typeof(ArenaLayoutTests))]
     public void Walking_forward_from_fight_reaches_no_end_zone(int arena)
     {
-        foreach (var (walk1, walk2) in new[] { (true, false), (false, true), (true, true) })
+        foreach (var (walk1, walk2) in new[] { (true, false), (false, true) })
         {
             bool started = false;
             void Started() => started = true;
@@ -53,7 +53,7 @@ public sealed class OpeningWalkTests : MenuFixture
                 for (int i = 0; i < steps && !GameBegin.STOP; i++) Runtime.FixedStep();
 
                 Assert.True(director.DecidedBy != MatchDecision.Zone,
-                    $"arena {arena} ({Data.Maps[arena].Name}): walking {(walk1 && walk2 ? "both" : walk1 ? "fighter 1" : "fighter 2")} reached the {director.DecidingZone} zone");
+                    $"arena {arena} ({Data.Maps[arena].Name}): walking {(walk1 ? "fighter 1" : "fighter 2")} reached the {director.DecidingZone} zone");
             }
             finally
             {

@@ -27,6 +27,8 @@ public class HudSidesTests : MenuFixture
 
     [Theory]
     [InlineData(960, 720)]    // 4:3
+    [InlineData(1280, 1024)]  // 5:4
+    [InlineData(1080, 1080)]  // 1:1
     [InlineData(1280, 720)]   // 16:9
     [InlineData(1920, 1080)]
     [InlineData(2560, 1080)]  // 21:9
@@ -141,10 +143,10 @@ public class HudSidesTests : MenuFixture
     }
 
     [Theory]
-    [InlineData(0f, 60f, 0f)]     // flung high: the arrow points up
-    [InlineData(25f, 0f, -90f)]   // far to the right (still inside the world): it points right
-    [InlineData(-25f, 0f, 90f)]   // far to the left
-    public void A_fighter_off_the_view_keeps_its_tag_on_screen_with_an_arrow_toward_it(float dx, float dy, float rotation)
+    [InlineData(0f, 60f)]   // flung high
+    [InlineData(25f, 0f)]   // far to the right (still inside the world: past it, the fighter has fallen out)
+    [InlineData(-25f, 0f)]  // far to the left
+    public void A_fighter_off_the_view_keeps_its_tag_on_screen_with_an_arrow_toward_it(float dx, float dy)
     {
         var director = OpenMatch(GameMode.Single);
         Frames(2);
@@ -152,20 +154,31 @@ public class HudSidesTests : MenuFixture
         var arrow = Find("FighterMarker2").FindDescendant("EdgeArrow")!;
         Assert.False(arrow.ActiveSelf);
 
-        var rib = director.Character2!.rib!;
-        var away = rib.Position + new Vector2(dx, dy);
+        // The whole ragdoll is carried off, every body by the same offset, and held there.
+        var bodies = director.Character2!.Owner.GetComponentsInChildren<Rigidbody2D>(includeInactive: true);
+        var offset = new Vector2(dx, dy);
+        var places = bodies.Select(b => b.Position + offset).ToArray();
+        var head = director.Character2.Tete!;
         for (int i = 0; i < 3; i++)
         {
-            rib.Position = away;
-            rib.Owner.Transform.Position2 = away;
-            director.Character2.Tete!.Transform.Position2 = away + new Vector2(0f, 1f);
+            for (int k = 0; k < bodies.Count; k++)
+            {
+                bodies[k].Position = places[k];
+                bodies[k].Velocity = Vector2.Zero;
+                bodies[k].Owner.Transform.Position2 = places[k];
+            }
             Frames(1);
         }
 
         Assert.True(marker.PointsOffView);
         Assert.True(arrow.ActiveInHierarchy);
-        Assert.Equal(rotation, arrow.Transform.LocalRotation, 20f); // the tag sits a little off the head's line
         var tag = Find("FighterMarker2").FindDescendant("Tag")!.GetComponent<UIRect>()!.Rect;
         Assert.True(tag.X >= 0f && tag.Right <= Canvas.Size.X && tag.Y >= 0f && tag.Top <= Canvas.Size.Y, "the tag left the screen");
+        // The arrow (pointing up when not turned) points from the tag toward the head.
+        float turn = (arrow.Transform.LocalRotation + 90f) * MathF.PI / 180f;
+        var pointing = new Vector2(MathF.Cos(turn), MathF.Sin(turn));
+        var way = Canvas.ScreenToCanvas(Camera.Main!.WorldToScreen(head.Transform.Position2)) - tag.Center;
+        way.Normalize();
+        Assert.True(Vector2.Dot(pointing, way) > 0.9f, "the arrow points " + pointing + ", the fighter is " + way);
     }
 }

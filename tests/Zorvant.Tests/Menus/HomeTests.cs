@@ -1,3 +1,4 @@
+using Zorvant.Engine;
 using Zorvant.Game;
 
 namespace Zorvant.Tests.Menus;
@@ -61,5 +62,27 @@ public class HomeTests : MenuFixture
         Click("Tournament");
         Runtime.RunSeconds(3f);
         Assert.Equal(GameSceneManager.TOURNAMENT_SCENE, GameSceneManager.GetCurrentSceneIndex());
+    }
+
+    [Theory]
+    [InlineData(800, 600)]    // 4:3
+    [InlineData(1280, 1024)]  // 5:4
+    [InlineData(1080, 1080)]  // 1:1
+    [InlineData(1920, 1080)]
+    [InlineData(3840, 1080)]  // 32:9
+    public void On_every_window_shape_the_home_pieces_stay_apart_and_on_screen(int width, int height)
+    {
+        Runtime.ScreenWidth = width;
+        Runtime.ScreenHeight = height;
+        OpenHome();
+        Frames(1);
+        var names = new[] { "Title", "ShopButton", "SettingsButton", "Single", "Versus", "Survival", "Tournament" };
+        var rects = names.Select(n => (Name: n, Rect: Find(n).GetComponent<UIRect>()!.Rect)).ToList();
+        var screen = Canvas.Size;
+        foreach (var (name, r) in rects)
+            Assert.True(r.X >= 0f && r.Right <= screen.X && r.Y >= 0f && r.Top <= screen.Y, name + " is cut off at " + width + "x" + height);
+        for (int i = 0; i < rects.Count; i++)
+            for (int j = i + 1; j < rects.Count; j++)
+                Assert.False(rects[i].Rect.Overlaps(rects[j].Rect), rects[i].Name + " overlaps " + rects[j].Name + " at " + width + "x" + height);
     }
 }

@@ -20,7 +20,9 @@ public static class HomeSceneBuilder
             logo.OutlineWidth = 8f;
             var r = logo.Rect;
             r.AnchoredPosition = new Vector2(0f, -170f);
-            r.SizeDelta = new Vector2(1000f, 180f);
+            // Narrow enough to stay clear of the settings button and the coin counter on a 4:3 canvas.
+            r.SizeDelta = new Vector2(740f, 180f);
+            logo.ShrinkToFit = true;
         }
         MenuWidgets.Text(canvas, "Tagline", "Stickman duels with thirty weapons", 36f, new Vector2(0.5f, 1f), new Vector2(0f, -280f), new Vector2(900f, 50f), color: Palette.TextSecondary);
 

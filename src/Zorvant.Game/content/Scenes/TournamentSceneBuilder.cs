@@ -46,7 +46,7 @@ public static class TournamentSceneBuilder
         br.AnchorMin = br.AnchorMax = new Vector2(0.5f, 0f);
         br.Pivot = new Vector2(0.5f, 0f);
         br.SizeDelta = new Vector2(1920f, 1080f);
-        bracket.AddComponent<FitCanvasWidth>();
+        bracket.AddComponent<FitCanvasWidth>().centreInExtraHeight = true;
 
         for (int s = 0; s < StageNames.Length; s++)
         {
