@@ -40,11 +40,12 @@ internal static class MeleeParts
     /// </summary>
     public const float HeldAngularDrag = 6f;
 
-    public static Rigidbody2D Body(SceneObject obj, float angularDrag = HeldAngularDrag)
+    /// <summary>The weapon's body; a <paramref name="bullet"/> body is swept so a fast swing cannot pass through a thin limb.</summary>
+    public static Rigidbody2D Body(SceneObject obj, float angularDrag = HeldAngularDrag, bool bullet = true)
     {
         var body = obj.AddComponent<Rigidbody2D>();
         body.AngularDrag = angularDrag;
-        body.IsBullet = true;
+        body.IsBullet = bullet;
         return body;
     }
 

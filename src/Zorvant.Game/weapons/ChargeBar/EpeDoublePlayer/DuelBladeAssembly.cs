@@ -29,11 +29,8 @@ public static class DuelBladeAssembly
         // An arc crackles at the tip: whatever of the other fighter it touches goes limp and passes through things for a moment.
         EffectKits.AddElectricArc(ChargeBarParts.Mount(root, "ArcMount", S.TipPoint), mount, Vector2.Zero, 90f);
 
-        var controller = root.AddComponent<EpeDoublePlayer>();
-        controller.PlayerOneOrTwo = mount.PlayerTwo;
-        controller.isBlue = mount.IsBlue;
+        var controller = mount.AddController<EpeDoublePlayer>(root, body);
         controller.active = true;
-        controller.rb = body;
         controller.speed = DuelBladeTuning.Speed;
         controller.speed2 = DuelBladeTuning.Speed2;
         controller.chocpower = DuelBladeTuning.ChocPower;

@@ -40,11 +40,7 @@ public static class HammerAssembly
         EffectKits.AddStunner(ChargeBarParts.Mount(root, "StunMount", S.Turned(S.Head)), mount, Vector2.Zero, 0f);
         var (leg1, leg2) = ChargeBarParts.Legs(mount);
 
-        var controller = root.AddComponent<Hammer>();
-        controller.PlayerOneOrTwo = mount.PlayerTwo;
-        controller.isBlue = mount.IsBlue;
-        controller.maniment = HammerTuning.Maniment;
-        controller.rb = body;
+        var controller = mount.AddController<Hammer>(root, body, HammerTuning.Maniment);
         controller.speed2 = HammerTuning.Speed2;
         controller.SwordCharge = bar;
         controller.Gaz = gaz;

@@ -37,10 +37,7 @@ public static class PinceauAssembly
         for (int i = 0; i < shapes.Length; i++) shapes[i] = Shape(shots, mount, i);
         var blob = Blob(shots, mount, root, tip, shapes);
 
-        var controller = root.AddComponent<Pinceau>();
-        controller.PlayerOneOrTwo = mount.PlayerTwo;
-        controller.isBlue = mount.IsBlue;
-        controller.rb = body;
+        var controller = mount.AddController<Pinceau>(root, body);
         controller.speed = PinceauTuning.Speed;
         controller.ImageIsReady = bead;
         controller.Encre = blob;

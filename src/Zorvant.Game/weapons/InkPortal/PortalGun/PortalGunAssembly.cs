@@ -28,11 +28,7 @@ public static class PortalGunAssembly
         first.AutrePortal = second;
         second.AutrePortal = first;
 
-        var controller = root.AddComponent<PortalGun>();
-        controller.PlayerOneOrTwo = mount.PlayerTwo;
-        controller.isBlue = mount.IsBlue;
-        controller.rb = body;
-        controller.maniment = PortalGunTuning.Maniment;
+        var controller = mount.AddController<PortalGun>(root, body, PortalGunTuning.Maniment);
         controller.gunsprite = drawn[0];
         controller.Speed = PortalGunTuning.Speed;
         controller.BulletSpeed = new Vector2(-PortalGunTuning.Speed, PortalGunTuning.SpeedY);

@@ -33,11 +33,7 @@ public static class AxeAssembly
         for (int i = 0; i < 3; i++) studs[i] = MeleeParts.Gem(art, S.Studs[i], 0.07f);
 
         var template = Shock(mount);
-        var controller = root.AddComponent<Hache>();
-        controller.PlayerOneOrTwo = mount.PlayerTwo;
-        controller.isBlue = mount.IsBlue;
-        controller.maniment = AxeTuning.Maniment;
-        controller.rb = body;
+        var controller = mount.AddController<Hache>(root, body, AxeTuning.Maniment);
         controller.Bras = mount.Arm;
         controller.AutreBras = mount.OtherArm;
         controller.Corps = mount.Torso;

@@ -33,11 +33,7 @@ public static class IceCreamAssembly
         hide.flying = scoop;
         hide.parts.AddRange(heldScoop);
 
-        var controller = root.AddComponent<IceCream>();
-        controller.PlayerOneOrTwo = mount.PlayerTwo;
-        controller.isBlue = mount.IsBlue;
-        controller.maniment = IceCreamTuning.Maniment;
-        controller.rb = body;
+        var controller = mount.AddController<IceCream>(root, body, IceCreamTuning.Maniment);
         controller.symboleUlt = gem;
         controller.Montagne = scoop;
         controller.PowerAbility = SoundBank.Get(SoundNames.IceCreamSplat);

@@ -32,12 +32,8 @@ public static class LancerAssembly
         hide.flying = head;
         hide.parts.AddRange(heldHead);
 
-        var controller = root.AddComponent<Lancier>();
-        controller.PlayerOneOrTwo = mount.PlayerTwo;
-        controller.isBlue = mount.IsBlue;
-        controller.maniment = LancerTuning.Maniment;
+        var controller = mount.AddController<Lancier>(root, body, LancerTuning.Maniment);
         controller.ReculLance = LancerTuning.ReculLance;
-        controller.rb = body;
         controller.Bras = mount.Arm;
         controller.AutreBras = mount.OtherArm;
         controller.Corps = mount.Torso;

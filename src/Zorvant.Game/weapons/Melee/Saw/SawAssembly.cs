@@ -27,11 +27,7 @@ public static class SawAssembly
         MeleeParts.Polygon(plate, S.Plate(), SawTuning.BladeDensity);
         BladePart(root, "Teeth", S.TeethPieces());
 
-        var controller = root.AddComponent<SCi>();
-        controller.PlayerOneOrTwo = mount.PlayerTwo;
-        controller.isBlue = mount.IsBlue;
-        controller.maniment = SawTuning.Maniment;
-        controller.rb = body;
+        var controller = mount.AddController<SCi>(root, body, SawTuning.Maniment);
         controller.Bras = mount.Arm;
         controller.AutreBras = mount.OtherArm;
         controller.Corps = mount.Torso;

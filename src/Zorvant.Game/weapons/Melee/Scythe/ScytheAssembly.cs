@@ -26,11 +26,7 @@ public static class ScytheAssembly
         MeleeParts.Draw(art, S.Pieces());
         var gem = MeleeParts.Gem(art, new Vector2(0f, S.ShaftTop - 0.08f), 0.09f, 9);
 
-        var controller = root.AddComponent<Faux>();
-        controller.PlayerOneOrTwo = mount.PlayerTwo;
-        controller.isBlue = mount.IsBlue;
-        controller.maniment = ScytheTuning.Maniment;
-        controller.rb = body;
+        var controller = mount.AddController<Faux>(root, body, ScytheTuning.Maniment);
         controller.Bras = mount.Arm;
         controller.PlayerParent = mount.Fighter;
         controller.symboleUlt = gem;

@@ -30,11 +30,7 @@ public static class ShurikenAssembly
         var flame = MeleeParts.Draw(dashMark, new[] { new WeaponPiece(FlameOutline(new Vector2(0f, S.StarY)), FireOuter, true, 9) });
         dashMark.SetActive(false);
 
-        var controller = root.AddComponent<Shuriken>();
-        controller.PlayerOneOrTwo = mount.PlayerTwo;
-        controller.isBlue = mount.IsBlue;
-        controller.maniment = ShurikenTuning.Maniment;
-        controller.rb = body;
+        var controller = mount.AddController<Shuriken>(root, body, ShurikenTuning.Maniment);
         controller.ownCollider = own;
         controller.symboleUlt = ready;
         controller.FireCooldownIndic = dashMark;

@@ -38,11 +38,7 @@ public static class BaguetteAssembly
         trail.EndColor = new Color(255, 255, 255, 0);
 
         var shots = FirearmKit.ShotRoot(mount, "Wand");
-        var controller = root.AddComponent<Baguette>();
-        controller.PlayerOneOrTwo = mount.PlayerTwo;
-        controller.isBlue = mount.IsBlue;
-        controller.maniment = T.Maniment;
-        controller.rb = body;
+        var controller = mount.AddController<Baguette>(root, body, T.Maniment);
         controller.speed = T.Speed;
         controller.Baguet = tip;
         controller.TrailBaguette = trail;

@@ -25,11 +25,7 @@ public static class GuitarreAssembly
         var sticker = MeleeParts.Gem(art, new Vector2(0f, S.StickerY), 0.13f);
 
         var shots = FirearmKit.ShotRoot(mount, "Guitar");
-        var controller = root.AddComponent<Guitarre>();
-        controller.PlayerOneOrTwo = mount.PlayerTwo;
-        controller.isBlue = mount.IsBlue;
-        controller.maniment = T.Maniment;
-        controller.rb = body;
+        var controller = mount.AddController<Guitarre>(root, body, T.Maniment);
         controller.symboleUlt = sticker;
         controller.Laser = Laser(shots, mount);
         controller.UpSouffle = Blast(shots, mount);

@@ -32,11 +32,7 @@ public static class InfinityGauntletAssembly
         var jewel = MeleeParts.Gem(art, new Vector2(0f, S.JewelY), S.JewelSize, 8);
 
         var shots = FirearmKit.ShotRoot(mount, "Gauntlet");
-        var controller = root.AddComponent<InfinityGauntlet>();
-        controller.PlayerOneOrTwo = mount.PlayerTwo;
-        controller.isBlue = mount.IsBlue;
-        controller.maniment = T.Maniment;
-        controller.rb = body;
+        var controller = mount.AddController<InfinityGauntlet>(root, body, T.Maniment);
         controller.ImageCrystale = jewel;
         controller.ImageReflet = glow;
         controller.Protection = Protection(shots, mount);

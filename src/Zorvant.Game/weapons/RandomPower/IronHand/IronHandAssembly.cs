@@ -28,11 +28,7 @@ public static class IronHandAssembly
         var light = MeleeParts.Gem(art, new Vector2(0f, S.PalmY), S.LightRadius * 2f);
 
         var shots = FirearmKit.ShotRoot(mount, "Iron Hand");
-        var controller = root.AddComponent<IronHand>();
-        controller.PlayerOneOrTwo = mount.PlayerTwo;
-        controller.isBlue = mount.IsBlue;
-        controller.maniment = T.Maniment;
-        controller.rb = body;
+        var controller = mount.AddController<IronHand>(root, body, T.Maniment);
         controller.Indic = light;
         controller.Corps = mount.Torso;
         controller.Flamme = Flame(shots, mount);

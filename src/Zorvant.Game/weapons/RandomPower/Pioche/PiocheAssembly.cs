@@ -33,11 +33,7 @@ public static class PiocheAssembly
         var pistonLogo = Logo(art, "Piston Logo", Join(S.HousingParts(T.LogoScale * 0.7f), S.RamParts(T.LogoScale * 0.7f)));
 
         var shots = FirearmKit.ShotRoot(mount, "Pickaxe");
-        var controller = root.AddComponent<Pioche>();
-        controller.PlayerOneOrTwo = mount.PlayerTwo;
-        controller.isBlue = mount.IsBlue;
-        controller.maniment = T.Maniment;
-        controller.rb = body;
+        var controller = mount.AddController<Pioche>(root, body, T.Maniment);
         controller.symboleUlt = spent;
         controller.Logo = logo;
         controller.TntLogo = tntLogo;

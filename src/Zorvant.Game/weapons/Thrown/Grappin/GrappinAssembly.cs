@@ -40,11 +40,7 @@ public static class GrappinAssembly
         rope.SetPositions(new[] { Vector2.Zero, Vector2.Zero });
         rope.Visible = false;
 
-        var controller = root.AddComponent<grappin>();
-        controller.PlayerOneOrTwo = mount.PlayerTwo;
-        controller.isBlue = mount.IsBlue;
-        controller.maniment = GrappinTuning.Maniment;
-        controller.rb = hook.GetComponent<Rigidbody2D>();
+        var controller = mount.AddController<grappin>(root, hook.GetComponent<Rigidbody2D>(), GrappinTuning.Maniment);
         controller.speed = GrappinTuning.Speed;
         controller.shoot = GrappinTuning.Shoot;
         controller.bras = mount.Hand;

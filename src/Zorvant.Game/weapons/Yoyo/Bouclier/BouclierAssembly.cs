@@ -25,11 +25,7 @@ public static class BouclierAssembly
         var shots = FirearmKit.ShotRoot(mount, "Shield");
         var wave = Wave(shots, mount);
 
-        var controller = root.AddComponent<Bouclier>();
-        controller.PlayerOneOrTwo = mount.PlayerTwo;
-        controller.isBlue = mount.IsBlue;
-        controller.maniment = BouclierTuning.Maniment;
-        controller.rb = body;
+        var controller = mount.AddController<Bouclier>(root, body, BouclierTuning.Maniment);
         controller.Bras = mount.OtherArm;
         controller.avantBras = mount.Arm;
         controller.Corps = mount.Torso;

@@ -29,10 +29,7 @@ public static class KnifeAssembly
         var trace = Trace(shots, mount);
         var blade = Thrown(shots, mount);
 
-        var controller = root.AddComponent<Knife>();
-        controller.PlayerOneOrTwo = mount.PlayerTwo;
-        controller.isBlue = mount.IsBlue;
-        controller.rb = body;
+        var controller = mount.AddController<Knife>(root, body);
         controller.ImageIsReady = gem;
         controller.SliceKnife = blade;
         controller.TraceKnife = trace;

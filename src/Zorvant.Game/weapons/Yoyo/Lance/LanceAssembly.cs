@@ -33,11 +33,8 @@ public static class LanceAssembly
         streaks.Playing = false;
         YoyoFamilyController.PaintTrail(streaks, new Color(255, 240, 200, 230));
 
-        var controller = root.AddComponent<Lance>();
+        var controller = mount.AddController<Lance>(root, body);
         controller.ThrustTrail = streaks;
-        controller.PlayerOneOrTwo = mount.PlayerTwo;
-        controller.isBlue = mount.IsBlue;
-        controller.rb = body;
         controller.speed = LanceTuning.Speed;
         controller.JointManche = hinge;
         controller.NewAnchorSpeed = LanceTuning.NewAnchorSpeed;
