@@ -24,17 +24,7 @@ public static partial class MeleeIcons
 
     private static void PaintPieces(ImagePainter painter, WeaponPiece[] pieces) => PieceIcon.Paint(painter, pieces, Turn, Size, Margin);
 
-    private static WeaponPiece[] Join(params WeaponPiece[][] parts)
-    {
-        var all = new List<WeaponPiece>();
-        foreach (var part in parts) all.AddRange(part);
-        return all.ToArray();
-    }
+    private static WeaponPiece[] Join(params WeaponPiece[][] parts) => PieceIcon.Join(parts);
 
-    private static WeaponPiece[] Shift(WeaponPiece[] pieces, Vector2 by)
-    {
-        var moved = new WeaponPiece[pieces.Length];
-        for (int i = 0; i < pieces.Length; i++) moved[i] = pieces[i] with { Points = PieceGeometry.Shifted(pieces[i].Points, by) };
-        return moved;
-    }
+    private static WeaponPiece[] Shift(WeaponPiece[] pieces, Vector2 by) => PieceIcon.Shift(pieces, by);
 }

@@ -43,23 +43,6 @@ public static partial class YoyoIcons
         return new[] { a - n, a + n, b + n, b - n };
     }
 
-    internal static WeaponPiece[] Turned(WeaponPiece[] pieces, float degrees)
-    {
-        float r = MathHelper.ToRadians(degrees);
-        float c = MathF.Cos(r), s = MathF.Sin(r);
-        var result = new WeaponPiece[pieces.Length];
-        for (int i = 0; i < pieces.Length; i++)
-        {
-            var pts = new Vector2[pieces[i].Points.Length];
-            for (int j = 0; j < pts.Length; j++)
-            {
-                var p = pieces[i].Points[j];
-                pts[j] = new Vector2(p.X * c - p.Y * s, p.X * s + p.Y * c);
-            }
-            result[i] = pieces[i] with { Points = pts };
-        }
-        return result;
-    }
 
     private static void PaintPieces(ImagePainter painter, WeaponPiece[] pieces) => PieceIcon.Paint(painter, pieces, 0f, Size, Margin);
 }

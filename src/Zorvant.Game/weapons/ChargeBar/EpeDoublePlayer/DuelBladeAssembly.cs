@@ -13,9 +13,7 @@ public static class DuelBladeAssembly
 {
     public static SceneObject Build(WeaponMount mount, WeaponData entry)
     {
-        var root = MeleeParts.Root(mount, MeleeParts.NameOf(entry, "Duel Blade"));
-        MeleeParts.Grip(root, mount);
-        var body = MeleeParts.Body(root);
+        var root = MeleeParts.Held(mount, MeleeParts.NameOf(entry, "Duel Blade"), out var body);
         MeleeParts.Polygon(root, S.Blade(), DuelBladeTuning.BladeDensity);
         MeleeParts.Hinge(root, mount.Hand, DuelBladeTuning.HingeLimit);
         var hits = MeleeParts.Hits(root, mount, DuelBladeTuning.Damage, DuelBladeTuning.PushWeapon, DuelBladeTuning.PushHead, DuelBladeTuning.PushLimb, DuelBladeTuning.PushWeakPoint);

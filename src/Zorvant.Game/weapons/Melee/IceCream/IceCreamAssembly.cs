@@ -13,13 +13,10 @@ public static class IceCreamAssembly
 {
     public static SceneObject Build(WeaponMount mount, WeaponData entry)
     {
-        var root = MeleeParts.Root(mount, MeleeParts.NameOf(entry, "Ice Cream"));
-        MeleeParts.Grip(root, mount);
-        var body = MeleeParts.Body(root);
+        var root = MeleeParts.Held(mount, MeleeParts.NameOf(entry, "Ice Cream"), out var body);
         MeleeParts.Polygon(root, S.ConeOutline(), IceCreamTuning.ConeDensity);
         MeleeParts.Circle(root, new Vector2(0f, S.ScoopY), S.ScoopRadius, IceCreamTuning.ConeDensity);
-        MeleeParts.Hinge(root, mount.Hand, IceCreamTuning.HingeLimit);
-        MeleeParts.Hits(root, mount, IceCreamTuning.Damage, IceCreamTuning.PushWeapon, IceCreamTuning.PushHead, IceCreamTuning.PushLimb, IceCreamTuning.PushWeakPoint);
+        MeleeParts.HingedHits(root, mount, IceCreamTuning.HingeLimit, IceCreamTuning.Damage, IceCreamTuning.PushWeapon, IceCreamTuning.PushHead, IceCreamTuning.PushLimb, IceCreamTuning.PushWeakPoint);
 
         var art = MeleeParts.Art(root);
         MeleeParts.Draw(art, S.ConePieces());

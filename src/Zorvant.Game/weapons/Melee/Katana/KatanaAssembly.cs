@@ -19,8 +19,7 @@ public static class KatanaAssembly
         // The katana's blade is not swept: it settles by its drag alone.
         var body = MeleeParts.Body(root, KatanaTuning.AngularDrag, bullet: false);
         MeleeParts.Polygon(root, KatanaShape.BladeHull(), KatanaTuning.BladeDensity);
-        MeleeParts.Hinge(root, mount.Hand, KatanaTuning.HingeLimit);
-        MeleeParts.Hits(root, mount, KatanaTuning.Damage, KatanaTuning.PushWeapon, KatanaTuning.PushHead, KatanaTuning.PushLimb, KatanaTuning.PushWeakPoint);
+        MeleeParts.HingedHits(root, mount, KatanaTuning.HingeLimit, KatanaTuning.Damage, KatanaTuning.PushWeapon, KatanaTuning.PushHead, KatanaTuning.PushLimb, KatanaTuning.PushWeakPoint);
         MeleeParts.Grip(root, mount);
 
         DrawSword(root);

@@ -12,9 +12,7 @@ public static class KnifeAssembly
 {
     public static SceneObject Build(WeaponMount mount, WeaponData entry)
     {
-        var root = MeleeParts.Root(mount, MeleeParts.NameOf(entry, "Knife"));
-        MeleeParts.Grip(root, mount);
-        var body = MeleeParts.Body(root);
+        var root = MeleeParts.Held(mount, MeleeParts.NameOf(entry, "Knife"), out var body);
         MeleeParts.Polygon(root, S.Blade(), KnifeTuning.Density);
         MeleeParts.Hinge(root, mount.Hand, KnifeTuning.HingeLimit);
         var hand = MeleeParts.Hits(root, mount, KnifeTuning.Damage, KnifeTuning.PushWeapon, KnifeTuning.PushHead, KnifeTuning.PushLimb, KnifeTuning.PushWeakPoint);

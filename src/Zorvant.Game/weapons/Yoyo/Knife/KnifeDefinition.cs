@@ -7,7 +7,7 @@ internal sealed class KnifeDefinition : WeaponDefinition
         nameof(Knife),
         KnifeAssembly.Build,
         typeof(KnifeTuning),
-        name => YoyoIcons.Paint(YoyoIcons.Turned(KnifeShape.Pieces(), -45f), name),
+        name => YoyoIcons.Paint(PieceIcon.Turned(KnifeShape.Pieces(), -45f), name),
         WeaponShapes.Family.Other,
         SoundNames.BladeSwing)
     {

@@ -7,7 +7,7 @@ internal sealed class LanceDefinition : WeaponDefinition
         nameof(Lance),
         LanceAssembly.Build,
         typeof(LanceTuning),
-        name => YoyoIcons.Paint(YoyoIcons.Turned(LanceShape.Pieces(), -45f), name),
+        name => YoyoIcons.Paint(PieceIcon.Turned(LanceShape.Pieces(), -45f), name),
         WeaponShapes.Family.Other,
         SoundNames.LanceThrust)
     {
