@@ -48,4 +48,39 @@ public static class PieceIcon
             painter.Polygon(pts, piece.Fill);
         }
     }
+
+    /// <summary>The pieces turned about their origin by <paramref name="degrees"/>.</summary>
+    public static WeaponPiece[] Turned(WeaponPiece[] pieces, float degrees)
+    {
+        float r = MathHelper.ToRadians(degrees);
+        float c = MathF.Cos(r), s = MathF.Sin(r);
+        var result = new WeaponPiece[pieces.Length];
+        for (int i = 0; i < pieces.Length; i++)
+        {
+            var pts = new Vector2[pieces[i].Points.Length];
+            for (int j = 0; j < pts.Length; j++)
+            {
+                var p = pieces[i].Points[j];
+                pts[j] = new Vector2(p.X * c - p.Y * s, p.X * s + p.Y * c);
+            }
+            result[i] = pieces[i] with { Points = pts };
+        }
+        return result;
+    }
+
+    /// <summary>The pieces of several drawings in one, in order.</summary>
+    public static WeaponPiece[] Join(params WeaponPiece[][] parts)
+    {
+        var all = new List<WeaponPiece>();
+        foreach (var part in parts) all.AddRange(part);
+        return all.ToArray();
+    }
+
+    /// <summary>The pieces moved by <paramref name="by"/>.</summary>
+    public static WeaponPiece[] Shift(WeaponPiece[] pieces, Vector2 by)
+    {
+        var moved = new WeaponPiece[pieces.Length];
+        for (int i = 0; i < pieces.Length; i++) moved[i] = pieces[i] with { Points = PieceGeometry.Shifted(pieces[i].Points, by) };
+        return moved;
+    }
 }

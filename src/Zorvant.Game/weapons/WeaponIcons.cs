@@ -1,4 +1,5 @@
 using Zorvant.Engine;
+using Zorvant.Game.Content;
 
 namespace Zorvant.Game;
 
@@ -11,10 +12,6 @@ public static partial class WeaponIcons
 {
     public const int Size = 128;
 
-    public static Sprite? Paint(WeaponArt art, string name) => art.Key switch
-    {
-        "katana" => Katana(name),
-        _ => MeleeIcons.Paint(art, name) ?? FirearmIcons.Paint(art, name) ?? ChargeBarIcons.Paint(art, name) ?? ThrownIcons.Paint(art, name)
-            ?? YoyoIcons.Paint(art, name) ?? InkPortalIcons.Paint(art, name) ?? RandomPowerIcons.Paint(art, name),
-    };
+    /// <summary>The icon the weapon's definition paints, or null for a key no definition has.</summary>
+    public static Sprite? Paint(WeaponArt art, string name) => WeaponDefinitions.Find(art.Key)?.Icon(name);
 }

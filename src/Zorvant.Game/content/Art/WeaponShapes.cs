@@ -5,18 +5,11 @@ public static class WeaponShapes
 {
     public enum Family { Random, Blade, Energy, Heavy, Pole, Gun, Launcher, Bow, Round, Thrown, Other }
 
-    public static Family FamilyOf(string key) => key switch
+    /// <summary>The look a weapon's definition gives it; for a key no definition has, a boomerang-like name is thrown and anything else other.</summary>
+    public static Family FamilyOf(string key)
     {
-        "" => Family.Random,
-        "katana" or "Shuriken" or "SCi" => Family.Blade,
-        "lightsab" => Family.Energy,
-        "Hache" or "Faux" or "IceCream" => Family.Heavy,
-        "Lancier" => Family.Pole,
-        "Gun" or "Sniper" => Family.Gun,
-        "Bazouka" => Family.Launcher,
-        "Arc" => Family.Bow,
-        "bomb" => Family.Round,
-        _ when key.Contains("oomerang", StringComparison.OrdinalIgnoreCase) => Family.Thrown,
-        _ => Family.Other,
-    };
+        if (key.Length == 0) return Family.Random;
+        if (WeaponDefinitions.Find(key) is { } definition) return definition.Look;
+        return key.Contains("oomerang", StringComparison.OrdinalIgnoreCase) ? Family.Thrown : Family.Other;
+    }
 }

@@ -3,41 +3,27 @@ using Zorvant.Engine;
 namespace Zorvant.Game.Content;
 
 /// <summary>
-/// The weapons that are built, by controller class name (the catalogue entry's art key). A family
-/// adds its weapons here; an entry whose key is missing keeps a placeholder child in the holder and
-/// is left out of random draws until its weapon is built.
+/// The weapons that are built, by controller class name (the catalogue entry's art key), taken from
+/// the weapon definitions (<see cref="WeaponDefinitions"/>); an entry whose key has no definition
+/// keeps a placeholder child in the holder and is left out of random draws.
 /// </summary>
 public static class WeaponAssemblies
 {
     /// <summary>Builds one weapon object under the mount's holder, inactive, and returns it.</summary>
     public delegate SceneObject Builder(WeaponMount mount, WeaponData entry);
 
-    private static readonly Dictionary<string, Builder> Builders = new(StringComparer.Ordinal)
-    {
-        ["katana"] = KatanaAssembly.Build,
-    };
+    /// <summary>The builders by art key, one for each weapon definition.</summary>
+    private static readonly Dictionary<string, Builder> Builders = BuildersOf(WeaponDefinitions.All);
 
-    static WeaponAssemblies()
+    /// <summary>Every weapon controller the game has, by class name, one for each weapon definition: a catalogue key outside it is a mistake.</summary>
+    public static readonly HashSet<string> KnownKeys = new(Builders.Keys, StringComparer.Ordinal);
+
+    private static Dictionary<string, Builder> BuildersOf(IReadOnlyList<WeaponDefinition> definitions)
     {
-        MeleeAssemblies.Register((key, build) => Builders[key] = build);
-        FirearmAssemblies.Register(Builders);
-        ChargeBarAssemblies.Register((key, build) => Builders[key] = build);
-        SkillCycleAssemblies.Register(Builders);
-        ThrownAssemblies.Register((key, build) => Builders[key] = build);
-        YoyoAssemblies.Register((key, build) => Builders[key] = build);
-        InkPortalAssemblies.Register((key, build) => Builders[key] = build);
-        RandomPowerAssemblies.Register((key, build) => Builders[key] = build);
+        var builders = new Dictionary<string, Builder>(definitions.Count, StringComparer.Ordinal);
+        foreach (var definition in definitions) builders[definition.Key] = definition.Build;
+        return builders;
     }
-
-    /// <summary>Every weapon controller the game has or plans, by class name: a catalogue key outside it is a mistake.</summary>
-    public static readonly HashSet<string> KnownKeys = new(StringComparer.Ordinal)
-    {
-        "katana", "lightsab", "IceCream", "Shuriken", "Hache", "Lancier", "SCi", "Faux",
-        "Gun", "Sniper", "Bazouka", "bomb", "Arc", "Sword", "Hammer", "EpeDoublePlayer",
-        "Yoyo", "Boot", "Knife", "Lance", "Bouclier", "Boomerang", "Gauntlet", "grappin",
-        "Baguette", "Guitarre", "IronHand", "InfinityGauntlet", "Pioche", "Pinceau", "PortalGun",
-        "MagnifyingGlass", "PaperFan",
-    };
 
     /// <summary>Warns of every weapon entry whose key names no weapon (entry 0, the random choice, has none).</summary>
     public static void WarnUnknownKeys(IReadOnlyList<WeaponData> weapons)

@@ -79,4 +79,25 @@ public sealed class WeaponMount
         grip.handPush = push;
         return grip;
     }
+
+    /// <summary>
+    /// Adds the weapon's controller to <paramref name="root"/> for this mount's side: which player
+    /// steers it, its side colour, the handling force and the body that force pushes.
+    /// </summary>
+    public T AddController<T>(SceneObject root, Rigidbody2D? body, float maniment) where T : WeaponController, new()
+    {
+        var controller = AddController<T>(root, body);
+        controller.maniment = maniment;
+        return controller;
+    }
+
+    /// <summary>Adds the weapon's controller for this mount's side, keeping the controller's own handling force.</summary>
+    public T AddController<T>(SceneObject root, Rigidbody2D? body) where T : WeaponController, new()
+    {
+        var controller = root.AddComponent<T>();
+        controller.PlayerOneOrTwo = PlayerTwo;
+        controller.isBlue = IsBlue;
+        controller.rb = body;
+        return controller;
+    }
 }

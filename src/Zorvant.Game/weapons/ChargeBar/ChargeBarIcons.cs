@@ -13,17 +13,9 @@ public static partial class ChargeBarIcons
     private const float Margin = 10f;
     private const float Turn = -45f;
 
-    /// <summary>The icon of a charge-bar weapon, or null for any other weapon.</summary>
-    public static Sprite? Paint(WeaponArt art, string name)
+    /// <summary>The icon of a charge-bar weapon laid out by <paramref name="icon"/>.</summary>
+    internal static Sprite Paint(IconLayout icon, string name)
     {
-        IconLayout? layout = art.Key switch
-        {
-            nameof(Sword) => SwordIcon(),
-            nameof(Hammer) => HammerIcon(),
-            nameof(EpeDoublePlayer) => DuelBladeIcon(),
-            _ => null,
-        };
-        if (layout is not { } icon) return null;
         var (pieces, barFrom, barLength, fuel) = icon;
         var image = new Image(Size, Size, "icon-weapon-" + name);
         var painter = new ImagePainter(image);
@@ -56,7 +48,7 @@ public static partial class ChargeBarIcons
     }
 
     /// <summary>What an icon shows: the weapon's pieces upright, and where its full bar runs (its start and its length in the design's lengths).</summary>
-    private readonly record struct IconLayout(WeaponPiece[] Pieces, Vector2 BarFrom, float BarLength, Color Fuel);
+    internal readonly record struct IconLayout(WeaponPiece[] Pieces, Vector2 BarFrom, float BarLength, Color Fuel);
 
     private static void Fit(WeaponPiece[] pieces, out Vector2 centre, out float scale)
     {

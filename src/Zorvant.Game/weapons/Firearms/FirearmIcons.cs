@@ -11,18 +11,9 @@ public static partial class FirearmIcons
 {
     public const int Size = WeaponIcons.Size;
 
-    public static Sprite? Paint(WeaponArt art, string name)
+    /// <summary>The icon of a shooter drawn with <paramref name="parts"/>; a bow also gets its string.</summary>
+    public static Sprite Paint(WeaponPart[] parts, string name, bool strung = false)
     {
-        var parts = art.Key switch
-        {
-            nameof(Gun) => GunParts(),
-            nameof(Sniper) => SniperParts(),
-            nameof(Bazouka) => BazoukaParts(),
-            nameof(bomb) => BombParts(),
-            nameof(Arc) => ArcParts(),
-            _ => null,
-        };
-        if (parts == null) return null;
         var image = new Image(Size, Size, "icon-weapon-" + name);
         var painter = new ImagePainter(image);
         Fit(parts, out var centre, out float scale);
@@ -49,7 +40,7 @@ public static partial class FirearmIcons
                     break;
             }
         }
-        if (art.Key == nameof(Arc)) StringBow(painter, centre, scale);
+        if (strung) StringBow(painter, centre, scale);
         image.MarkChanged();
         return new Sprite(image, 100f, name: image.Name);
     }

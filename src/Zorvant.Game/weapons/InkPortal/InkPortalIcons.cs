@@ -9,15 +9,9 @@ public static class InkPortalIcons
     public const int Size = WeaponIcons.Size;
     private const float Margin = 10f;
 
-    public static Sprite? Paint(WeaponArt art, string name)
+    /// <summary>The icon of the brush or the portal gun drawn with <paramref name="pieces"/>.</summary>
+    public static Sprite Paint(WeaponPiece[] pieces, string name)
     {
-        WeaponPiece[]? pieces = art.Key switch
-        {
-            nameof(Pinceau) => Brush(),
-            nameof(PortalGun) => Gun(),
-            _ => null,
-        };
-        if (pieces == null) return null;
         var image = new Image(Size, Size, "icon-weapon-" + name);
         var painter = new ImagePainter(image);
         var min = new Vector2(float.MaxValue);
@@ -54,7 +48,7 @@ public static class InkPortalIcons
     }
 
     /// <summary>The brush laid diagonally over a black ink stroke.</summary>
-    private static WeaponPiece[] Brush()
+    internal static WeaponPiece[] Brush()
     {
         var all = new List<WeaponPiece>();
         all.Add(new WeaponPiece(Zorvant.Game.YoyoIcons.Stroke(new Vector2(-1.1f, -0.2f), new Vector2(0.9f, 1.5f), 0.22f), PinceauShape.Ink, false, -1));
@@ -63,7 +57,7 @@ public static class InkPortalIcons
     }
 
     /// <summary>The gun between a blue and an orange portal.</summary>
-    private static WeaponPiece[] Gun()
+    internal static WeaponPiece[] Gun()
     {
         var all = new List<WeaponPiece>(Turned(PortalGunShape.Pieces(), -90f));
         all.Add(new WeaponPiece(PieceGeometry.Shifted(PortalGunShape.Oval(0.45f, 1.2f), new Vector2(-0.7f, 0.1f)), PortalGunShape.PortalA, true, -1));
@@ -71,21 +65,5 @@ public static class InkPortalIcons
         return all.ToArray();
     }
 
-    private static WeaponPiece[] Turned(WeaponPiece[] pieces, float degrees)
-    {
-        float r = MathHelper.ToRadians(degrees);
-        float c = MathF.Cos(r), s = MathF.Sin(r);
-        var result = new WeaponPiece[pieces.Length];
-        for (int i = 0; i < pieces.Length; i++)
-        {
-            var pts = new Vector2[pieces[i].Points.Length];
-            for (int j = 0; j < pts.Length; j++)
-            {
-                var p = pieces[i].Points[j];
-                pts[j] = new Vector2(p.X * c - p.Y * s, p.X * s + p.Y * c);
-            }
-            result[i] = pieces[i] with { Points = pts };
-        }
-        return result;
-    }
+    private static WeaponPiece[] Turned(WeaponPiece[] pieces, float degrees) => PieceIcon.Turned(pieces, degrees);
 }

@@ -34,17 +34,27 @@ internal static class MeleeParts
     /// <summary>While the weapon is out, the hand holding it strikes with the hand's light values instead of its fist's.</summary>
     public static void Grip(SceneObject root, WeaponMount mount) => mount.AddGrip(root, HandDamage, HandPush);
 
+    /// <summary>A held weapon's start: its root at the hand (see <see cref="Root"/>), the hand's grip and the swept body.</summary>
+    public static SceneObject Held(WeaponMount mount, string name, out Rigidbody2D body, float turn = 0f)
+    {
+        var root = Root(mount, name, turn);
+        Grip(root, mount);
+        body = Body(root);
+        return root;
+    }
+
     /// <summary>
     /// Turning drag of a held blade: enough that it settles along the aim instead of swinging past it
     /// like a pendulum, little enough that a flick still whips it round.
     /// </summary>
     public const float HeldAngularDrag = 6f;
 
-    public static Rigidbody2D Body(SceneObject obj, float angularDrag = HeldAngularDrag)
+    /// <summary>The weapon's body; a <paramref name="bullet"/> body is swept so a fast swing cannot pass through a thin limb.</summary>
+    public static Rigidbody2D Body(SceneObject obj, float angularDrag = HeldAngularDrag, bool bullet = true)
     {
         var body = obj.AddComponent<Rigidbody2D>();
         body.AngularDrag = angularDrag;
-        body.IsBullet = true;
+        body.IsBullet = bullet;
         return body;
     }
 
@@ -87,6 +97,13 @@ internal static class MeleeParts
     /// <summary>A striking part aimed at the mount's opponent.</summary>
     public static CollisionWeapon Hits(SceneObject obj, WeaponMount mount, float damage, float weapon, float head, float limb, float weakPoint) =>
         mount.AddStriker(obj, damage, weapon, head, limb, weakPoint);
+
+    /// <summary>The weapon hinged to the mount's hand within ±<paramref name="limit"/> degrees, striking with the given damage and pushes.</summary>
+    public static CollisionWeapon HingedHits(SceneObject root, WeaponMount mount, float limit, float damage, float weapon, float head, float limb, float weakPoint)
+    {
+        Hinge(root, mount.Hand, limit);
+        return Hits(root, mount, damage, weapon, head, limb, weakPoint);
+    }
 
     /// <summary>The child that carries a weapon's drawings.</summary>
     public static SceneObject Art(SceneObject parent, string name = "Art")

@@ -9,10 +9,9 @@ public static class RandomPowerIcons
     public const int Size = WeaponIcons.Size;
     private const float Margin = 10f;
 
-    public static Sprite? Paint(WeaponArt art, string name)
+    /// <summary>The icon of a random-power weapon drawn with <paramref name="parts"/>, turned by <paramref name="turn"/> degrees.</summary>
+    public static Sprite Paint(WeaponPart[] parts, float turn, string name)
     {
-        var parts = Parts(art.Key, out float turn);
-        if (parts == null) return null;
         var image = new Image(Size, Size, "icon-weapon-" + name);
         var painter = new ImagePainter(image);
         float r = MathHelper.ToRadians(turn), c = MathF.Cos(r), s = MathF.Sin(r);
@@ -63,21 +62,6 @@ public static class RandomPowerIcons
         }
         image.MarkChanged();
         return new Sprite(image, 100f, name: image.Name);
-    }
-
-    /// <summary>What each weapon looks like at rest, in its drawing frame, and how far it is turned in the icon.</summary>
-    public static WeaponPart[]? Parts(string key, out float turn)
-    {
-        turn = -45f;
-        switch (key)
-        {
-            case nameof(Baguette): return BaguetteShape.WandParts();
-            case nameof(Guitarre): return GuitarreShape.GuitarParts();
-            case nameof(IronHand): turn = 0f; return IronHandShape.HandParts();
-            case nameof(InfinityGauntlet): turn = 0f; return InfinityGauntletShape.IconParts();
-            case nameof(Pioche): return PiocheShape.PickParts();
-            default: return null;
-        }
     }
 
     private static Vector2 Turn(Vector2 p, float c, float s) => new(p.X * c - p.Y * s, p.X * s + p.Y * c);

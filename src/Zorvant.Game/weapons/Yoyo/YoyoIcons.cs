@@ -12,19 +12,9 @@ public static partial class YoyoIcons
     public const int Size = WeaponIcons.Size;
     private const float Margin = 10f;
 
-    /// <summary>The icon of a yoyo-type weapon, or null for any other weapon.</summary>
-    public static Sprite? Paint(WeaponArt art, string name)
+    /// <summary>The icon of a yoyo-type weapon drawn with <paramref name="pieces"/>.</summary>
+    public static Sprite Paint(WeaponPiece[] pieces, string name)
     {
-        WeaponPiece[]? pieces = art.Key switch
-        {
-            nameof(Yoyo) => YoyoPieces(),
-            nameof(Boot) => BootPieces(),
-            nameof(Knife) => Turned(KnifeShape.Pieces(), -45f),
-            nameof(Lance) => Turned(LanceShape.Pieces(), -45f),
-            nameof(Bouclier) => BouclierShape.Pieces(),
-            _ => null,
-        };
-        if (pieces == null) return null;
         var image = new Image(Size, Size, "icon-weapon-" + name);
         PaintPieces(new ImagePainter(image), pieces);
         image.MarkChanged();
@@ -32,7 +22,7 @@ public static partial class YoyoIcons
     }
 
     /// <summary>The yoyo with its string rising to the finger loop.</summary>
-    private static WeaponPiece[] YoyoPieces()
+    internal static WeaponPiece[] YoyoPieces()
     {
         var all = new List<WeaponPiece>(YoyoShape.Pieces());
         var top = new Vector2(0.05f, 0.6f);
@@ -41,7 +31,7 @@ public static partial class YoyoIcons
         return all.ToArray();
     }
 
-    private static WeaponPiece[] BootPieces() => BootShape.Pieces(facing: 1f);
+    internal static WeaponPiece[] BootPieces() => BootShape.Pieces(facing: 1f);
 
     /// <summary>A thin bar from <paramref name="a"/> to <paramref name="b"/>.</summary>
     internal static Vector2[] Stroke(Vector2 a, Vector2 b, float width)
@@ -53,23 +43,6 @@ public static partial class YoyoIcons
         return new[] { a - n, a + n, b + n, b - n };
     }
 
-    private static WeaponPiece[] Turned(WeaponPiece[] pieces, float degrees)
-    {
-        float r = MathHelper.ToRadians(degrees);
-        float c = MathF.Cos(r), s = MathF.Sin(r);
-        var result = new WeaponPiece[pieces.Length];
-        for (int i = 0; i < pieces.Length; i++)
-        {
-            var pts = new Vector2[pieces[i].Points.Length];
-            for (int j = 0; j < pts.Length; j++)
-            {
-                var p = pieces[i].Points[j];
-                pts[j] = new Vector2(p.X * c - p.Y * s, p.X * s + p.Y * c);
-            }
-            result[i] = pieces[i] with { Points = pts };
-        }
-        return result;
-    }
 
     private static void PaintPieces(ImagePainter painter, WeaponPiece[] pieces) => PieceIcon.Paint(painter, pieces, 0f, Size, Margin);
 }

@@ -43,10 +43,8 @@ public class ChargeBarFixture : WeaponFixture
         Spark.SetActive(false);
 
         var mount = new WeaponMount { Holder = holder, Hand = Hand, Fighter = fighter, PlayerTwo = playerTwo, IsBlue = !playerTwo, Spark = Spark };
-        WeaponAssemblies.Builder? build = null;
-        foreach (var (k, b) in ChargeBarAssemblies.All) if (k == key) build = b;
-        Assert.NotNull(build);
-        Weapon = build!(mount, new WeaponData { Name = key });
+        Assert.True(WeaponAssemblies.TryGet(key, out var build));
+        Weapon = build(mount, new WeaponData { Name = key });
         var controller = Weapon.GetComponent<T>()!;
         controller.sticks = Sticks;
         if (controller is Sword sword) (sword.Jambe1, sword.Jambe2) = (Leg1.Owner, Leg2.Owner);

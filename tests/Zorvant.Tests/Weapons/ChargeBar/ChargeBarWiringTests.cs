@@ -63,6 +63,5 @@ public class ChargeBarWiringTests : ArmedFighterFixture
             }
         Assert.True(painted > image.Width * image.Height / 20, key + " paints too little");
         Assert.Equal(0, edge);
-        Assert.Null(ChargeBarIcons.Paint(new WeaponArt { Key = "katana" }, "katana"));
     }
 }

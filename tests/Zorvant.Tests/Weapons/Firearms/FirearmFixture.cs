@@ -52,21 +52,13 @@ public class FirearmFixture : StateFixture
             PlayerTwo = playerTwo,
             IsBlue = !playerTwo,
         };
-        Assert.True(WeaponAssembliesFor(key, out var build));
+        Assert.True(WeaponAssemblies.TryGet(key, out var build));
         Weapon = build(mount, new WeaponData { Name = key });
         Controller = Weapon.GetComponent<ShooterController>()!;
         Controller.sticks = Sticks;
         Weapon.SetActive(true);
         // The fight starts at once: the first step is the first of the warm-up.
         Weapon.GetComponent<PauseWeapon>()!.UnPause();
-    }
-
-    private static bool WeaponAssembliesFor(string key, out WeaponAssemblies.Builder build)
-    {
-        foreach (var pair in FirearmAssemblies.All)
-            if (pair.Key == key) { build = pair.Value; return true; }
-        build = null!;
-        return false;
     }
 
     protected void Step(int n = 1)

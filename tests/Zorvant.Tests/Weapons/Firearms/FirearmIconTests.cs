@@ -12,7 +12,7 @@ public class FirearmIconTests
     [InlineData("Arc")]
     public void Each_shooter_paints_its_icon_inside_the_frame(string key)
     {
-        var sprite = FirearmIcons.Paint(new WeaponArt { Key = key }, key);
+        var sprite = WeaponIcons.Paint(new WeaponArt { Key = key }, key);
         Assert.NotNull(sprite);
         var image = sprite!.Image!;
         int painted = 0, edge = 0;
@@ -26,7 +26,4 @@ public class FirearmIconTests
         Assert.True(painted > image.Width * image.Height / 20, key + " paints too little");
         Assert.Equal(0, edge);
     }
-
-    [Fact]
-    public void Other_weapons_get_no_shooter_icon() => Assert.Null(FirearmIcons.Paint(new WeaponArt { Key = "katana" }, "katana"));
 }

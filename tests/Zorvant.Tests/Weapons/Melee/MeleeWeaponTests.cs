@@ -43,7 +43,7 @@ public class MeleeWeaponTests : WeaponFixture
             Holder = holder, Hand = hand, Arm = _arm, OtherArm = _otherArm, Torso = _torso, Fighter = _fighter,
             PlayerTwo = playerTwo, IsBlue = !playerTwo,
         };
-        Assert.True(MeleeAssembliesTable.TryGet(key, out var build));
+        Assert.True(WeaponAssemblies.TryGet(key, out var build));
         _weapon = build(mount, new WeaponData { Name = key });
         _weapon.SetActive(true);
         _weapon.GetComponent<PauseWeapon>()!.UnPause();
@@ -374,21 +374,5 @@ public class MeleeWeaponTests : WeaponFixture
         }
         Assert.False(scythe.ObjectEnvoi.ActiveSelf); // closed on the scythe before it could turn negative
         Assert.True(smallest >= Faux.SmallestRing);
-    }
-}
-
-/// <summary>Finds a melee builder by its catalogue key.</summary>
-internal static class MeleeAssembliesTable
-{
-    public static bool TryGet(string key, out WeaponAssemblies.Builder build)
-    {
-        foreach (var (k, b) in MeleeAssemblies.All)
-        {
-            if (k != key) continue;
-            build = b;
-            return true;
-        }
-        build = null!;
-        return false;
     }
 }

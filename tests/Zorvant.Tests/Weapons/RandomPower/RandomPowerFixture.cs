@@ -36,7 +36,7 @@ public class RandomPowerFixture : WeaponFixture
             Holder = holder, Hand = Hand, Arm = Hand, OtherArm = other, Torso = Torso, Fighter = Fighter,
             PlayerTwo = false, IsBlue = true,
         };
-        var build = Array.Find(RandomPowerAssemblies.All, a => a.Key == typeof(T).Name).Build;
+        var build = WeaponDefinitions.Find(typeof(T).Name)!.Build;
         Weapon = build(mount, new WeaponData { Name = typeof(T).Name });
         Weapon.SetActive(true);
         Weapon.GetComponent<PauseWeapon>()!.UnPause();

@@ -36,7 +36,7 @@ public class ThrownFixture : WeaponFixture
             Holder = holder, Hand = Hand, Arm = Hand, OtherArm = OtherHand, Torso = torso, Fighter = fighter,
             PlayerTwo = false, IsBlue = true,
         };
-        var build = Array.Find(ThrownAssemblies.All, a => a.Key == key).Build;
+        var build = WeaponDefinitions.Find(key)!.Build;
         Weapon = build(mount, new WeaponData { Name = key });
         Weapon.SetActive(true);
         Weapon.GetComponent<PauseWeapon>()!.UnPause();

@@ -13,9 +13,7 @@ public static class DuelBladeAssembly
 {
     public static SceneObject Build(WeaponMount mount, WeaponData entry)
     {
-        var root = MeleeParts.Root(mount, MeleeParts.NameOf(entry, "Duel Blade"));
-        MeleeParts.Grip(root, mount);
-        var body = MeleeParts.Body(root);
+        var root = MeleeParts.Held(mount, MeleeParts.NameOf(entry, "Duel Blade"), out var body);
         MeleeParts.Polygon(root, S.Blade(), DuelBladeTuning.BladeDensity);
         MeleeParts.Hinge(root, mount.Hand, DuelBladeTuning.HingeLimit);
         var hits = MeleeParts.Hits(root, mount, DuelBladeTuning.Damage, DuelBladeTuning.PushWeapon, DuelBladeTuning.PushHead, DuelBladeTuning.PushLimb, DuelBladeTuning.PushWeakPoint);
@@ -29,11 +27,8 @@ public static class DuelBladeAssembly
         // An arc crackles at the tip: whatever of the other fighter it touches goes limp and passes through things for a moment.
         EffectKits.AddElectricArc(ChargeBarParts.Mount(root, "ArcMount", S.TipPoint), mount, Vector2.Zero, 90f);
 
-        var controller = root.AddComponent<EpeDoublePlayer>();
-        controller.PlayerOneOrTwo = mount.PlayerTwo;
-        controller.isBlue = mount.IsBlue;
+        var controller = mount.AddController<EpeDoublePlayer>(root, body);
         controller.active = true;
-        controller.rb = body;
         controller.speed = DuelBladeTuning.Speed;
         controller.speed2 = DuelBladeTuning.Speed2;
         controller.chocpower = DuelBladeTuning.ChocPower;

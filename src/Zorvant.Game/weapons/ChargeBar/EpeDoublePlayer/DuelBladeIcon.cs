@@ -3,5 +3,5 @@ namespace Zorvant.Game;
 /// <summary>The duelling blade's icon: the blade with a full bar up its ridge.</summary>
 public static partial class ChargeBarIcons
 {
-    private static IconLayout DuelBladeIcon() => new(DuelBladeShape.Pieces(), DuelBladeShape.BarStart, -EpeDoublePlayer.FULL_LEVEL, DuelBladeShape.Fuel);
+    internal static IconLayout DuelBladeIcon() => new(DuelBladeShape.Pieces(), DuelBladeShape.BarStart, -EpeDoublePlayer.FULL_LEVEL, DuelBladeShape.Fuel);
 }

@@ -17,14 +17,11 @@ public static class HammerAssembly
 
     public static SceneObject Build(WeaponMount mount, WeaponData entry)
     {
-        var root = MeleeParts.Root(mount, MeleeParts.NameOf(entry, "Hammer"), BodyTurn);
-        MeleeParts.Grip(root, mount);
-        var body = MeleeParts.Body(root);
+        var root = MeleeParts.Held(mount, MeleeParts.NameOf(entry, "Hammer"), out var body, BodyTurn);
         float handleLength = S.HandleTop - S.HandleBottom;
         MeleeParts.Box(root, S.Turned(new Vector2(0f, (S.HandleBottom + S.HandleTop) * 0.5f)), new Vector2(handleLength, S.HandleWidth), HammerTuning.HandleDensity);
         MeleeParts.Polygon(root, S.Turned(S.HeadBlock()), HammerTuning.HeadDensity);
-        MeleeParts.Hinge(root, mount.Hand, HammerTuning.HingeLimit);
-        MeleeParts.Hits(root, mount, HammerTuning.Damage, HammerTuning.PushWeapon, HammerTuning.PushHead, HammerTuning.PushLimb, HammerTuning.PushWeakPoint);
+        MeleeParts.HingedHits(root, mount, HammerTuning.HingeLimit, HammerTuning.Damage, HammerTuning.PushWeapon, HammerTuning.PushHead, HammerTuning.PushLimb, HammerTuning.PushWeakPoint);
 
         var art = MeleeParts.Art(root);
         var pieces = S.Pieces();
@@ -40,11 +37,7 @@ public static class HammerAssembly
         EffectKits.AddStunner(ChargeBarParts.Mount(root, "StunMount", S.Turned(S.Head)), mount, Vector2.Zero, 0f);
         var (leg1, leg2) = ChargeBarParts.Legs(mount);
 
-        var controller = root.AddComponent<Hammer>();
-        controller.PlayerOneOrTwo = mount.PlayerTwo;
-        controller.isBlue = mount.IsBlue;
-        controller.maniment = HammerTuning.Maniment;
-        controller.rb = body;
+        var controller = mount.AddController<Hammer>(root, body, HammerTuning.Maniment);
         controller.speed2 = HammerTuning.Speed2;
         controller.SwordCharge = bar;
         controller.Gaz = gaz;

@@ -3,5 +3,5 @@ namespace Zorvant.Game;
 /// <summary>The war hammer's icon, drawn upright: the hammer with a full bar along its handle.</summary>
 public static partial class ChargeBarIcons
 {
-    private static IconLayout HammerIcon() => new(HammerShape.Pieces(), HammerShape.BarStart, -Hammer.HAMMER_POWER_RANGE, HammerShape.Fuel);
+    internal static IconLayout HammerIcon() => new(HammerShape.Pieces(), HammerShape.BarStart, -Hammer.HAMMER_POWER_RANGE, HammerShape.Fuel);
 }

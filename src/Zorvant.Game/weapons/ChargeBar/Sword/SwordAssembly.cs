@@ -13,12 +13,9 @@ public static class SwordAssembly
 {
     public static SceneObject Build(WeaponMount mount, WeaponData entry)
     {
-        var root = MeleeParts.Root(mount, MeleeParts.NameOf(entry, "Jet Sword"));
-        MeleeParts.Grip(root, mount);
-        var body = MeleeParts.Body(root);
+        var root = MeleeParts.Held(mount, MeleeParts.NameOf(entry, "Jet Sword"), out var body);
         MeleeParts.Polygon(root, S.Blade(), SwordTuning.BladeDensity);
-        MeleeParts.Hinge(root, mount.Hand, SwordTuning.HingeLimit);
-        MeleeParts.Hits(root, mount, SwordTuning.Damage, SwordTuning.PushWeapon, SwordTuning.PushHead, SwordTuning.PushLimb, SwordTuning.PushWeakPoint);
+        MeleeParts.HingedHits(root, mount, SwordTuning.HingeLimit, SwordTuning.Damage, SwordTuning.PushWeapon, SwordTuning.PushHead, SwordTuning.PushLimb, SwordTuning.PushWeakPoint);
 
         var art = MeleeParts.Art(root);
         MeleeParts.Draw(art, S.Pieces());

@@ -3,5 +3,5 @@ namespace Zorvant.Game;
 /// <summary>The jet sword's icon: the sword with a full bar up its fuller.</summary>
 public static partial class ChargeBarIcons
 {
-    private static IconLayout SwordIcon() => new(SwordShape.Pieces(), SwordShape.BarStart, -Sword.SWORD_POWER_RANGE, SwordShape.Fuel);
+    internal static IconLayout SwordIcon() => new(SwordShape.Pieces(), SwordShape.BarStart, -Sword.SWORD_POWER_RANGE, SwordShape.Fuel);
 }

@@ -41,11 +41,7 @@ public static class ArcAssembly
         var pool = FirearmKit.PuffedPool(shots, mount, "Arrow", shotSettings, ArcTuning.PoolSize, FirearmShapes.BowAccent);
 
         var fighter = mount.Fighter?.GetComponent<Character>();
-        var controller = root.AddComponent<Arc>();
-        controller.PlayerOneOrTwo = mount.PlayerTwo;
-        controller.isBlue = mount.IsBlue;
-        controller.maniment = ArcTuning.Maniment;
-        controller.rb = body;
+        var controller = mount.AddController<Arc>(root, body, ArcTuning.Maniment);
         controller.gunsprite = drawn[0];
         controller.SuperBullet = pool;
         controller.Speed = ArcTuning.Speed;

@@ -39,11 +39,7 @@ public static class BazoukaAssembly
         FirearmKit.Flames(bigRocket, new Vector2(0f, -FirearmShapes.RocketTail * BazoukaTuning.BigRocketScale), 0.22f, 110f);
         bigFlight.shootExplosion = FirearmKit.Blast(shots, mount, "Big Rocket Blast", BazoukaTuning.BigBlastSize, BazoukaTuning.BigBlastDamage, BazoukaTuning.BigBlastKnockBack, BazoukaTuning.BigBlastLifetime, boom);
 
-        var controller = root.AddComponent<Bazouka>();
-        controller.PlayerOneOrTwo = mount.PlayerTwo;
-        controller.isBlue = mount.IsBlue;
-        controller.maniment = BazoukaTuning.Maniment;
-        controller.rb = body;
+        var controller = mount.AddController<Bazouka>(root, body, BazoukaTuning.Maniment);
         controller.Corps = mount.Torso;
         controller.gunsprite = drawn[0];
         controller.arrow = pool;

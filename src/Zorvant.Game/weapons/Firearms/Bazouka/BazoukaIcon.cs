@@ -3,5 +3,5 @@ namespace Zorvant.Game;
 /// <summary>The bazooka's icon.</summary>
 public static partial class FirearmIcons
 {
-    private static WeaponPart[] BazoukaParts() => FirearmShapes.Launcher();
+    internal static WeaponPart[] BazoukaParts() => FirearmShapes.Launcher();
 }

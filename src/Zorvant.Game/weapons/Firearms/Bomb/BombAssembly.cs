@@ -22,11 +22,7 @@ public static class BombAssembly
         var boom = SoundBank.Get(SoundNames.BombExplosion);
         for (int i = 0; i < BombTuning.PoolSize; i++) pool[i] = Bomb(shots, mount, i, boom);
 
-        var controller = root.AddComponent<bomb>();
-        controller.PlayerOneOrTwo = mount.PlayerTwo;
-        controller.isBlue = mount.IsBlue;
-        controller.maniment = BombTuning.Maniment;
-        controller.rb = body;
+        var controller = mount.AddController<bomb>(root, body, BombTuning.Maniment);
         controller.gunsprite = drawn[0];
         controller.SuperBullet = pool;
         controller.Speed = BombTuning.Speed;

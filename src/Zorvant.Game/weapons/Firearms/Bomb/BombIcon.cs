@@ -3,5 +3,5 @@ namespace Zorvant.Game;
 /// <summary>The bomb launcher's icon.</summary>
 public static partial class FirearmIcons
 {
-    private static WeaponPart[] BombParts() => FirearmShapes.Mortar();
+    internal static WeaponPart[] BombParts() => FirearmShapes.Mortar();
 }

@@ -29,11 +29,7 @@ public static class GunAssembly
             TrailColour: new Color(FirearmShapes.Hot.R, FirearmShapes.Hot.G, FirearmShapes.Hot.B, (byte)220), TrailWidth: 0.09f, TrailLength: 8);
         var fanShots = FirearmKit.PuffedPool(shots, mount, "Fan Bullet", fan, 3, FirearmShapes.Hot);
 
-        var controller = root.AddComponent<Gun>();
-        controller.PlayerOneOrTwo = mount.PlayerTwo;
-        controller.isBlue = mount.IsBlue;
-        controller.maniment = GunTuning.Maniment;
-        controller.rb = body;
+        var controller = mount.AddController<Gun>(root, body, GunTuning.Maniment);
         controller.gunsprite = drawn[0];
         controller.arrow = pool;
         controller.SuperBullet = fanShots[0];

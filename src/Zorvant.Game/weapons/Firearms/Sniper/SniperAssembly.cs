@@ -31,11 +31,7 @@ public static class SniperAssembly
         var superBullet = FirearmKit.Shot(shots, mount, "Super Bullet", super, out var superFlight);
         superFlight.shootExplosion = FirearmKit.Puff(shots, mount, "Super Puff", glow);
 
-        var controller = root.AddComponent<Sniper>();
-        controller.PlayerOneOrTwo = mount.PlayerTwo;
-        controller.isBlue = mount.IsBlue;
-        controller.maniment = SniperTuning.Maniment;
-        controller.rb = body;
+        var controller = mount.AddController<Sniper>(root, body, SniperTuning.Maniment);
         controller.gunsprite = drawn[0];
         controller.arrow = pool;
         controller.SuperBullet = superBullet;

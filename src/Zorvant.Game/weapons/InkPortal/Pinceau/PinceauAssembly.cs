@@ -13,13 +13,10 @@ public static class PinceauAssembly
 {
     public static SceneObject Build(WeaponMount mount, WeaponData entry)
     {
-        var root = MeleeParts.Root(mount, MeleeParts.NameOf(entry, "Ink Brush"));
-        MeleeParts.Grip(root, mount);
-        var body = MeleeParts.Body(root);
+        var root = MeleeParts.Held(mount, MeleeParts.NameOf(entry, "Ink Brush"), out var body);
         MeleeParts.Polygon(root, S.Head(), PinceauTuning.Density);
         MeleeParts.Box(root, new Vector2(0f, 0.35f), new Vector2(0.1f, 1.3f), PinceauTuning.Density);
-        MeleeParts.Hinge(root, mount.Hand, PinceauTuning.HingeLimit);
-        MeleeParts.Hits(root, mount, PinceauTuning.Damage, PinceauTuning.PushWeapon, PinceauTuning.PushHead, PinceauTuning.PushLimb, PinceauTuning.PushWeakPoint);
+        MeleeParts.HingedHits(root, mount, PinceauTuning.HingeLimit, PinceauTuning.Damage, PinceauTuning.PushWeapon, PinceauTuning.PushHead, PinceauTuning.PushLimb, PinceauTuning.PushWeakPoint);
         var art = MeleeParts.Art(root);
         MeleeParts.Draw(art, S.Pieces());
         var bead = MeleeParts.Gem(art, new Vector2(0f, (S.HandleTop + S.FerruleTop) * 0.5f), 0.13f, order: 9);
@@ -37,10 +34,7 @@ public static class PinceauAssembly
         for (int i = 0; i < shapes.Length; i++) shapes[i] = Shape(shots, mount, i);
         var blob = Blob(shots, mount, root, tip, shapes);
 
-        var controller = root.AddComponent<Pinceau>();
-        controller.PlayerOneOrTwo = mount.PlayerTwo;
-        controller.isBlue = mount.IsBlue;
-        controller.rb = body;
+        var controller = mount.AddController<Pinceau>(root, body);
         controller.speed = PinceauTuning.Speed;
         controller.ImageIsReady = bead;
         controller.Encre = blob;

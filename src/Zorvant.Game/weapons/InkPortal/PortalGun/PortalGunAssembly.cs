@@ -13,12 +13,9 @@ public static class PortalGunAssembly
 {
     public static SceneObject Build(WeaponMount mount, WeaponData entry)
     {
-        var root = MeleeParts.Root(mount, MeleeParts.NameOf(entry, "Portal Gun"));
-        MeleeParts.Grip(root, mount);
-        var body = MeleeParts.Body(root);
+        var root = MeleeParts.Held(mount, MeleeParts.NameOf(entry, "Portal Gun"), out var body);
         MeleeParts.Box(root, new Vector2(0f, 0.5f), new Vector2(0.36f, 1.05f), PortalGunTuning.Density);
-        MeleeParts.Hinge(root, mount.Hand, PortalGunTuning.HingeLimit);
-        MeleeParts.Hits(root, mount, PortalGunTuning.Damage, PortalGunTuning.PushWeapon, PortalGunTuning.PushHead, PortalGunTuning.PushLimb, PortalGunTuning.PushWeakPoint);
+        MeleeParts.HingedHits(root, mount, PortalGunTuning.HingeLimit, PortalGunTuning.Damage, PortalGunTuning.PushWeapon, PortalGunTuning.PushHead, PortalGunTuning.PushLimb, PortalGunTuning.PushWeakPoint);
         var art = MeleeParts.Art(root);
         var drawn = MeleeParts.Draw(art, S.Pieces());
 
@@ -28,11 +25,7 @@ public static class PortalGunAssembly
         first.AutrePortal = second;
         second.AutrePortal = first;
 
-        var controller = root.AddComponent<PortalGun>();
-        controller.PlayerOneOrTwo = mount.PlayerTwo;
-        controller.isBlue = mount.IsBlue;
-        controller.rb = body;
-        controller.maniment = PortalGunTuning.Maniment;
+        var controller = mount.AddController<PortalGun>(root, body, PortalGunTuning.Maniment);
         controller.gunsprite = drawn[0];
         controller.Speed = PortalGunTuning.Speed;
         controller.BulletSpeed = new Vector2(-PortalGunTuning.Speed, PortalGunTuning.SpeedY);

@@ -17,15 +17,12 @@ public static class AxeAssembly
     public static SceneObject Build(WeaponMount mount, WeaponData entry)
     {
         SkillLayers();
-        var root = MeleeParts.Root(mount, MeleeParts.NameOf(entry, "Battle Axe"));
-        MeleeParts.Grip(root, mount);
-        var body = MeleeParts.Body(root);
+        var root = MeleeParts.Held(mount, MeleeParts.NameOf(entry, "Battle Axe"), out var body);
         MeleeParts.Box(root, new Vector2(0f, (S.HaftBottom + S.HaftTop) * 0.5f), new Vector2(S.HaftWidth, S.HaftTop - S.HaftBottom), AxeTuning.HaftDensity);
         MeleeParts.Polygon(root, S.BitHull(), AxeTuning.HeadDensity);
         var sensor = MeleeParts.Circle(root, AxeTuning.SensorCentre, AxeTuning.SensorRadius, AxeTuning.SensorDensity);
         sensor.IsTrigger = true;
-        MeleeParts.Hinge(root, mount.Hand, AxeTuning.HingeLimit);
-        MeleeParts.Hits(root, mount, AxeTuning.Damage, AxeTuning.PushWeapon, AxeTuning.PushHead, AxeTuning.PushLimb, AxeTuning.PushWeakPoint);
+        MeleeParts.HingedHits(root, mount, AxeTuning.HingeLimit, AxeTuning.Damage, AxeTuning.PushWeapon, AxeTuning.PushHead, AxeTuning.PushLimb, AxeTuning.PushWeakPoint);
 
         var art = MeleeParts.Art(root);
         MeleeParts.Draw(art, S.Pieces());
@@ -33,11 +30,7 @@ public static class AxeAssembly
         for (int i = 0; i < 3; i++) studs[i] = MeleeParts.Gem(art, S.Studs[i], 0.07f);
 
         var template = Shock(mount);
-        var controller = root.AddComponent<Hache>();
-        controller.PlayerOneOrTwo = mount.PlayerTwo;
-        controller.isBlue = mount.IsBlue;
-        controller.maniment = AxeTuning.Maniment;
-        controller.rb = body;
+        var controller = mount.AddController<Hache>(root, body, AxeTuning.Maniment);
         controller.Bras = mount.Arm;
         controller.AutreBras = mount.OtherArm;
         controller.Corps = mount.Torso;

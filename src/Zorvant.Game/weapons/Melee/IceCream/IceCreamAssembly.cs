@@ -13,13 +13,10 @@ public static class IceCreamAssembly
 {
     public static SceneObject Build(WeaponMount mount, WeaponData entry)
     {
-        var root = MeleeParts.Root(mount, MeleeParts.NameOf(entry, "Ice Cream"));
-        MeleeParts.Grip(root, mount);
-        var body = MeleeParts.Body(root);
+        var root = MeleeParts.Held(mount, MeleeParts.NameOf(entry, "Ice Cream"), out var body);
         MeleeParts.Polygon(root, S.ConeOutline(), IceCreamTuning.ConeDensity);
         MeleeParts.Circle(root, new Vector2(0f, S.ScoopY), S.ScoopRadius, IceCreamTuning.ConeDensity);
-        MeleeParts.Hinge(root, mount.Hand, IceCreamTuning.HingeLimit);
-        MeleeParts.Hits(root, mount, IceCreamTuning.Damage, IceCreamTuning.PushWeapon, IceCreamTuning.PushHead, IceCreamTuning.PushLimb, IceCreamTuning.PushWeakPoint);
+        MeleeParts.HingedHits(root, mount, IceCreamTuning.HingeLimit, IceCreamTuning.Damage, IceCreamTuning.PushWeapon, IceCreamTuning.PushHead, IceCreamTuning.PushLimb, IceCreamTuning.PushWeakPoint);
 
         var art = MeleeParts.Art(root);
         MeleeParts.Draw(art, S.ConePieces());
@@ -33,11 +30,7 @@ public static class IceCreamAssembly
         hide.flying = scoop;
         hide.parts.AddRange(heldScoop);
 
-        var controller = root.AddComponent<IceCream>();
-        controller.PlayerOneOrTwo = mount.PlayerTwo;
-        controller.isBlue = mount.IsBlue;
-        controller.maniment = IceCreamTuning.Maniment;
-        controller.rb = body;
+        var controller = mount.AddController<IceCream>(root, body, IceCreamTuning.Maniment);
         controller.symboleUlt = gem;
         controller.Montagne = scoop;
         controller.PowerAbility = SoundBank.Get(SoundNames.IceCreamSplat);

@@ -5,5 +5,5 @@ namespace Zorvant.Game;
 /// <summary>The ice cream's icon: the scoop on its cone.</summary>
 public static partial class MeleeIcons
 {
-    private static WeaponPiece[] IceCreamPieces() => Join(IceCreamShape.ConePieces(), Shift(IceCreamShape.ScoopPieces(), new Vector2(0f, IceCreamShape.ScoopY)));
+    internal static WeaponPiece[] IceCreamPieces() => Join(IceCreamShape.ConePieces(), Shift(IceCreamShape.ScoopPieces(), new Vector2(0f, IceCreamShape.ScoopY)));
 }

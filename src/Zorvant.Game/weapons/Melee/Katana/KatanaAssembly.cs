@@ -15,46 +15,22 @@ public static class KatanaAssembly
 
     public static SceneObject Build(WeaponMount mount, WeaponData entry)
     {
-        var root = new SceneObject(entry.Name.Length > 0 ? entry.Name : "Katana", mount.Holder);
-        // Built asleep: nothing of it runs until the match director picks it.
-        root.SetActive(false);
-        root.Layer = mount.WeaponLayer;
-        root.Tag = GhostMode.WeaponTag;
-        var hand = mount.Hand;
-        root.Transform.Position2 = hand.GetRelativePoint(mount.Grip);
-        root.Transform.Rotation = hand.Rotation + mount.GripRotation;
-
-        var body = root.AddComponent<Rigidbody2D>();
-        body.AngularDrag = KatanaTuning.AngularDrag;
-        var blade = root.AddComponent<PolygonCollider2D>();
-        blade.SetPoints(KatanaShape.BladeHull());
-        blade.Density = KatanaTuning.BladeDensity;
-
-        var hinge = root.AddComponent<HingeJoint2D>();
-        hinge.ConnectedBody = hand;
-        hinge.Anchor = Vector2.Zero;
-        hinge.UseLimits = true;
-        hinge.Limits = new JointAngleLimits2D(-KatanaTuning.HingeLimit, KatanaTuning.HingeLimit);
-
-        var hits = mount.AddStriker(root, KatanaTuning.Damage, KatanaTuning.PushWeapon, KatanaTuning.PushHead, KatanaTuning.PushLimb, KatanaTuning.PushWeakPoint);
-
+        var root = MeleeParts.Root(mount, MeleeParts.NameOf(entry, "Katana"));
+        // The katana's blade is not swept: it settles by its drag alone.
+        var body = MeleeParts.Body(root, KatanaTuning.AngularDrag, bullet: false);
+        MeleeParts.Polygon(root, KatanaShape.BladeHull(), KatanaTuning.BladeDensity);
+        MeleeParts.HingedHits(root, mount, KatanaTuning.HingeLimit, KatanaTuning.Damage, KatanaTuning.PushWeapon, KatanaTuning.PushHead, KatanaTuning.PushLimb, KatanaTuning.PushWeakPoint);
         MeleeParts.Grip(root, mount);
 
         DrawSword(root);
         var indicator = Indicator(root);
         var fire = Fire(root, mount);
 
-        var controller = root.AddComponent<katana>();
-        controller.PlayerOneOrTwo = mount.PlayerTwo;
-        controller.isBlue = mount.IsBlue;
-        controller.maniment = KatanaTuning.Maniment;
-        controller.rb = body;
+        var controller = mount.AddController<katana>(root, body, KatanaTuning.Maniment);
         controller.symboleUlt = indicator;
         controller.fire = fire;
         controller.PowerAbility = SoundBank.Get(SoundNames.KatanaFire);
-
-        var pause = root.AddComponent<PauseWeapon>();
-        pause.scripts.Add(controller);
+        MeleeParts.Pause(root, controller);
         return root;
     }
 
@@ -118,10 +94,8 @@ public static class KatanaAssembly
         fire.Tag = GhostMode.WeaponTag;
 
         // The flames bite: a weightless copy of the blade that strikes on its own while it burns.
-        var flameEdge = fire.AddComponent<PolygonCollider2D>();
-        flameEdge.SetPoints(KatanaShape.BladeHull());
-        flameEdge.Density = KatanaTuning.FireDensity;
-        var burn = mount.AddStriker(fire, KatanaTuning.FireDamage, KatanaTuning.PushWeapon, KatanaTuning.FirePush, KatanaTuning.FirePush, KatanaTuning.FirePush);
+        MeleeParts.Polygon(fire, KatanaShape.BladeHull(), KatanaTuning.FireDensity);
+        MeleeParts.Hits(fire, mount, KatanaTuning.FireDamage, KatanaTuning.PushWeapon, KatanaTuning.FirePush, KatanaTuning.FirePush, KatanaTuning.FirePush);
 
         var glow = fire.AddComponent<ShapeRenderer>();
         glow.Shape = ShapeKind.Polygon;
@@ -135,10 +109,8 @@ public static class KatanaAssembly
         {
             var at = new SceneObject("Flames", fire);
             at.Transform.LocalPosition2 = KatanaShape.Spine(0.2f + 0.33f * i);
-            var flames = at.AddComponent<ParticleSystem>();
-            flames.Capacity = 40;
+            var flames = MeleeParts.Particles(at, 40, 45f, FireCore, new Color(FireOuter.R, FireOuter.G, FireOuter.B, (byte)0));
             flames.Shape = ParticleShape.Circle;
-            flames.RatePerSecond = 45f;
             flames.LifeMin = 0.18f;
             flames.LifeMax = 0.4f;
             flames.SpeedMin = 0.4f;
@@ -149,9 +121,6 @@ public static class KatanaAssembly
             flames.Spread = 50f;
             flames.EmitRadius = 0.22f;
             flames.Gravity = new Vector2(0f, 2.5f);
-            flames.StartColor = FireCore;
-            flames.EndColor = new Color(FireOuter.R, FireOuter.G, FireOuter.B, (byte)0);
-            flames.SortingLayer = SortingLayers.Effects;
         }
         return fire;
     }

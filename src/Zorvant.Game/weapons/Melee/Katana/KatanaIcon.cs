@@ -6,7 +6,7 @@ namespace Zorvant.Game;
 /// <summary>The katana's icon, painted from the shapes the sword is drawn with.</summary>
 public static partial class WeaponIcons
 {
-    private static Sprite Katana(string name)
+    internal static Sprite Katana(string name)
     {
         var image = new Image(Size, Size, "icon-weapon-" + name);
         var p = new ImagePainter(image);

@@ -13,13 +13,10 @@ public static class LancerAssembly
 {
     public static SceneObject Build(WeaponMount mount, WeaponData entry)
     {
-        var root = MeleeParts.Root(mount, MeleeParts.NameOf(entry, "Lancer"));
-        MeleeParts.Grip(root, mount);
-        var body = MeleeParts.Body(root);
+        var root = MeleeParts.Held(mount, MeleeParts.NameOf(entry, "Lancer"), out var body);
         MeleeParts.Box(root, new Vector2(0f, (S.ShaftBottom + S.ShaftTop) * 0.5f), new Vector2(S.ShaftWidth, S.ShaftTop - S.ShaftBottom), LancerTuning.ShaftDensity);
         MeleeParts.Polygon(root, S.Head(), LancerTuning.HeadDensity);
-        MeleeParts.Hinge(root, mount.Hand, LancerTuning.HingeLimit);
-        MeleeParts.Hits(root, mount, LancerTuning.Damage, LancerTuning.PushWeapon, LancerTuning.PushHead, LancerTuning.PushLimb, LancerTuning.PushWeakPoint);
+        MeleeParts.HingedHits(root, mount, LancerTuning.HingeLimit, LancerTuning.Damage, LancerTuning.PushWeapon, LancerTuning.PushHead, LancerTuning.PushLimb, LancerTuning.PushWeakPoint);
 
         var art = MeleeParts.Art(root);
         MeleeParts.Draw(art, S.Shaft());
@@ -32,12 +29,8 @@ public static class LancerAssembly
         hide.flying = head;
         hide.parts.AddRange(heldHead);
 
-        var controller = root.AddComponent<Lancier>();
-        controller.PlayerOneOrTwo = mount.PlayerTwo;
-        controller.isBlue = mount.IsBlue;
-        controller.maniment = LancerTuning.Maniment;
+        var controller = mount.AddController<Lancier>(root, body, LancerTuning.Maniment);
         controller.ReculLance = LancerTuning.ReculLance;
-        controller.rb = body;
         controller.Bras = mount.Arm;
         controller.AutreBras = mount.OtherArm;
         controller.Corps = mount.Torso;

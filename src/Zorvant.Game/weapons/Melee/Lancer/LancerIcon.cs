@@ -3,5 +3,5 @@ namespace Zorvant.Game;
 /// <summary>The javelin's icon: the head on its shaft.</summary>
 public static partial class MeleeIcons
 {
-    private static WeaponPiece[] LancerPieces() => Join(SpearShape.Shaft(), SpearShape.HeadPieces(SpearShape.HeadMiddle));
+    internal static WeaponPiece[] LancerPieces() => Join(SpearShape.Shaft(), SpearShape.HeadPieces(SpearShape.HeadMiddle));
 }

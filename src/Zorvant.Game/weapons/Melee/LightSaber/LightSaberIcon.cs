@@ -3,5 +3,5 @@ namespace Zorvant.Game;
 /// <summary>The light sabre's icon: the hilt with its blue blade drawn.</summary>
 public static partial class MeleeIcons
 {
-    private static WeaponPiece[] LightSaberPieces() => Join(LightSaberShape.HiltPieces(), LightSaberShape.Blade(blue: true));
+    internal static WeaponPiece[] LightSaberPieces() => Join(LightSaberShape.HiltPieces(), LightSaberShape.Blade(blue: true));
 }

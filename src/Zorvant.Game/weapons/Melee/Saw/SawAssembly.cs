@@ -13,12 +13,9 @@ public static class SawAssembly
 {
     public static SceneObject Build(WeaponMount mount, WeaponData entry)
     {
-        var root = MeleeParts.Root(mount, MeleeParts.NameOf(entry, "Saw"));
-        MeleeParts.Grip(root, mount);
-        var body = MeleeParts.Body(root);
+        var root = MeleeParts.Held(mount, MeleeParts.NameOf(entry, "Saw"), out var body);
         MeleeParts.Box(root, new Vector2(0f, 0.02f), new Vector2(0.2f, 0.42f), SawTuning.HandleDensity);
-        MeleeParts.Hinge(root, mount.Hand, SawTuning.HingeLimit);
-        MeleeParts.Hits(root, mount, SawTuning.Damage, SawTuning.PushWeapon, SawTuning.PushHead, SawTuning.PushLimb, SawTuning.PushWeakPoint);
+        MeleeParts.HingedHits(root, mount, SawTuning.HingeLimit, SawTuning.Damage, SawTuning.PushWeapon, SawTuning.PushHead, SawTuning.PushLimb, SawTuning.PushWeakPoint);
         // The handle is drawn on the weapon itself: only the blade parts below it stretch.
         MeleeParts.Draw(root, S.Handle());
         var gem = MeleeParts.Gem(root, new Vector2(0.01f, 0.01f), 0.09f);
@@ -27,11 +24,7 @@ public static class SawAssembly
         MeleeParts.Polygon(plate, S.Plate(), SawTuning.BladeDensity);
         BladePart(root, "Teeth", S.TeethPieces());
 
-        var controller = root.AddComponent<SCi>();
-        controller.PlayerOneOrTwo = mount.PlayerTwo;
-        controller.isBlue = mount.IsBlue;
-        controller.maniment = SawTuning.Maniment;
-        controller.rb = body;
+        var controller = mount.AddController<SCi>(root, body, SawTuning.Maniment);
         controller.Bras = mount.Arm;
         controller.AutreBras = mount.OtherArm;
         controller.Corps = mount.Torso;

@@ -14,23 +14,16 @@ public static class ScytheAssembly
 {
     public static SceneObject Build(WeaponMount mount, WeaponData entry)
     {
-        var root = MeleeParts.Root(mount, MeleeParts.NameOf(entry, "Scythe"));
-        MeleeParts.Grip(root, mount);
-        var body = MeleeParts.Body(root);
+        var root = MeleeParts.Held(mount, MeleeParts.NameOf(entry, "Scythe"), out var body);
         MeleeParts.Box(root, new Vector2(0f, (S.ShaftBottom + S.ShaftTop) * 0.5f), new Vector2(S.ShaftWidth, S.ShaftTop - S.ShaftBottom), ScytheTuning.ShaftDensity);
         foreach (var hull in S.BladeHulls()) MeleeParts.Polygon(root, hull, ScytheTuning.BladeDensity);
-        MeleeParts.Hinge(root, mount.Hand, ScytheTuning.HingeLimit);
-        MeleeParts.Hits(root, mount, ScytheTuning.Damage, ScytheTuning.PushWeapon, ScytheTuning.PushHead, ScytheTuning.PushLimb, ScytheTuning.PushWeakPoint);
+        MeleeParts.HingedHits(root, mount, ScytheTuning.HingeLimit, ScytheTuning.Damage, ScytheTuning.PushWeapon, ScytheTuning.PushHead, ScytheTuning.PushLimb, ScytheTuning.PushWeakPoint);
 
         var art = MeleeParts.Art(root);
         MeleeParts.Draw(art, S.Pieces());
         var gem = MeleeParts.Gem(art, new Vector2(0f, S.ShaftTop - 0.08f), 0.09f, 9);
 
-        var controller = root.AddComponent<Faux>();
-        controller.PlayerOneOrTwo = mount.PlayerTwo;
-        controller.isBlue = mount.IsBlue;
-        controller.maniment = ScytheTuning.Maniment;
-        controller.rb = body;
+        var controller = mount.AddController<Faux>(root, body, ScytheTuning.Maniment);
         controller.Bras = mount.Arm;
         controller.PlayerParent = mount.Fighter;
         controller.symboleUlt = gem;

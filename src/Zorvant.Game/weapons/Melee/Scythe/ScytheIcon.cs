@@ -3,5 +3,5 @@ namespace Zorvant.Game;
 /// <summary>The scythe's icon.</summary>
 public static partial class MeleeIcons
 {
-    private static WeaponPiece[] ScythePieces() => ScytheShape.Pieces();
+    internal static WeaponPiece[] ScythePieces() => ScytheShape.Pieces();
 }

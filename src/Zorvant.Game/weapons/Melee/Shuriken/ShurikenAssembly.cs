@@ -16,12 +16,9 @@ public static class ShurikenAssembly
 
     public static SceneObject Build(WeaponMount mount, WeaponData entry)
     {
-        var root = MeleeParts.Root(mount, MeleeParts.NameOf(entry, "Shuriken"));
-        MeleeParts.Grip(root, mount);
-        var body = MeleeParts.Body(root);
+        var root = MeleeParts.Held(mount, MeleeParts.NameOf(entry, "Shuriken"), out var body);
         var own = MeleeParts.Circle(root, new Vector2(0f, S.StarY), S.HeldOuter * 0.85f, ShurikenTuning.Density);
-        MeleeParts.Hinge(root, mount.Hand, ShurikenTuning.HingeLimit);
-        MeleeParts.Hits(root, mount, ShurikenTuning.Damage, ShurikenTuning.PushWeapon, ShurikenTuning.PushHead, ShurikenTuning.PushLimb, ShurikenTuning.PushWeakPoint);
+        MeleeParts.HingedHits(root, mount, ShurikenTuning.HingeLimit, ShurikenTuning.Damage, ShurikenTuning.PushWeapon, ShurikenTuning.PushHead, ShurikenTuning.PushLimb, ShurikenTuning.PushWeakPoint);
 
         var art = MeleeParts.Art(root);
         MeleeParts.Draw(art, S.Held());
@@ -30,11 +27,7 @@ public static class ShurikenAssembly
         var flame = MeleeParts.Draw(dashMark, new[] { new WeaponPiece(FlameOutline(new Vector2(0f, S.StarY)), FireOuter, true, 9) });
         dashMark.SetActive(false);
 
-        var controller = root.AddComponent<Shuriken>();
-        controller.PlayerOneOrTwo = mount.PlayerTwo;
-        controller.isBlue = mount.IsBlue;
-        controller.maniment = ShurikenTuning.Maniment;
-        controller.rb = body;
+        var controller = mount.AddController<Shuriken>(root, body, ShurikenTuning.Maniment);
         controller.ownCollider = own;
         controller.symboleUlt = ready;
         controller.FireCooldownIndic = dashMark;

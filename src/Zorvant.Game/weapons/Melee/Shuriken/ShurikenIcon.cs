@@ -3,5 +3,5 @@ namespace Zorvant.Game;
 /// <summary>The shuriken's icon, as it is held.</summary>
 public static partial class MeleeIcons
 {
-    private static WeaponPiece[] ShurikenPieces() => ShurikenShape.Held();
+    internal static WeaponPiece[] ShurikenPieces() => ShurikenShape.Held();
 }

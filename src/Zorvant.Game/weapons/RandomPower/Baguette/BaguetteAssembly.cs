@@ -16,14 +16,11 @@ public static class BaguetteAssembly
 
     public static SceneObject Build(WeaponMount mount, WeaponData entry)
     {
-        var root = MeleeParts.Root(mount, MeleeParts.NameOf(entry, "Magic Wand"), -ShaftTurn);
-        MeleeParts.Grip(root, mount);
-        var body = MeleeParts.Body(root);
+        var root = MeleeParts.Held(mount, MeleeParts.NameOf(entry, "Magic Wand"), out var body, -ShaftTurn);
         var art = MeleeParts.Art(root);
         art.Transform.LocalRotation = ShaftTurn;
         FirearmKit.Collider(art, new Vector2(0f, S.Length * 0.5f), new Vector2(S.HalfWidth * 3f, S.Length), T.Density);
-        MeleeParts.Hinge(root, mount.Hand, T.HingeLimit);
-        MeleeParts.Hits(root, mount, T.Damage, T.PushWeapon, T.PushHead, T.PushLimb, T.PushWeakPoint);
+        MeleeParts.HingedHits(root, mount, T.HingeLimit, T.Damage, T.PushWeapon, T.PushHead, T.PushLimb, T.PushWeakPoint);
         FirearmKit.Draw(art, S.WandParts());
 
         var tip = new SceneObject("Tip", art) { Layer = root.Layer, Tag = GhostMode.WeaponTag };
@@ -38,11 +35,7 @@ public static class BaguetteAssembly
         trail.EndColor = new Color(255, 255, 255, 0);
 
         var shots = FirearmKit.ShotRoot(mount, "Wand");
-        var controller = root.AddComponent<Baguette>();
-        controller.PlayerOneOrTwo = mount.PlayerTwo;
-        controller.isBlue = mount.IsBlue;
-        controller.maniment = T.Maniment;
-        controller.rb = body;
+        var controller = mount.AddController<Baguette>(root, body, T.Maniment);
         controller.speed = T.Speed;
         controller.Baguet = tip;
         controller.TrailBaguette = trail;

@@ -13,23 +13,16 @@ public static class GuitarreAssembly
 {
     public static SceneObject Build(WeaponMount mount, WeaponData entry)
     {
-        var root = MeleeParts.Root(mount, MeleeParts.NameOf(entry, "Guitar"));
-        MeleeParts.Grip(root, mount);
-        var body = MeleeParts.Body(root);
+        var root = MeleeParts.Held(mount, MeleeParts.NameOf(entry, "Guitar"), out var body);
         MeleeParts.Circle(root, new Vector2(0f, S.BodyY), 0.24f, T.Density);
         MeleeParts.Box(root, new Vector2(0f, (S.BodyY + S.NeckTop) * 0.5f), new Vector2(0.1f, S.NeckTop - S.BodyY), T.Density);
-        MeleeParts.Hinge(root, mount.Hand, T.HingeLimit);
-        MeleeParts.Hits(root, mount, T.Damage, T.PushWeapon, T.PushHead, T.PushLimb, T.PushWeakPoint);
+        MeleeParts.HingedHits(root, mount, T.HingeLimit, T.Damage, T.PushWeapon, T.PushHead, T.PushLimb, T.PushWeakPoint);
         var art = MeleeParts.Art(root);
         FirearmKit.Draw(art, S.GuitarParts());
         var sticker = MeleeParts.Gem(art, new Vector2(0f, S.StickerY), 0.13f);
 
         var shots = FirearmKit.ShotRoot(mount, "Guitar");
-        var controller = root.AddComponent<Guitarre>();
-        controller.PlayerOneOrTwo = mount.PlayerTwo;
-        controller.isBlue = mount.IsBlue;
-        controller.maniment = T.Maniment;
-        controller.rb = body;
+        var controller = mount.AddController<Guitarre>(root, body, T.Maniment);
         controller.symboleUlt = sticker;
         controller.Laser = Laser(shots, mount);
         controller.UpSouffle = Blast(shots, mount);

@@ -14,12 +14,9 @@ public static class InfinityGauntletAssembly
 {
     public static SceneObject Build(WeaponMount mount, WeaponData entry)
     {
-        var root = MeleeParts.Root(mount, MeleeParts.NameOf(entry, "Jewelled Gauntlet"));
-        MeleeParts.Grip(root, mount);
-        var body = MeleeParts.Body(root);
+        var root = MeleeParts.Held(mount, MeleeParts.NameOf(entry, "Jewelled Gauntlet"), out var body);
         MeleeParts.Box(root, new Vector2(0f, 0.38f), new Vector2(0.34f, 0.56f), T.Density);
-        MeleeParts.Hinge(root, mount.Hand, T.HingeLimit);
-        MeleeParts.Hits(root, mount, T.Damage, T.PushWeapon, T.PushHead, T.PushLimb, T.PushWeakPoint);
+        MeleeParts.HingedHits(root, mount, T.HingeLimit, T.Damage, T.PushWeapon, T.PushHead, T.PushLimb, T.PushWeakPoint);
         var art = MeleeParts.Art(root);
         FirearmKit.Draw(art, S.GloveParts());
         var glow = art.AddComponent<ShapeRenderer>();
@@ -32,11 +29,7 @@ public static class InfinityGauntletAssembly
         var jewel = MeleeParts.Gem(art, new Vector2(0f, S.JewelY), S.JewelSize, 8);
 
         var shots = FirearmKit.ShotRoot(mount, "Gauntlet");
-        var controller = root.AddComponent<InfinityGauntlet>();
-        controller.PlayerOneOrTwo = mount.PlayerTwo;
-        controller.isBlue = mount.IsBlue;
-        controller.maniment = T.Maniment;
-        controller.rb = body;
+        var controller = mount.AddController<InfinityGauntlet>(root, body, T.Maniment);
         controller.ImageCrystale = jewel;
         controller.ImageReflet = glow;
         controller.Protection = Protection(shots, mount);

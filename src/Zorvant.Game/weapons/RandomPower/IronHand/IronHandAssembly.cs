@@ -16,23 +16,16 @@ public static class IronHandAssembly
 
     public static SceneObject Build(WeaponMount mount, WeaponData entry)
     {
-        var root = MeleeParts.Root(mount, MeleeParts.NameOf(entry, "Iron Hand"), -PalmLead);
-        MeleeParts.Grip(root, mount);
-        var body = MeleeParts.Body(root);
+        var root = MeleeParts.Held(mount, MeleeParts.NameOf(entry, "Iron Hand"), out var body, -PalmLead);
         var art = MeleeParts.Art(root);
         art.Transform.LocalRotation = PalmLead;
         FirearmKit.Collider(art, new Vector2(0f, S.PalmY + 0.08f), new Vector2(0.32f, 0.5f), T.Density);
-        MeleeParts.Hinge(root, mount.Hand, T.HingeLimit);
-        MeleeParts.Hits(root, mount, T.Damage, T.PushWeapon, T.PushHead, T.PushLimb, T.PushWeakPoint);
+        MeleeParts.HingedHits(root, mount, T.HingeLimit, T.Damage, T.PushWeapon, T.PushHead, T.PushLimb, T.PushWeakPoint);
         FirearmKit.Draw(art, S.HandParts());
         var light = MeleeParts.Gem(art, new Vector2(0f, S.PalmY), S.LightRadius * 2f);
 
         var shots = FirearmKit.ShotRoot(mount, "Iron Hand");
-        var controller = root.AddComponent<IronHand>();
-        controller.PlayerOneOrTwo = mount.PlayerTwo;
-        controller.isBlue = mount.IsBlue;
-        controller.maniment = T.Maniment;
-        controller.rb = body;
+        var controller = mount.AddController<IronHand>(root, body, T.Maniment);
         controller.Indic = light;
         controller.Corps = mount.Torso;
         controller.Flamme = Flame(shots, mount);

@@ -14,13 +14,10 @@ public static class PiocheAssembly
 {
     public static SceneObject Build(WeaponMount mount, WeaponData entry)
     {
-        var root = MeleeParts.Root(mount, MeleeParts.NameOf(entry, "Pickaxe"));
-        MeleeParts.Grip(root, mount);
-        var body = MeleeParts.Body(root);
+        var root = MeleeParts.Held(mount, MeleeParts.NameOf(entry, "Pickaxe"), out var body);
         MeleeParts.Box(root, new Vector2(0f, S.HandleTop * 0.5f), new Vector2(0.1f, S.HandleTop), T.Density);
         MeleeParts.Box(root, new Vector2(0f, S.HandleTop - 0.02f), new Vector2(S.HeadHalf * 2f, 0.14f), T.Density);
-        MeleeParts.Hinge(root, mount.Hand, T.HingeLimit);
-        MeleeParts.Hits(root, mount, T.Damage, T.PushWeapon, T.PushHead, T.PushLimb, T.PushWeakPoint);
+        MeleeParts.HingedHits(root, mount, T.HingeLimit, T.Damage, T.PushWeapon, T.PushHead, T.PushLimb, T.PushWeakPoint);
         var art = MeleeParts.Art(root);
         FirearmKit.Draw(art, S.PickParts());
         var spent = MeleeParts.Gem(art, new Vector2(0f, S.HandleTop), 0.1f, 9);
@@ -33,11 +30,7 @@ public static class PiocheAssembly
         var pistonLogo = Logo(art, "Piston Logo", Join(S.HousingParts(T.LogoScale * 0.7f), S.RamParts(T.LogoScale * 0.7f)));
 
         var shots = FirearmKit.ShotRoot(mount, "Pickaxe");
-        var controller = root.AddComponent<Pioche>();
-        controller.PlayerOneOrTwo = mount.PlayerTwo;
-        controller.isBlue = mount.IsBlue;
-        controller.maniment = T.Maniment;
-        controller.rb = body;
+        var controller = mount.AddController<Pioche>(root, body, T.Maniment);
         controller.symboleUlt = spent;
         controller.Logo = logo;
         controller.TntLogo = tntLogo;

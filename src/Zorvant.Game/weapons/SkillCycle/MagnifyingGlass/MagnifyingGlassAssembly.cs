@@ -15,13 +15,10 @@ public static class MagnifyingGlassAssembly
 {
     public static SceneObject Build(WeaponMount mount, WeaponData entry)
     {
-        var root = MeleeParts.Root(mount, MeleeParts.NameOf(entry, "Magnifier"));
-        MeleeParts.Grip(root, mount);
-        var body = MeleeParts.Body(root);
+        var root = MeleeParts.Held(mount, MeleeParts.NameOf(entry, "Magnifier"), out var body);
         MeleeParts.Box(root, new Vector2(0f, (S.HandleBottom + S.CollarTop) * 0.5f), new Vector2(S.HandleWidth, S.CollarTop - S.HandleBottom), MagnifyingGlassTuning.Density);
         MeleeParts.Circle(root, S.LensCentre, S.RimRadius, MagnifyingGlassTuning.Density);
-        MeleeParts.Hinge(root, mount.Hand, MagnifyingGlassTuning.HingeLimit);
-        MeleeParts.Hits(root, mount, MagnifyingGlassTuning.Damage, MagnifyingGlassTuning.PushWeapon, MagnifyingGlassTuning.PushHead, MagnifyingGlassTuning.PushLimb, MagnifyingGlassTuning.PushWeakPoint);
+        MeleeParts.HingedHits(root, mount, MagnifyingGlassTuning.HingeLimit, MagnifyingGlassTuning.Damage, MagnifyingGlassTuning.PushWeapon, MagnifyingGlassTuning.PushHead, MagnifyingGlassTuning.PushLimb, MagnifyingGlassTuning.PushWeakPoint);
 
         var art = MeleeParts.Art(root);
         var pieces = MeleeParts.Draw(art, S.Pieces());

@@ -13,12 +13,9 @@ public static class PaperFanAssembly
 {
     public static SceneObject Build(WeaponMount mount, WeaponData entry)
     {
-        var root = MeleeParts.Root(mount, MeleeParts.NameOf(entry, "Paper Fan"));
-        MeleeParts.Grip(root, mount);
-        var body = MeleeParts.Body(root);
+        var root = MeleeParts.Held(mount, MeleeParts.NameOf(entry, "Paper Fan"), out var body);
         MeleeParts.Polygon(root, S.LeafOutline(), PaperFanTuning.Density);
-        MeleeParts.Hinge(root, mount.Hand, PaperFanTuning.HingeLimit);
-        MeleeParts.Hits(root, mount, PaperFanTuning.Damage, PaperFanTuning.PushWeapon, PaperFanTuning.PushHead, PaperFanTuning.PushLimb, PaperFanTuning.PushWeakPoint);
+        MeleeParts.HingedHits(root, mount, PaperFanTuning.HingeLimit, PaperFanTuning.Damage, PaperFanTuning.PushWeapon, PaperFanTuning.PushHead, PaperFanTuning.PushLimb, PaperFanTuning.PushWeakPoint);
 
         var art = MeleeParts.Art(root);
         var pieces = MeleeParts.Draw(art, S.Pieces());

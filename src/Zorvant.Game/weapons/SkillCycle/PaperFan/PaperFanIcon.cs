@@ -3,5 +3,5 @@ namespace Zorvant.Game;
 /// <summary>The paper fan's icon: the fan spread open.</summary>
 public static partial class MeleeIcons
 {
-    private static WeaponPiece[] PaperFanPieces() => PaperFanShape.Pieces();
+    internal static WeaponPiece[] PaperFanPieces() => PaperFanShape.Pieces();
 }

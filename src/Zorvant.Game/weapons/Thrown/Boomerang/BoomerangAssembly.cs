@@ -26,10 +26,7 @@ public static class BoomerangAssembly
         var art = MeleeParts.Art(root);
         MeleeParts.Draw(art, S.Pieces());
 
-        var controller = root.AddComponent<Boomerang>();
-        controller.PlayerOneOrTwo = mount.PlayerTwo;
-        controller.isBlue = mount.IsBlue;
-        controller.rb = body;
+        var controller = mount.AddController<Boomerang>(root, body);
         controller.bras = mount.Hand;
         controller.BoomGrab = grab;
         controller.BoomStat = hits;

@@ -3,5 +3,5 @@ namespace Zorvant.Game;
 /// <summary>The boomerang's icon: the V as it hangs from the hand.</summary>
 public static partial class ThrownIcons
 {
-    private static WeaponPiece[] BoomerangPieces() => BoomerangShape.Pieces();
+    internal static WeaponPiece[] BoomerangPieces() => BoomerangShape.Pieces();
 }

@@ -45,10 +45,7 @@ public static class GauntletAssembly
         var loose = root.AddComponent<LooseParts>();
         loose.Add(other, otherHand, mount.Grip, mount.GripRotation);
 
-        var controller = root.AddComponent<Gauntlet>();
-        controller.PlayerOneOrTwo = mount.PlayerTwo;
-        controller.isBlue = mount.IsBlue;
-        controller.rb = body;
+        var controller = mount.AddController<Gauntlet>(root, body);
         controller.speed = GauntletTuning.Speed;
         controller.speedMain = GauntletTuning.SpeedMain;
         controller.BoomGrab = grab;

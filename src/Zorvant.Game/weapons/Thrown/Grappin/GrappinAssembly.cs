@@ -13,12 +13,9 @@ public static class GrappinAssembly
 {
     public static SceneObject Build(WeaponMount mount, WeaponData entry)
     {
-        var root = MeleeParts.Root(mount, MeleeParts.NameOf(entry, "Grappling Hook"));
-        MeleeParts.Grip(root, mount);
-        var body = MeleeParts.Body(root);
+        var root = MeleeParts.Held(mount, MeleeParts.NameOf(entry, "Grappling Hook"), out var body);
         MeleeParts.Box(root, new Vector2(0f, (S.GripBottom + S.BarrelTop) * 0.5f), new Vector2(S.BarrelWidth, S.BarrelTop - S.GripBottom), GrappinTuning.LauncherDensity);
-        MeleeParts.Hinge(root, mount.Hand, GrappinTuning.HingeLimit);
-        MeleeParts.Hits(root, mount, GrappinTuning.Damage, GrappinTuning.PushWeapon, GrappinTuning.PushHead, GrappinTuning.PushLimb, GrappinTuning.PushWeakPoint);
+        MeleeParts.HingedHits(root, mount, GrappinTuning.HingeLimit, GrappinTuning.Damage, GrappinTuning.PushWeapon, GrappinTuning.PushHead, GrappinTuning.PushLimb, GrappinTuning.PushWeakPoint);
         MeleeParts.Draw(MeleeParts.Art(root), S.LauncherPieces());
 
         // The grapnel in the muzzle: its collider rides on the launcher's body.
@@ -40,11 +37,7 @@ public static class GrappinAssembly
         rope.SetPositions(new[] { Vector2.Zero, Vector2.Zero });
         rope.Visible = false;
 
-        var controller = root.AddComponent<grappin>();
-        controller.PlayerOneOrTwo = mount.PlayerTwo;
-        controller.isBlue = mount.IsBlue;
-        controller.maniment = GrappinTuning.Maniment;
-        controller.rb = hook.GetComponent<Rigidbody2D>();
+        var controller = mount.AddController<grappin>(root, hook.GetComponent<Rigidbody2D>(), GrappinTuning.Maniment);
         controller.speed = GrappinTuning.Speed;
         controller.shoot = GrappinTuning.Shoot;
         controller.bras = mount.Hand;

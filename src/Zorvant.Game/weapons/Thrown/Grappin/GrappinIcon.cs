@@ -5,7 +5,7 @@ namespace Zorvant.Game;
 /// <summary>The grappling hook's icon: the launcher, its rope running up to the flying grapnel.</summary>
 public static partial class ThrownIcons
 {
-    private static WeaponPiece[] GrappinPieces()
+    internal static WeaponPiece[] GrappinPieces()
     {
         var hookAt = new Vector2(0f, GrappinShape.Muzzle + 0.55f);
         var rope = new WeaponPiece(PieceGeometry.Bar(GrappinShape.Muzzle - 0.02f, hookAt.Y + 0.01f, 0.03f), GrappinShape.Rope, false, 0);

@@ -24,10 +24,7 @@ public static class BootAssembly
         var blast = YoyoParts.Blast(mount, "Kick Blast", BootTuning.BlastSize, BootTuning.BlastDamage, BootTuning.BlastKnockBack, BootTuning.BlastSteps, null);
         var (leg1, leg2) = ChargeBarParts.Legs(mount);
 
-        var controller = root.AddComponent<Boot>();
-        controller.PlayerOneOrTwo = mount.PlayerTwo;
-        controller.isBlue = mount.IsBlue;
-        controller.rb = body;
+        var controller = mount.AddController<Boot>(root, body);
         controller.vite = leg1?.GetComponent<Jambe>();
         controller.vite2 = leg2?.GetComponent<Jambe>();
         controller.YOYO = root;

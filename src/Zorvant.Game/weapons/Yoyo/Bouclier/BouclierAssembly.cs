@@ -13,23 +13,16 @@ public static class BouclierAssembly
     public static SceneObject Build(WeaponMount mount, WeaponData entry)
     {
         // The shield's frame has its face toward +x; turned so that +x runs out along the arm.
-        var root = MeleeParts.Root(mount, MeleeParts.NameOf(entry, "Shield"), turn: 90f);
-        MeleeParts.Grip(root, mount);
-        var body = MeleeParts.Body(root);
+        var root = MeleeParts.Held(mount, MeleeParts.NameOf(entry, "Shield"), out var body, turn: 90f);
         MeleeParts.Polygon(root, S.Outline(), BouclierTuning.Density);
-        MeleeParts.Hinge(root, mount.Hand, BouclierTuning.HingeLimit);
-        MeleeParts.Hits(root, mount, BouclierTuning.Damage, BouclierTuning.PushWeapon, BouclierTuning.PushHead, BouclierTuning.PushLimb, BouclierTuning.PushWeakPoint);
+        MeleeParts.HingedHits(root, mount, BouclierTuning.HingeLimit, BouclierTuning.Damage, BouclierTuning.PushWeapon, BouclierTuning.PushHead, BouclierTuning.PushLimb, BouclierTuning.PushWeakPoint);
         var art = MeleeParts.Art(root);
         var drawn = MeleeParts.Draw(art, S.Pieces());
 
         var shots = FirearmKit.ShotRoot(mount, "Shield");
         var wave = Wave(shots, mount);
 
-        var controller = root.AddComponent<Bouclier>();
-        controller.PlayerOneOrTwo = mount.PlayerTwo;
-        controller.isBlue = mount.IsBlue;
-        controller.maniment = BouclierTuning.Maniment;
-        controller.rb = body;
+        var controller = mount.AddController<Bouclier>(root, body, BouclierTuning.Maniment);
         controller.Bras = mount.OtherArm;
         controller.avantBras = mount.Arm;
         controller.Corps = mount.Torso;

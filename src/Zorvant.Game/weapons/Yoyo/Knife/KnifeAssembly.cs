@@ -12,9 +12,7 @@ public static class KnifeAssembly
 {
     public static SceneObject Build(WeaponMount mount, WeaponData entry)
     {
-        var root = MeleeParts.Root(mount, MeleeParts.NameOf(entry, "Knife"));
-        MeleeParts.Grip(root, mount);
-        var body = MeleeParts.Body(root);
+        var root = MeleeParts.Held(mount, MeleeParts.NameOf(entry, "Knife"), out var body);
         MeleeParts.Polygon(root, S.Blade(), KnifeTuning.Density);
         MeleeParts.Hinge(root, mount.Hand, KnifeTuning.HingeLimit);
         var hand = MeleeParts.Hits(root, mount, KnifeTuning.Damage, KnifeTuning.PushWeapon, KnifeTuning.PushHead, KnifeTuning.PushLimb, KnifeTuning.PushWeakPoint);
@@ -29,10 +27,7 @@ public static class KnifeAssembly
         var trace = Trace(shots, mount);
         var blade = Thrown(shots, mount);
 
-        var controller = root.AddComponent<Knife>();
-        controller.PlayerOneOrTwo = mount.PlayerTwo;
-        controller.isBlue = mount.IsBlue;
-        controller.rb = body;
+        var controller = mount.AddController<Knife>(root, body);
         controller.ImageIsReady = gem;
         controller.SliceKnife = blade;
         controller.TraceKnife = trace;

@@ -13,9 +13,7 @@ public static class LanceAssembly
     public static SceneObject Build(WeaponMount mount, WeaponData entry)
     {
         // Carried end over end: the point runs along the body's −y, out along the arm.
-        var root = MeleeParts.Root(mount, MeleeParts.NameOf(entry, "Lance"), turn: 180f);
-        MeleeParts.Grip(root, mount);
-        var body = MeleeParts.Body(root);
+        var root = MeleeParts.Held(mount, MeleeParts.NameOf(entry, "Lance"), out var body, turn: 180f);
         MeleeParts.Polygon(root, PieceGeometry.FlippedY(S.Spike()), LanceTuning.Density);
         var hinge = MeleeParts.Hinge(root, mount.Hand, LanceTuning.HingeLimit);
         hinge.Anchor = new Vector2(0f, WorldScale.Length(Lance.AnchorIn));
@@ -33,11 +31,8 @@ public static class LanceAssembly
         streaks.Playing = false;
         YoyoFamilyController.PaintTrail(streaks, new Color(255, 240, 200, 230));
 
-        var controller = root.AddComponent<Lance>();
+        var controller = mount.AddController<Lance>(root, body);
         controller.ThrustTrail = streaks;
-        controller.PlayerOneOrTwo = mount.PlayerTwo;
-        controller.isBlue = mount.IsBlue;
-        controller.rb = body;
         controller.speed = LanceTuning.Speed;
         controller.JointManche = hinge;
         controller.NewAnchorSpeed = LanceTuning.NewAnchorSpeed;

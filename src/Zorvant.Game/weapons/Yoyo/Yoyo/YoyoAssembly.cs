@@ -57,10 +57,7 @@ public static class YoyoAssembly
         var blast = YoyoParts.Blast(mount, "Yoyo Blast", YoyoTuning.BlastSize, YoyoTuning.BlastDamage, YoyoTuning.BlastKnockBack, YoyoTuning.BlastSteps,
             SoundBank.Get(SoundNames.RocketExplosion));
 
-        var controller = root.AddComponent<Yoyo>();
-        controller.PlayerOneOrTwo = mount.PlayerTwo;
-        controller.isBlue = mount.IsBlue;
-        controller.rb = body;
+        var controller = mount.AddController<Yoyo>(root, body);
         controller.speed = YoyoTuning.Speed;
         controller.Bras = mount.Hand.Owner;
         controller.filDuYoyo = fil;

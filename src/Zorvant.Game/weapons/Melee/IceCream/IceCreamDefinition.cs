@@ -1,0 +1,15 @@
+namespace Zorvant.Game.Content;
+
+/// <summary>The ice cream as the weapon registry knows it.</summary>
+internal sealed class IceCreamDefinition : WeaponDefinition
+{
+    public IceCreamDefinition() : base(
+        nameof(IceCream),
+        IceCreamAssembly.Build,
+        typeof(IceCreamTuning),
+        name => MeleeIcons.Paint(MeleeIcons.IceCreamPieces(), name),
+        WeaponShapes.Family.Heavy,
+        SoundNames.IceCreamSplat)
+    {
+    }
+}

@@ -1,0 +1,15 @@
+namespace Zorvant.Game.Content;
+
+/// <summary>The lancer's spear as the weapon registry knows it.</summary>
+internal sealed class LancerDefinition : WeaponDefinition
+{
+    public LancerDefinition() : base(
+        nameof(Lancier),
+        LancerAssembly.Build,
+        typeof(LancerTuning),
+        name => MeleeIcons.Paint(MeleeIcons.LancerPieces(), name),
+        WeaponShapes.Family.Pole,
+        SoundNames.LanceThrust)
+    {
+    }
+}

@@ -1,0 +1,17 @@
+namespace Zorvant.Game.Content;
+
+/// <summary>The iron hand as the weapon registry knows it.</summary>
+internal sealed class IronHandDefinition : WeaponDefinition
+{
+    public IronHandDefinition() : base(
+        nameof(IronHand),
+        IronHandAssembly.Build,
+        typeof(IronHandTuning),
+        name => RandomPowerIcons.Paint(IronHandShape.HandParts(), 0f, name),
+        WeaponShapes.Family.Other,
+        SoundNames.DragonBreath,
+        SoundNames.FireDash,
+        SoundNames.Laser)
+    {
+    }
+}

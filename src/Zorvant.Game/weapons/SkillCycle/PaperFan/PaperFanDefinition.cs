@@ -1,0 +1,13 @@
+namespace Zorvant.Game.Content;
+
+/// <summary>The paper fan as the weapon registry knows it.</summary>
+internal sealed class PaperFanDefinition : WeaponDefinition
+{
+    public PaperFanDefinition() : base(
+        nameof(PaperFan),
+        PaperFanAssembly.Build,
+        typeof(PaperFanTuning),
+        name => MeleeIcons.Paint(MeleeIcons.PaperFanPieces(), name))
+    {
+    }
+}

@@ -1,0 +1,15 @@
+namespace Zorvant.Game.Content;
+
+/// <summary>The grappling hook as the weapon registry knows it.</summary>
+internal sealed class GrappinDefinition : WeaponDefinition
+{
+    public GrappinDefinition() : base(
+        nameof(grappin),
+        GrappinAssembly.Build,
+        typeof(GrappinTuning),
+        name => ThrownIcons.Paint(ThrownIcons.GrappinPieces(), -45f, name),
+        WeaponShapes.Family.Other,
+        SoundNames.GrappleShot)
+    {
+    }
+}

@@ -1,0 +1,16 @@
+namespace Zorvant.Game.Content;
+
+/// <summary>The yoyo as the weapon registry knows it.</summary>
+internal sealed class YoyoDefinition : WeaponDefinition
+{
+    public YoyoDefinition() : base(
+        nameof(Yoyo),
+        YoyoAssembly.Build,
+        typeof(YoyoTuning),
+        name => YoyoIcons.Paint(YoyoIcons.YoyoPieces(), name),
+        WeaponShapes.Family.Other,
+        SoundNames.Yoyo,
+        SoundNames.RocketExplosion)
+    {
+    }
+}
