@@ -199,7 +199,7 @@ public static class SurvivalSimulation
             FindBroken();
             // Bodies the physics guard put back during the run, and any still broken at a check.
             int broken = _broken.Count + _game.Runtime.Physics.BrokenBodyCount - guardedBefore;
-            int score = GameBegin.survialeScore;
+            int score = GameBegin.survivalScore;
             float secs = steps * Time.FixedDeltaTime;
             var s = new StringBuilder("{");
             s.Append("\"run\":").Append(number);

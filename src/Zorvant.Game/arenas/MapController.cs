@@ -15,7 +15,7 @@ public sealed class MapController : Singleton<MapController>
     public ArenaLayout[] Maps = Array.Empty<ArenaLayout>();
 
     /// <summary>The survival layouts; the match uses the first.</summary>
-    public ArenaLayout[] SurrvialMaps = Array.Empty<ArenaLayout>();
+    public ArenaLayout[] SurvivalMaps = Array.Empty<ArenaLayout>();
 
     protected override void InitAwake() => Load(GameData.DataRoot, GameData.Instance?.Maps.Count ?? -1);
 
@@ -27,8 +27,8 @@ public sealed class MapController : Singleton<MapController>
     {
         Maps = ReadMaps(dataRoot, catalogueCount);
         string survivalFolder = Path.Combine(dataRoot, ArenaLayoutLoader.FolderName, SurvivalFolderName);
-        SurrvialMaps = Directory.Exists(survivalFolder) ? ArenaLayoutLoader.LoadFolder(survivalFolder).ToArray() : Array.Empty<ArenaLayout>();
-        Log.Info("ARENAS: " + Maps.Length + " layouts, " + SurrvialMaps.Length + " survival layouts");
+        SurvivalMaps = Directory.Exists(survivalFolder) ? ArenaLayoutLoader.LoadFolder(survivalFolder).ToArray() : Array.Empty<ArenaLayout>();
+        Log.Info("ARENAS: " + Maps.Length + " layouts, " + SurvivalMaps.Length + " survival layouts");
     }
 
     /// <summary>The arena layouts under <paramref name="dataRoot"/>, cut or padded to the catalogue count when it is 0 or more.</summary>
@@ -66,8 +66,8 @@ public sealed class MapController : Singleton<MapController>
     /// <summary>Builds the first survival layout, or a flat arena when there is none.</summary>
     public ArenaInstance CreateSurvivalArena()
     {
-        if (SurrvialMaps.Length == 0) Log.Error("ARENAS: no survival layout; using a flat arena");
-        var layout = SurrvialMaps.Length > 0 ? SurrvialMaps[0] : ArenaLayoutLoader.Flat("survival");
+        if (SurvivalMaps.Length == 0) Log.Error("ARENAS: no survival layout; using a flat arena");
+        var layout = SurvivalMaps.Length > 0 ? SurvivalMaps[0] : ArenaLayoutLoader.Flat("survival");
         var maps = GameData.Instance?.SurvivalMaps;
         return ArenaBuilder.Build(layout, -1, maps != null && maps.Count > 0 ? maps[0].Art : null);
     }

@@ -14,7 +14,7 @@ public sealed class CollisionWeapon : Component
     public const float PushCooldown = 10f;
     public const int DamageCooldown = 5;
 
-    public bool AttackOnlyEnnemy;
+    public bool AttackOnlyEnemy;
     public bool BlueObject;
     public bool RedObject;
 
@@ -59,7 +59,7 @@ public sealed class CollisionWeapon : Component
     protected override void OnCollisionEnter2D(Collision2D contact)
     {
         var other = contact.Collider.Owner;
-        if (AttackOnlyEnnemy && !((BlueObject && other.Layer == HitLayers.Body2) || (RedObject && other.Layer == HitLayers.Body1)))
+        if (AttackOnlyEnemy && !((BlueObject && other.Layer == HitLayers.Body2) || (RedObject && other.Layer == HitLayers.Body1)))
             return;
 
         float s = Membre != null ? Membre.Velocity.Length() : 0f;

@@ -26,7 +26,7 @@ public sealed class barre : Component
 
     public float HpMemo = 1f;
     public float HeightBarre = 1f;
-    public int TimeDisappeair = ShowSteps;
+    public int TimeDisappear = ShowSteps;
 
     /// <summary>Weapon and fist contacts that took health off this fighter while the match was open.</summary>
     public int BlowsTaken => Health.BlowsTaken;
@@ -59,7 +59,7 @@ public sealed class barre : Component
             float best = PlayerPrefs.GetFloat(StoreKeys.HighScore, 0f);
             DisplayTargets.SetText(highScore, "Best Score : " + best);
         }
-        TimeDisappeair = ShowSteps;
+        TimeDisappear = ShowSteps;
         HeightBarre = Transform.LocalScale.Y;
         Health.ClearTally();
     }
@@ -89,14 +89,14 @@ public sealed class barre : Component
 
     protected override void FixedUpdate()
     {
-        if (HpMemo != Hp) TimeDisappeair = ShowSteps;
+        if (HpMemo != Hp) TimeDisappear = ShowSteps;
         HpMemo = Hp;
 
         if (!SaveGameData.IsShowHealthBar.Value)
         {
-            if (TimeDisappeair >= 1)
+            if (TimeDisappear >= 1)
             {
-                TimeDisappeair--;
+                TimeDisappear--;
                 if (DisplayTargets.GetAlpha(TexteRouge) < 1f) SetAlphaHP(1f);
             }
             else if (DisplayTargets.GetAlpha(TexteRouge) > 0f)
@@ -115,7 +115,7 @@ public sealed class barre : Component
                 _shownScore = rounded;
                 DisplayTargets.SetText(score, rounded.ToString());
             }
-            GameBegin.survialeScore = rounded;
+            GameBegin.survivalScore = rounded;
         }
 
         if (Hp <= 0f && !GameBegin.STOP)

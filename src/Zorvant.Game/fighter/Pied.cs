@@ -24,15 +24,15 @@ public sealed class Pied : Component
     public bool haut;
 
     /// <summary>Steps since the last ground contact began.</summary>
-    public int TimeControll;
+    public int TimeControl;
 
     public PlayerDirection? DirectionJoueur;
 
     protected override void FixedUpdate()
     {
         if (haut && rg != null) rg.MovePosition(rg.Position + jump * Time.FixedDeltaTime);
-        TimeControll++;
-        if (TimeControll == 101) haut = false;
+        TimeControl++;
+        if (TimeControl == 101) haut = false;
     }
 
     protected override void OnCollisionEnter2D(Collision2D collision)
@@ -40,7 +40,7 @@ public sealed class Pied : Component
         var other = collision.Collider.Owner;
         if (other.CompareTag(GroundTag))
         {
-            TimeControll = 0;
+            TimeControl = 0;
             jump.Y = puissanceJump + 5.5f;
             haut = true;
             if (DirectionJoueur != null) DirectionJoueur.ColTime = 100;
@@ -48,7 +48,7 @@ public sealed class Pied : Component
         if (other.CompareTag(BouncyGroundTag))
         {
             jump.Y = 25f;
-            TimeControll = 0;
+            TimeControl = 0;
             haut = true;
             if (DirectionJoueur != null) DirectionJoueur.ColTime = 100;
         }

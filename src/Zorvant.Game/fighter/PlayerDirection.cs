@@ -53,7 +53,7 @@ public sealed class PlayerDirection : Component
     public SpriteRenderer? AbilityBarre;
 
     /// <summary>Current bar fill.</summary>
-    public float lol;
+    public float barFill;
 
     public SceneObject? Shield;
 
@@ -156,14 +156,14 @@ public sealed class PlayerDirection : Component
     }
 
     /// <summary>No jump for the next 21 steps.</summary>
-    public void CancleJump() => JumpTick = 0;
+    public void CancelJump() => JumpTick = 0;
 
     private Vector2 ReadComputer() => ComputerInput?.ReadDirection(this) ?? Vector2.Zero;
 
     private Vector2 ReadHuman()
     {
         if (InputOverride != null) return InputOverride.ReadDirection(this);
-        var input = Input ?? DualJoystickTouchContoller.Instance?.Inputs.For(PlayerOneOrTwo);
+        var input = Input ?? DualJoystickTouchController.Instance?.Inputs.For(PlayerOneOrTwo);
         return input?.Stick ?? Vector2.Zero;
     }
 
@@ -242,7 +242,7 @@ public sealed class PlayerDirection : Component
 
     private void ShowBar(float f)
     {
-        lol = f;
+        barFill = f;
         if (AbilityBarre == null) return;
         AbilityBarre.Color = new Color(f, f, f, f);
         AbilityBarre.Transform.LocalScale = new Vector2(3f * f, 0.27f);

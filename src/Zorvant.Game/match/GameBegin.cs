@@ -20,12 +20,12 @@ public sealed class GameBegin : Component
     public static bool STOP;
 
     /// <summary>Current survival score, written every step by the survival health bar.</summary>
-    public static int survialeScore;
+    public static int survivalScore;
 #pragma warning restore CA2211
 
     public SceneObject? LeftHealthBar;
     public SceneObject? RightHealthBar;
-    public SceneObject? MapBoundaires;
+    public SceneObject? MapBoundaries;
     public Character? Character1;
     public Character? Character2;
     public SceneObject? EndMessager;
@@ -47,7 +47,7 @@ public sealed class GameBegin : Component
     public Canvas? coinCanvas;
 
     /// <summary>The joysticks of the match.</summary>
-    public DualJoystickTouchContoller? touchController;
+    public DualJoystickTouchController? touchController;
 
     /// <summary>Builds the arena layouts.</summary>
     public IArenaBuilder? arenas;
@@ -77,7 +77,7 @@ public sealed class GameBegin : Component
     {
         Instance = this;
         STOP = false;
-        survialeScore = 0;
+        survivalScore = 0;
         Reopen();
         // The in-match menu asks this match, not a flag of its own, whether pausing is still allowed.
         GamePlayMenu.IsMatchDecided = static () => STOP;
@@ -112,8 +112,8 @@ public sealed class GameBegin : Component
         }
         var mode = manager.GameMode;
         bool twoPlayers = mode == GameMode.Versus || (mode == GameMode.Survival && manager.TwoPlayerSurvival);
-        var joysticks = touchController ?? DualJoystickTouchContoller.Instance;
-        joysticks?.SetVisbleJoySticks(twoPlayers ? StickJoyMode.TwoPlayer : StickJoyMode.OnePlayer, SaveGameData.IsJoyStickLeft.Value);
+        var joysticks = touchController ?? DualJoystickTouchController.Instance;
+        joysticks?.SetVisibleJoySticks(twoPlayers ? StickJoyMode.TwoPlayer : StickJoyMode.OnePlayer, SaveGameData.IsJoyStickLeft.Value);
 
         Log.Info("Init Game: " + mode);
         _rematch = RematchPlan.Take(mode);
@@ -170,7 +170,7 @@ public sealed class GameBegin : Component
         switch (mode)
         {
             case GameMode.Survival:
-                MapBoundaires?.SetActive(false);
+                MapBoundaries?.SetActive(false);
                 if (SurvivalRun.Current != null) SurvivalRun.Current.BuildArena();
                 else Log.Warning("GAMEBEGIN: no survival mode to build the survival arena");
                 Character1?.Owner.SetActive(true);
@@ -201,7 +201,7 @@ public sealed class GameBegin : Component
         if (arenas != null) arenas.CreateArena(index);
         else Log.Warning("GAMEBEGIN: no arena builder for arena " + index);
         if (randomBackground != null && randomBackground.ChildCount > 0) TransformUtil.ActiveChild(randomBackground, index);
-        MapBoundaires?.SetActive(true);
+        MapBoundaries?.SetActive(true);
     }
 
     /// <summary>Two-player survival: the second player joins the first player's side (body 11 → 8, weapon 12 → 9).</summary>
@@ -276,7 +276,7 @@ public sealed class GameBegin : Component
                 OfferResult(delayEndGameTime);
                 break;
             case GameMode.Survival:
-                if (SaveGameData.TournamentSecondChanged.Value) EndSurvialGame();
+                if (SaveGameData.TournamentSecondChanged.Value) EndSurvivalGame();
                 else OfferContinue();
                 break;
             case GameMode.Tournament:
@@ -379,14 +379,14 @@ public sealed class GameBegin : Component
         }
         else
         {
-            if (state == TournamentContinueState.WatchedVideo) RescureSurvivalPlayer();
-            else EndSurvialGame();
+            if (state == TournamentContinueState.WatchedVideo) RescueSurvivalPlayer();
+            else EndSurvivalGame();
         }
         ContinueOffer.Close?.Invoke();
     }
 
     /// <summary>A watched video brings the survival player back: hits on again, health full, score kept.</summary>
-    public void RescureSurvivalPlayer()
+    public void RescueSurvivalPlayer()
     {
         STOP = false;
         Reopen();
@@ -396,14 +396,14 @@ public sealed class GameBegin : Component
         else Log.Warning("GAMEBEGIN: no survival mode to refill the player's health");
     }
 
-    public void EndSurvialGame()
+    public void EndSurvivalGame()
     {
         AnalyticsEvents.PushEvent("SURVIVAL_MODE_FAIL");
         Character1?.RemoveCollisionWeapon();
         loseText?.SetActive(true);
         SoundManager.PlayOneShot(loseSound, 1f);
         // The run's best score and coins are saved now, not when the end dialog shows them.
-        _survivalScore = survialeScore;
+        _survivalScore = survivalScore;
         _survivalBest = SurvivalEndDialog.SettleRun(_survivalScore);
         TaskUtil.Schedule(this, delayEndGameTime - 0.5f, ShowSurvivalEnd);
     }

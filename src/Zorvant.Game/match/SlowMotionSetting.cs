@@ -3,7 +3,7 @@ namespace Zorvant.Game;
 /// <summary>How the touch-driven slow motion behaves.</summary>
 public sealed class SlowMotionSetting
 {
-    public bool UsingSlowmtion = true;
+    public bool UsingSlowmotion = true;
     public float slowMotionScale = 0.3f;
     public float fadeInTime = 0.3f;
     public float fadeOutTime = 0.1f;

@@ -18,13 +18,13 @@ public sealed class SlowmotionController : Component
     public bool firstTouched;
 
     /// <summary>The joysticks to watch; the scene's controller when not set.</summary>
-    public DualJoystickTouchContoller? touchController;
+    public DualJoystickTouchController? touchController;
 
     protected override void Awake() => Time.TimeScale = 1f;
 
     protected override void FixedUpdate()
     {
-        if (!setting.UsingSlowmtion) return;
+        if (!setting.UsingSlowmotion) return;
 
         // A decided match plays on at full speed, as if the player were touching.
         bool touching = IsTouching() || GameBegin.STOP;
@@ -49,7 +49,7 @@ public sealed class SlowmotionController : Component
 
     private bool IsTouching()
     {
-        var controller = touchController ?? DualJoystickTouchContoller.Instance;
+        var controller = touchController ?? DualJoystickTouchController.Instance;
         if (controller == null) return false;
         return (controller.leftJoystick?.IsTouching ?? false) || (controller.rightJoystick?.IsTouching ?? false);
     }

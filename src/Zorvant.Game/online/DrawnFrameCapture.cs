@@ -18,7 +18,7 @@ public static class DrawnFrameCapture
     public static bool IsLocal(Renderer renderer)
     {
         for (var o = renderer.Owner; o != null; o = o.Parent)
-            if (o.GetComponent<Parralax>() != null || o.GetComponent<RandomBackgrounds>() != null) return true;
+            if (o.GetComponent<Parallax>() != null || o.GetComponent<RandomBackgrounds>() != null) return true;
         return false;
     }
 

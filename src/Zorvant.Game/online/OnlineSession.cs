@@ -168,7 +168,7 @@ public sealed class OnlineSession : Component
     {
         _step++;
         var scene = Runtime.Current.Scenes.ActiveScene;
-        if (scene != _boundScene && GameBegin.Instance != null && DualJoystickTouchContoller.Instance != null) Bind(scene);
+        if (scene != _boundScene && GameBegin.Instance != null && DualJoystickTouchController.Instance != null) Bind(scene);
         if (_boundScene == null) return;
         if (_host != null) HostStep();
         if (_guest != null) GuestStep();
@@ -176,7 +176,7 @@ public sealed class OnlineSession : Component
 
     private void Bind(Scene scene)
     {
-        var pads = DualJoystickTouchContoller.Instance!;
+        var pads = DualJoystickTouchController.Instance!;
         _boundScene = scene;
         _setupSent = _resultSent = _fightSeen = false;
         _view = null;
@@ -242,7 +242,7 @@ public sealed class OnlineSession : Component
     private void GuestStep()
     {
         var guest = _guest!;
-        var pads = DualJoystickTouchContoller.Instance;
+        var pads = DualJoystickTouchController.Instance;
         var reading = new InputReading();
         if (pads?.rightJoystick != null)
         {

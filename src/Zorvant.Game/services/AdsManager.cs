@@ -38,8 +38,8 @@ public sealed class AdsManager : Component
     public UIButton? btn_X_ads;
     public bool isTestCoin;
     public Coroutine? resumeCooldownTask;
-    public bool isShowingVideoReweard;
-    public bool isCanshowADReumseCheck = true;
+    public bool isShowingVideoReward;
+    public bool isCanShowADResumeCheck = true;
     public string AD_UNIT_ADMOD = "NO";
     public IAppOpenAd? appOpenAdManager;
     public bool isShowingAd;
@@ -139,7 +139,7 @@ public sealed class AdsManager : Component
     }
 
     /// <summary>A rewarded video is ready.</summary>
-    public bool IsAvableVideo() => RewardedVideos?.IsAvailable ?? false;
+    public bool IsAvailableVideo() => RewardedVideos?.IsAvailable ?? false;
 
     /// <summary>The video service can be reached; logs when it cannot.</summary>
     public static bool IsConnectionNetwork()
@@ -167,7 +167,7 @@ public sealed class AdsManager : Component
             return;
         }
         if (!IsConnectionNetwork()) return;
-        if (IsAvableVideo())
+        if (IsAvailableVideo())
         {
             ShowReadyVideo();
             Log.Info("ADS: a reward break is ready; showing it");
@@ -184,7 +184,7 @@ public sealed class AdsManager : Component
         watchVideoSucc = true;
         _loadingAds?.SetActive(false);
         RewardedVideos?.Show();
-        isShowingVideoReweard = true;
+        isShowingVideoReward = true;
     }
 
     private IEnumerator WaitForVideo()
@@ -196,7 +196,7 @@ public sealed class AdsManager : Component
         yield return null;
         while (true)
         {
-            if (IsAvableVideo())
+            if (IsAvailableVideo())
             {
                 _timerOutVideoReward = null;
                 ShowReadyVideo();
@@ -236,7 +236,7 @@ public sealed class AdsManager : Component
     private void RewardedVideoOnAdOpenedEvent()
     {
         _loadingAds?.SetActive(false);
-        isShowingVideoReweard = true;
+        isShowingVideoReward = true;
     }
 
     private void RewardedVideoOnAdRewardedEvent() => StartCoroutine(NextFrame(PayReward));
@@ -255,7 +255,7 @@ public sealed class AdsManager : Component
 
     private void RewardedVideoOnAdClosedEvent()
     {
-        isShowingVideoReweard = false;
+        isShowingVideoReward = false;
         _loadingAds?.SetActive(false);
         UpdateTimerCanShowADResumeWithAD();
         StartCoroutine(NextFrame(AfterClosed));
@@ -273,10 +273,10 @@ public sealed class AdsManager : Component
     private void RewardedVideoOnAdShowFailedEvent(string reason)
     {
         Log.Warning("ADS: the video could not be shown: " + reason);
-        isShowingVideoReweard = false;
+        isShowingVideoReward = false;
     }
 
-    private void RewardedVideoOnAdUnavailable() => isShowingVideoReweard = false;
+    private void RewardedVideoOnAdUnavailable() => isShowingVideoReward = false;
 
     private void RewardedVideoOnAdAvailable() => Log.Info("ADS: a rewarded video is ready");
 
@@ -290,7 +290,7 @@ public sealed class AdsManager : Component
 
     public void UpdateTimerCanShowADResumeWithAD()
     {
-        isCanshowADReumseCheck = false;
+        isCanShowADResumeCheck = false;
         if (resumeCooldownTask != null) StopCoroutine(resumeCooldownTask);
         resumeCooldownTask = Owner.ActiveInHierarchy ? StartCoroutine(ResumeCooldown("ResumeIntertitial", Timer_Resume)) : null;
         Log.Info("UpdateTimerCanShowADResumeIntertitial");
@@ -303,7 +303,7 @@ public sealed class AdsManager : Component
         while (remaining > 0)
         {
             remaining--;
-            if (remaining <= 0) isCanshowADReumseCheck = true;
+            if (remaining <= 0) isCanShowADResumeCheck = true;
             Log.Info("ADTIME Resume --- " + label + ":" + remaining);
             second.Reset(1f);
             yield return second;
@@ -363,7 +363,7 @@ public sealed class AdsManager : Component
     private void OnApplicationFocus(bool hasFocus)
     {
         if (!hasFocus) return;
-        if (isCanshowADReumseCheck && !isShowingVideoReweard && AdSetting_Resume > 0 && IsAdAvailable())
+        if (isCanShowADResumeCheck && !isShowingVideoReward && AdSetting_Resume > 0 && IsAdAvailable())
         {
             isResumeShowAD = true;
             ShowAdIfAvailable();

@@ -50,11 +50,11 @@ public sealed class RemoteSettingController : Singleton<RemoteSettingController>
             [MIN_ADS_Key] = DefaultMinAds,
         };
         Service.SetDefaults(defaults);
-        FecthData();
+        FetchData();
     }
 
     /// <summary>Fetches with a cache age of zero; the activation follows on the main thread when the fetch ends.</summary>
-    public void FecthData()
+    public void FetchData()
     {
         FetchEnded = false;
         try

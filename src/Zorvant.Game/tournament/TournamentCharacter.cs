@@ -16,18 +16,19 @@ public sealed class TournamentCharacter
     public CharacterPicker picker;
 
     /// <summary>One entry per stage played: true won, false lost.</summary>
-    public List<bool> matchResutls = new();
+    [System.Text.Json.Serialization.JsonPropertyName("matchResutls")]
+    public List<bool> matchResults = new();
 
-    public void Win() => matchResutls.Add(true);
+    public void Win() => matchResults.Add(true);
 
-    public void Lose() => matchResutls.Add(false);
+    public void Lose() => matchResults.Add(false);
 
-    public bool isLosed() => matchResutls.Contains(false);
+    public bool isLost() => matchResults.Contains(false);
 
     public int WinNumber()
     {
         int wins = 0;
-        for (int i = 0; i < matchResutls.Count; i++) if (matchResutls[i]) wins++;
+        for (int i = 0; i < matchResults.Count; i++) if (matchResults[i]) wins++;
         return wins;
     }
 
@@ -37,8 +38,8 @@ public sealed class TournamentCharacter
         Index = Index,
         AiLevel = AiLevel,
         picker = picker,
-        matchResutls = matchResutls != null ? new List<bool>(matchResutls) : new List<bool>(),
+        matchResults = matchResults != null ? new List<bool>(matchResults) : new List<bool>(),
     };
 
-    public override string ToString() => "entrant " + Index + " level " + AiLevel + " " + picker + " results " + string.Join(",", matchResutls ?? new List<bool>());
+    public override string ToString() => "entrant " + Index + " level " + AiLevel + " " + picker + " results " + string.Join(",", matchResults ?? new List<bool>());
 }

@@ -148,11 +148,11 @@ public sealed class TournamentController : Singleton<TournamentController>
     };
 
     /// <summary>The entrants still in, in bracket order: while the player is in, the player first and the current opponent second.</summary>
-    public List<TournamentCharacter> GetJusthFightingCharacters()
+    public List<TournamentCharacter> GetJustFightingCharacters()
     {
         var list = new List<TournamentCharacter>(EntrantCount);
         for (int i = 0; i < characters.Count; i++)
-            if (!characters[i].isLosed()) list.Add(characters[i]);
+            if (!characters[i].isLost()) list.Add(characters[i]);
         return list;
     }
 
@@ -164,7 +164,7 @@ public sealed class TournamentController : Singleton<TournamentController>
             int found = 0;
             for (int i = 0; i < characters.Count; i++)
             {
-                if (characters[i].isLosed()) continue;
+                if (characters[i].isLost()) continue;
                 if (++found == 2) return characters[i];
             }
             return null;
@@ -206,7 +206,7 @@ public sealed class TournamentController : Singleton<TournamentController>
         if (!JustFighting || _resultApplied) return TournamentOutcome.Nothing;
         if (State != TournamentState.Processing || characters.Count != EntrantCount) return TournamentOutcome.Nothing;
         _resultApplied = true;
-        var fighting = GetJusthFightingCharacters();
+        var fighting = GetJustFightingCharacters();
         if (fighting.Count < 2 || fighting[0].Index != 0)
         {
             Log.Warning("TOURNAMENT: the player is not in the bracket any more; nothing to apply");
@@ -220,15 +220,15 @@ public sealed class TournamentController : Singleton<TournamentController>
             player.Win();
             opponent.Lose();
             TossPairs(fighting, 2);
-            outcome = player.matchResutls.Count >= StageCount ? TournamentOutcome.Won : TournamentOutcome.Continues;
+            outcome = player.matchResults.Count >= StageCount ? TournamentOutcome.Won : TournamentOutcome.Continues;
         }
         else
         {
             player.Lose();
             opponent.Win();
             TossPairs(fighting, 2);
-            for (int stage = player.matchResutls.Count; stage < StageCount; stage++)
-                TossPairs(GetJusthFightingCharacters(), 0);
+            for (int stage = player.matchResults.Count; stage < StageCount; stage++)
+                TossPairs(GetJustFightingCharacters(), 0);
             Champion = FindChampion();
             outcome = TournamentOutcome.Lost;
         }
@@ -316,7 +316,7 @@ public sealed class TournamentController : Singleton<TournamentController>
             characters.Clear();
             for (int i = 0; i < sorted.Count; i++) characters.Add(sorted[i].Clone());
             var you = characters[0];
-            if (state == TournamentState.Processing && you.isLosed()) State = TournamentState.Lose;
+            if (state == TournamentState.Processing && you.isLost()) State = TournamentState.Lose;
             else if (state == TournamentState.Processing && you.WinNumber() >= StageCount) State = TournamentState.Win;
             Champion = State == TournamentState.Lose ? FindChampion() : null;
             return;

@@ -36,15 +36,15 @@ public static class TournamentSaveCheck
             if (byIndex[e.Index] != null) return Fail("entrant index " + e.Index + " twice", out reason);
             if (!PickerFits(e.picker, catalogues)) return Fail("entrant " + e.Index + " set-up " + e.picker, out reason);
             if (e.AiLevel < 0 || e.AiLevel > MaxAiLevel) return Fail("entrant " + e.Index + " level " + e.AiLevel, out reason);
-            if (e.matchResutls == null) return Fail("entrant " + e.Index + " has no result list", out reason);
-            if (e.matchResutls.Count > TournamentController.StageCount) return Fail("entrant " + e.Index + " has " + e.matchResutls.Count + " results", out reason);
+            if (e.matchResults == null) return Fail("entrant " + e.Index + " has no result list", out reason);
+            if (e.matchResults.Count > TournamentController.StageCount) return Fail("entrant " + e.Index + " has " + e.matchResults.Count + " results", out reason);
             byIndex[e.Index] = e;
         }
         sorted.AddRange(byIndex!);
 
         if (!StagesFollowTheRules(sorted, out reason)) return false;
 
-        var player = sorted[0].matchResutls;
+        var player = sorted[0].matchResults;
         bool playerOut = player.Contains(false);
         switch (state)
         {
@@ -64,19 +64,19 @@ public static class TournamentSaveCheck
         for (int stage = 0; stage < TournamentController.StageCount; stage++)
         {
             int played = 0;
-            for (int i = 0; i < alive.Count; i++) if (alive[i].matchResutls.Count > stage) played++;
+            for (int i = 0; i < alive.Count; i++) if (alive[i].matchResults.Count > stage) played++;
             if (played == 0) break;
             if (played != alive.Count) return Fail("stage " + (stage + 1) + " played by " + played + " of " + alive.Count, out reason);
             next.Clear();
             for (int i = 0; i + 1 < alive.Count; i += 2)
             {
-                bool a = alive[i].matchResutls[stage], b = alive[i + 1].matchResutls[stage];
+                bool a = alive[i].matchResults[stage], b = alive[i + 1].matchResults[stage];
                 if (a == b) return Fail("stage " + (stage + 1) + ": entrants " + alive[i].Index + " and " + alive[i + 1].Index + " both " + (a ? "won" : "lost"), out reason);
                 next.Add(a ? alive[i] : alive[i + 1]);
             }
             // The losers of this stage play no more.
             for (int i = 0; i < alive.Count; i++)
-                if (!alive[i].matchResutls[stage] && alive[i].matchResutls.Count != stage + 1)
+                if (!alive[i].matchResults[stage] && alive[i].matchResults.Count != stage + 1)
                     return Fail("entrant " + alive[i].Index + " plays on after a loss", out reason);
             alive.Clear();
             alive.AddRange(next);

@@ -258,7 +258,7 @@ public abstract class WeaponController : Component
     private bool ReadSide(AimSource stick, out Vector2 aim, out bool touching)
     {
         if (sticks != null) return sticks.Read(stick, out aim, out touching);
-        var input = DirPlayer?.Input ?? DualJoystickTouchContoller.Instance?.Inputs.For(PlayerOneOrTwo);
+        var input = DirPlayer?.Input ?? DualJoystickTouchController.Instance?.Inputs.For(PlayerOneOrTwo);
         if (input != null) return input.Read(out aim, out touching);
         aim = Vector2.Zero;
         touching = false;

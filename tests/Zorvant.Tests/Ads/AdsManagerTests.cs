@@ -97,11 +97,11 @@ public class AdsManagerTests : AdsFixture
     {
         Videos.Open();
         Videos.Close();
-        Assert.False(Ads.isCanshowADReumseCheck);
+        Assert.False(Ads.isCanShowADResumeCheck);
         Seconds(8.5f);
-        Assert.False(Ads.isCanshowADReumseCheck);
+        Assert.False(Ads.isCanShowADResumeCheck);
         Seconds(1f);
-        Assert.True(Ads.isCanshowADReumseCheck);
+        Assert.True(Ads.isCanShowADResumeCheck);
 
         Runtime.NotifyFocus(true);
         Assert.Equal(0, AppOpen.Shows);
@@ -110,7 +110,7 @@ public class AdsManagerTests : AdsFixture
         Runtime.NotifyFocus(true);
         Assert.Equal(1, AppOpen.Shows);
         AppOpen.Dismiss();
-        Assert.False(Ads.isCanshowADReumseCheck);
+        Assert.False(Ads.isCanShowADResumeCheck);
         Assert.Equal(2, AppOpen.Loads);
     }
 

@@ -107,7 +107,7 @@ public class GoldenMatchTests
             while (!trace.Started && frames++ < MatchSimulator.SetUpFrameLimit) game.Frame();
             int steps = 0, limit = (int)(seconds / Time.FixedDeltaTime);
             while (steps < limit) steps += game.Frame();
-            return trace.Digest + " {\"steps\":" + steps + ",\"score\":" + GameBegin.survialeScore + ",\"weapon\":" + GameBegin.Instance!.weaponIndex1 + "}";
+            return trace.Digest + " {\"steps\":" + steps + ",\"score\":" + GameBegin.survivalScore + ",\"weapon\":" + GameBegin.Instance!.weaponIndex1 + "}";
         }
         finally
         {
@@ -147,7 +147,7 @@ public class GoldenMatchTests
             Torso(director.Character2);
             Add(Health(director.LeftHealthBar));
             Add(Health(director.RightHealthBar));
-            Add(GameBegin.survialeScore);
+            Add(GameBegin.survivalScore);
         }
 
         private void Torso(Character? fighter)

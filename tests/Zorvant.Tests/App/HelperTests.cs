@@ -79,7 +79,7 @@ public class HelperTests : EngineFixture
     public void Scene_transition_fades_out_first_then_back_up_to_black_when_enabled_again()
     {
         var (obj, sprite) = SpriteObject();
-        var fade = obj.AddComponent<TransisionScene>();
+        var fade = obj.AddComponent<TransitionScene>();
         fade.Transparent = 0.8f;
         fade.SpeedTrans = 0.1f;
         Runtime.RunSeconds(1f);

@@ -34,7 +34,7 @@ public class ArenaLayoutTests : EngineFixture
             Assert.False(registry.Maps[i].IsFallback, "arena " + i + " fell back to a flat arena");
             Assert.Equal(catalogue[i].Name, registry.Maps[i].Name);
         }
-        var camera = new SceneObject(Parralax.CameraObjectName).AddComponent<Camera>();
+        var camera = new SceneObject(Parallax.CameraObjectName).AddComponent<Camera>();
         var set = BackgroundBuilder.BuildSet(camera, registry.Maps, catalogue);
         Assert.Equal(catalogue.Count, set.Owner.ChildCount);
         Assert.Contains(registry.Maps[19].Name, set.Owner.GetChild(19).Name);

@@ -9,7 +9,7 @@ public class BackgroundTests : EngineFixture
 {
     private static (Camera Camera, RandomBackgrounds Set) CameraWithSet(int arenas = 3, float size = 9f)
     {
-        var cameraObject = new SceneObject(Parralax.CameraObjectName);
+        var cameraObject = new SceneObject(Parallax.CameraObjectName);
         cameraObject.Transform.LocalPosition = new Vector3(2f, 1f, -10f);
         var camera = cameraObject.AddComponent<Camera>();
         camera.OrthographicSize = size;
@@ -65,10 +65,10 @@ public class BackgroundTests : EngineFixture
     [Fact]
     public void A_parallax_layer_moves_against_each_step_of_the_camera_by_its_speed()
     {
-        var cameraObject = new SceneObject(Parralax.CameraObjectName);
+        var cameraObject = new SceneObject(Parallax.CameraObjectName);
         cameraObject.AddComponent<Camera>();
         var layer = new SceneObject("Layer");
-        var parallax = layer.AddComponent<Parralax>();
+        var parallax = layer.AddComponent<Parallax>();
         parallax.Speed = 5f;
         Frames();
         var before = layer.Transform.Position2;
@@ -86,12 +86,12 @@ public class BackgroundTests : EngineFixture
     [Fact]
     public void A_haze_layer_takes_the_sky_colour_shortly_after_it_starts()
     {
-        new SceneObject(Parralax.CameraObjectName).AddComponent<Camera>();
+        new SceneObject(Parallax.CameraObjectName).AddComponent<Camera>();
         var sky = new SceneObject("Sky").AddComponent<LineRenderer>();
         sky.Color = new Color(10, 20, 30);
         var layer = new SceneObject("Haze");
         var fill = layer.AddComponent<ShapeRenderer>();
-        var parallax = layer.AddComponent<Parralax>();
+        var parallax = layer.AddComponent<Parallax>();
         parallax.Background = sky;
         parallax.AdaptColor = true;
         Frames();

@@ -71,7 +71,7 @@ public class CameraTests : EngineFixture
         float zoom = WorldScale.Length(11.69f) + (4f - WorldScale.Length(16.9f)) / 4f;
         Assert.Equal(zoom, follow.tailleCamera, 4);
         Assert.Equal(zoom, camera.OrthographicSize, 4);
-        Assert.Equal(6f, follow.SmouthCamera);
+        Assert.Equal(6f, follow.SmoothCamera);
     }
 
     [Theory]
@@ -168,7 +168,7 @@ public class CameraTests : EngineFixture
         var (follow, camera) = Rig(GameMode.Survival, new Vector2(4f, 2f), new Vector2(30f, 2f));
         Runtime.RunFrames(5);
         Assert.Equal(WorldScale.Length(18f), camera.OrthographicSize);
-        Assert.Equal(6f, follow.SmouthCamera);
+        Assert.Equal(6f, follow.SmoothCamera);
     }
 
     [Fact]

@@ -72,7 +72,7 @@ public class CoinFlightTests : DialogFixture
         Assert.Equal(before, flight.Owner.ChildCount);
     }
 
-    private ReardInGameCoin WinBanner()
+    private RewardInGameCoin WinBanner()
     {
         var banner = BannerBuilder.Build(_canvas, "WinTextWithCoin", "YOU WIN!", Color.White, "+100 coins", Color.Gold);
         var menuObj = new SceneObject("Menu", _canvas);

@@ -148,7 +148,7 @@ public sealed class CollisionWeaponTests : IDisposable
     public void EnemyOnlyPartsIgnoreEverythingButTheirEnemyLayer(bool red, bool blue, int layer, bool counts)
     {
         Build(HitTags.Head, layer);
-        _weapon.AttackOnlyEnnemy = true;
+        _weapon.AttackOnlyEnemy = true;
         _weapon.RedObject = red;
         _weapon.BlueObject = blue;
         Strike();

@@ -78,8 +78,8 @@ public class ControllerTests : FighterFixture
         stick.Value = new Vector2(0f, y);
         Steps(10);
         Assert.Equal(10, pd.AbilityControl);
-        Assert.Equal(10f / divisor, pd.lol, 4);
-        Assert.Equal(new Vector2(3f * pd.lol, 0.27f), pd.AbilityBarre!.Transform.LocalScale);
+        Assert.Equal(10f / divisor, pd.barFill, 4);
+        Assert.Equal(new Vector2(3f * pd.barFill, 0.27f), pd.AbilityBarre!.Transform.LocalScale);
         stick.Value = Vector2.Zero;
         Runtime.FixedStep();
         Assert.Equal(0, pd.AbilityControl);
@@ -93,7 +93,7 @@ public class ControllerTests : FighterFixture
         var (_, pd, stick) = Standing();
         stick.Value = Vector2.UnitY;
         Steps(44);
-        Assert.True(pd.lol > 1f, "fill " + pd.lol);
+        Assert.True(pd.barFill > 1f, "fill " + pd.barFill);
     }
 
     [Fact]
@@ -117,7 +117,7 @@ public class ControllerTests : FighterFixture
         var (f, pd, _) = Standing();
         pd.direction = Vector2.UnitY;
         var torso = Body(f, f.Corps1);
-        pd.CancleJump();
+        pd.CancelJump();
         float v = torso.Velocity.Y;
         pd.Jump();
         Assert.Equal(v, torso.Velocity.Y);

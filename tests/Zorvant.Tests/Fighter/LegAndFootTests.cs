@@ -98,7 +98,7 @@ public class LegAndFootTests : FighterFixture
         Assert.True(foot.haut);
         Assert.Equal(100 * 7f * Time.FixedDeltaTime, lifted.Position.Y - y0, 2);
         Runtime.FixedStep();
-        Assert.Equal(101, foot.TimeControll);
+        Assert.Equal(101, foot.TimeControl);
         Assert.False(foot.haut);
     }
 

@@ -18,7 +18,7 @@ public class JoystickFixture : StateFixture
 
     protected SceneObject CanvasObject { get; }
 
-    protected DualJoystickTouchContoller Controller { get; private set; } = null!;
+    protected DualJoystickTouchController Controller { get; private set; } = null!;
 
     public JoystickFixture()
     {
@@ -33,7 +33,7 @@ public class JoystickFixture : StateFixture
         Game.GameMode = mode;
         SaveGameData.IsJoyStickLeft.Value = isJoyStickLeft;
         Controller = JoystickRig.Build(CanvasObject, alwaysVisible, fixedPosition);
-        Controller.SetVisbleJoySticks(Game.OnePlayer ? StickJoyMode.OnePlayer : StickJoyMode.TwoPlayer, isJoyStickLeft);
+        Controller.SetVisibleJoySticks(Game.OnePlayer ? StickJoyMode.OnePlayer : StickJoyMode.TwoPlayer, isJoyStickLeft);
         Runtime.Tick(Step);
     }
 

@@ -44,7 +44,7 @@ public class JoystickSideTests : JoystickFixture
         Frame();
         SaveGameData.IsJoyStickLeft.Value = false;
         Assert.True(left.Owner.ActiveSelf);
-        Assert.Null(DualJoystickTouchContoller.Instance);
+        Assert.Null(DualJoystickTouchController.Instance);
     }
 
     private void AssertSkins(JoystickSkin left, JoystickSkin right)

@@ -109,7 +109,7 @@ public sealed class DirectorTests : IDisposable
         director.OnGameEnd(true);
         Assert.Equal((MatchDecision.Zone, "lava"), (director.DecidedBy, director.DecidingZone));
 
-        director.RescureSurvivalPlayer();
+        director.RescueSurvivalPlayer();
         Assert.Equal((MatchDecision.None, (string?)null), (director.DecidedBy, director.DecidingZone));
         director.OnGameEnd(false);
         Assert.Equal((MatchDecision.Damage, (string?)null), (director.DecidedBy, director.DecidingZone));

@@ -120,7 +120,7 @@ public class SetupRulesTests : MenuFixture
         Assert.Equal(TournamentPrizes.Hard, menu.tournamentLevelSelect.Selected);
         Assert.Equal(TournamentPrizes.Hard, SaveGameData.TournamentSaveMode.Value);
         Assert.Equal(1f, menu.tournamentLevelSelect.canvasGroup[2].Alpha);
-        Assert.Equal(TourmentLevelSelect.DeselectedAlpha, menu.tournamentLevelSelect.canvasGroup[0].Alpha);
+        Assert.Equal(TournamentLevelSelect.DeselectedAlpha, menu.tournamentLevelSelect.canvasGroup[0].Alpha);
         Assert.True(menu.tournamentLevelSelect.particles[2].ActiveInHierarchy);
         Assert.False(menu.tournamentLevelSelect.particles[0].ActiveInHierarchy);
     }

@@ -67,7 +67,7 @@ public sealed class RemoteSettingsTests : ServiceFixture
         Assert.Equal(100L, RemoteSettingController.RateTime);
 
         File.WriteAllText(path, """{ "Time_Rate": 7 }""");
-        controller.FecthData();
+        controller.FetchData();
         Frames(1);
         var clock = Stopwatch.StartNew();
         while (!controller.FetchEnded && clock.Elapsed < TimeSpan.FromSeconds(5)) Frames(1);

@@ -146,7 +146,7 @@ public class SavedValueTests : StateFixture
         Assert.DoesNotContain(Lines, l => l.Text.StartsWith("MClass<T>"));
 
         var list = new TournamentCharacterList();
-        list.characters.Add(new TournamentCharacter { Index = 7, picker = new CharacterPicker(3, 12, 41), AiLevel = 5, matchResutls = { true, false } });
+        list.characters.Add(new TournamentCharacter { Index = 7, picker = new CharacterPicker(3, 12, 41), AiLevel = 5, matchResults = { true, false } });
         saved.Value = list;
 
         string json = Store.GetString("TOURNAMENT_CHARACTER_LIST");
@@ -160,7 +160,7 @@ public class SavedValueTests : StateFixture
         Assert.NotSame(read, saved.Value); // every read parses afresh
         var rex = Assert.Single(read.characters);
         Assert.Equal(new CharacterPicker(3, 12, 41), rex.picker);
-        Assert.Equal((7, 5, true, false), (rex.Index, rex.AiLevel, rex.matchResutls[0], rex.matchResutls[1]));
+        Assert.Equal((7, 5, true, false), (rex.Index, rex.AiLevel, rex.matchResults[0], rex.matchResults[1]));
         Assert.Contains(Lines, l => l.Text == "MClass<T> GetSaveValue  type TournamentCharacterList json: " + json);
     }
 

@@ -50,7 +50,7 @@ public sealed class RunTests : IDisposable
         var bar = StartRun();
         bar.TimeRecord = 3.6f;
         _f.Steps(1);
-        Assert.Equal(4, GameBegin.survialeScore);
+        Assert.Equal(4, GameBegin.survivalScore);
 
         bar.StrikeTo(0f);
         _f.Steps(1);
@@ -62,7 +62,7 @@ public sealed class RunTests : IDisposable
         Assert.False(GameBegin.STOP);
         Assert.Equal(1f, bar.Hp);
         _f.Steps(1);
-        Assert.Equal(4, GameBegin.survialeScore);
+        Assert.Equal(4, GameBegin.survivalScore);
 
         // The second loss ends the run at once: no second offer.
         bar.StrikeTo(0f);

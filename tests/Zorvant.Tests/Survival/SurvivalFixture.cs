@@ -17,7 +17,7 @@ public class SurvivalFixture : StateFixture
         PhysicsLayers.Configure();
         FightLayerMatrix.Apply();
         GameBegin.STOP = false;
-        GameBegin.survialeScore = 0;
+        GameBegin.survivalScore = 0;
         Manager = new SceneObject("GameManager").AddComponent<GameManager>();
         Manager.GameMode = GameMode.Survival;
     }
@@ -66,6 +66,6 @@ public class SurvivalFixture : StateFixture
     {
         base.Dispose();
         GameBegin.STOP = false;
-        GameBegin.survialeScore = 0;
+        GameBegin.survivalScore = 0;
     }
 }

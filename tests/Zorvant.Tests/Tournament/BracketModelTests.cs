@@ -5,7 +5,7 @@ namespace Zorvant.Tests.Tournament;
 
 public class BracketModelTests : TournamentFixture
 {
-    private static int StillIn(TournamentController t) => t.GetJusthFightingCharacters().Count;
+    private static int StillIn(TournamentController t) => t.GetJustFightingCharacters().Count;
 
     [Theory]
     [InlineData(TournamentMode.Easy, 0, 100)]
@@ -30,7 +30,7 @@ public class BracketModelTests : TournamentFixture
             Assert.False(MatchRandom.ColorsClash(Data.Colors[3].Body, Data.Colors[c.picker.colorIndex].Body)); // told apart from the player
             Assert.InRange(c.picker.weaponIndex, 0, Data.Weapons.Count - 1);
             Assert.InRange(c.picker.faceIndex, 0, Data.Faces.Count - 1);
-            Assert.Empty(c.matchResutls);
+            Assert.Empty(c.matchResults);
         });
         Assert.Same(T.characters[1], T.enemyCharacter);
     }
@@ -99,9 +99,9 @@ public class BracketModelTests : TournamentFixture
 
         Assert.Equal(stage == 4 ? TournamentOutcome.Won : TournamentOutcome.Continues, outcome);
         Assert.Equal(stage, T.characters[0].WinNumber());
-        Assert.True(opponent.isLosed());
+        Assert.True(opponent.isLost());
         Assert.Equal(16 >> stage, StillIn(T));
-        Assert.All(T.GetJusthFightingCharacters(), c => Assert.Equal(stage, c.WinNumber()));
+        Assert.All(T.GetJustFightingCharacters(), c => Assert.Equal(stage, c.WinNumber()));
         Assert.Equal(TournamentState.Processing, T.State); // the screen's win sequence sets Win
     }
 
@@ -119,14 +119,14 @@ public class BracketModelTests : TournamentFixture
         Assert.Equal(TournamentOutcome.Lost, Play(false));
 
         Assert.Equal(TournamentState.Lose, T.State);
-        Assert.Equal(stage, T.characters[0].matchResutls.Count);
-        Assert.Single(T.GetJusthFightingCharacters());
+        Assert.Equal(stage, T.characters[0].matchResults.Count);
+        Assert.Single(T.GetJustFightingCharacters());
         var champion = T.Champion!;
         Assert.Equal(4, champion.WinNumber());
         Assert.Single(T.characters, c => c.WinNumber() == 4);
         if (stage == 4) Assert.Same(opponent, champion); // no stage is left to toss after a lost final
         // Every stage has been played by exactly the entrants that were still in.
-        for (int s = 0; s < 4; s++) Assert.Equal(16 >> s, T.characters.Count(c => c.matchResutls.Count > s));
+        for (int s = 0; s < 4; s++) Assert.Equal(16 >> s, T.characters.Count(c => c.matchResults.Count > s));
     }
 
     [Fact]
@@ -134,12 +134,12 @@ public class BracketModelTests : TournamentFixture
     {
         NewTournament(TournamentMode.Easy);
         Play(true);
-        var before = T.characters.Select(c => c.matchResutls.Count).ToList();
+        var before = T.characters.Select(c => c.matchResults.Count).ToList();
         Assert.True(T.JustFighting);
 
         Assert.Equal(TournamentOutcome.Nothing, T.ApplyMatchResult());
         OpenBracket();
-        Assert.Equal(before, T.characters.Select(c => c.matchResutls.Count));
+        Assert.Equal(before, T.characters.Select(c => c.matchResults.Count));
     }
 
     [Fact]

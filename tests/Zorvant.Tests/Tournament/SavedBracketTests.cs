@@ -6,7 +6,7 @@ namespace Zorvant.Tests.Tournament;
 public class SavedBracketTests : TournamentFixture
 {
     private static string Snapshot(TournamentController t) =>
-        string.Join("|", t.characters.Select(c => c.Index + ":" + c.AiLevel + ":" + c.picker + ":" + string.Join(",", c.matchResutls)));
+        string.Join("|", t.characters.Select(c => c.Index + ":" + c.AiLevel + ":" + c.picker + ":" + string.Join(",", c.matchResults)));
 
     /// <summary>The home screen's tournament button, as the player presses it after starting the game.</summary>
     private void PressTournamentOnHome()
@@ -72,7 +72,7 @@ public class SavedBracketTests : TournamentFixture
         Restart();
         PressTournamentOnHome();
         Assert.Equal(expected, T.State);
-        Assert.Equal(4, T.characters[0].matchResutls.Count);
+        Assert.Equal(4, T.characters[0].matchResults.Count);
     }
 
     public static TheoryData<string, string> BrokenBrackets => new()
@@ -118,7 +118,7 @@ public class SavedBracketTests : TournamentFixture
         Assert.True(Logged(LogLevel.Warning, "starting a fresh tournament"), what);
         Assert.Equal(TournamentState.Processing, T.State);
         Assert.Equal(16, T.characters.Count);
-        Assert.All(T.characters, c => Assert.Empty(c.matchResutls));
+        Assert.All(T.characters, c => Assert.Empty(c.matchResults));
         Assert.Equal(2, T.enemyCharacter!.AiLevel); // the saved difficulty still holds
         Assert.Equal(777, SaveGameData.Coin.Value);
         // The fresh bracket is saved in place of the broken one and opens on the next start.

@@ -6,7 +6,7 @@ namespace Zorvant.Tests.Tournament;
 public class SecondChanceTests : TournamentFixture
 {
     private readonly List<TournamentContinueState> _answers = new();
-    private TournamentContineDialog Dialog => TournamentContineDialog.Instance!;
+    private TournamentContinueDialog Dialog => TournamentContinueDialog.Instance!;
 
     public SecondChanceTests()
     {

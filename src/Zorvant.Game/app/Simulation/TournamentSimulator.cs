@@ -116,7 +116,7 @@ public sealed class TournamentSimulator : IDisposable
         {
             var menu = TournamentMenu.Current ?? throw new InvalidOperationException("the bracket screen did not come up");
             var opponent = t.enemyCharacter!;
-            int stage = t.characters[0].matchResutls.Count + 1;
+            int stage = t.characters[0].matchResults.Count + 1;
             var report = PlayMatch(number, stage, opponent, menu, ref offers);
             matches++;
             onMatch?.Invoke(report);
@@ -163,7 +163,7 @@ public sealed class TournamentSimulator : IDisposable
             timedOut |= limit;
 
             // The second chance, if the director offered it.
-            var dialog = TournamentContineDialog.Instance;
+            var dialog = TournamentContinueDialog.Instance;
             Run(0.1f);
             if (dialog != null && dialog.IsShowing && chance == "none")
             {
@@ -184,7 +184,7 @@ public sealed class TournamentSimulator : IDisposable
         }
         WaitForBracket(menu);
         var t = TournamentController.Instance!;
-        bool won = t.characters[0].matchResutls.Count >= stage && t.characters[0].matchResutls[stage - 1];
+        bool won = t.characters[0].matchResults.Count >= stage && t.characters[0].matchResults[stage - 1];
         return new TournamentMatchReport(number, stage, opponent.Index, opponent.AiLevel, weapon1, weapon2, won, seconds, timedOut, chance, hp1, hp2,
             Runtime.Physics.BrokenBodyCount - guardedBefore);
     }

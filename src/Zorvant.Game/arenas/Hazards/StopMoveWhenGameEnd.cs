@@ -5,16 +5,16 @@ namespace Zorvant.Game;
 /// <summary>Switches off the shuttle on its object once the match is decided, and only once.</summary>
 public sealed class StopMoveWhenGameEnd : Component
 {
-    public MovibleObject? movible;
+    public MovableObject? movable;
 
     public bool end;
 
-    protected override void Awake() => movible ??= GetComponent<MovibleObject>();
+    protected override void Awake() => movable ??= GetComponent<MovableObject>();
 
     protected override void Update()
     {
         if (end || !GameBegin.STOP) return;
         end = true;
-        if (movible != null) movible.Enabled = false;
+        if (movable != null) movable.Enabled = false;
     }
 }

@@ -16,7 +16,7 @@ public sealed class Trap : Component, IHazardTouch
     /// <summary>Armed and counting down.</summary>
     public bool Etat;
 
-    public int timeDisapear;
+    public int timeDisappear;
 
     public Color ColorGrenade = new(255, 40, 40);
 
@@ -37,7 +37,7 @@ public sealed class Trap : Component, IHazardTouch
     private void ResetMine()
     {
         Etat = false;
-        timeDisapear = 0;
+        timeDisappear = 0;
         if (sprite != null) sprite.Color = Vector4.One;
     }
 
@@ -62,9 +62,9 @@ public sealed class Trap : Component, IHazardTouch
     protected override void FixedUpdate()
     {
         if (!Etat) return;
-        timeDisapear++;
-        if (timeDisapear <= 2) return;
-        timeDisapear = 0;
+        timeDisappear++;
+        if (timeDisappear <= 2) return;
+        timeDisappear = 0;
         var position = (piege ?? Owner).Transform.Position;
         (piege ?? Owner).SetActive(false);
         if (Explose == null) return;

@@ -66,7 +66,7 @@ public sealed class WeaponWaitActive : SkillStateBase
     private bool ReadSteering(out Vector2 reading, out bool touching)
     {
         if (Weapon.sticks != null) return Weapon.sticks.Read(Weapon.SteeringStick(), out reading, out touching);
-        var input = DualJoystickTouchContoller.Instance?.Inputs.For(!Weapon.IsLeftPlayer);
+        var input = DualJoystickTouchController.Instance?.Inputs.For(!Weapon.IsLeftPlayer);
         if (input != null) return input.Read(out reading, out touching);
         reading = Vector2.Zero;
         touching = false;

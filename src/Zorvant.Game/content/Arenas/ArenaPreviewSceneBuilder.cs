@@ -24,7 +24,7 @@ public static class ArenaPreviewSceneBuilder
         var registry = MapController.Instance!;
 
         var layout = registry.Layout(arenaIndex);
-        var cameraObject = new SceneObject(Parralax.CameraObjectName);
+        var cameraObject = new SceneObject(Parallax.CameraObjectName);
         var camera = cameraObject.AddComponent<Camera>();
         var p1 = layout.Position + layout.Spawn(0);
         var p2 = layout.Position + layout.Spawn(1);

@@ -98,7 +98,7 @@ public static class BackgroundBuilder
     private static void Drift(SceneObject obj, BackgroundLayerData data, LineRenderer horizon)
     {
         if (data.Speed <= 0f && !data.AdaptColor) return;
-        var p = obj.AddComponent<Parralax>();
+        var p = obj.AddComponent<Parallax>();
         p.Speed = data.Speed;
         p.Background = horizon;
         p.AdaptColor = data.AdaptColor;

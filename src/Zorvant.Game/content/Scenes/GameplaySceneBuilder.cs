@@ -19,7 +19,7 @@ public static class GameplaySceneBuilder
         FightLayerMatrix.Apply();
 
         if (MapController.Instance == null) new SceneObject("MapController").AddComponent<MapController>();
-        var cameraObj = new SceneObject(Parralax.CameraObjectName);
+        var cameraObj = new SceneObject(Parallax.CameraObjectName);
         cameraObj.Transform.LocalPosition = new Vector3(0f, 5f, -10f);
         var camera = cameraObj.AddComponent<Camera>();
         camera.OrthographicSize = 9f;
@@ -73,7 +73,7 @@ public static class GameplaySceneBuilder
         var director = directorObj.AddComponent<GameBegin>();
         director.LeftHealthBar = leftBar.Owner.Parent;
         director.RightHealthBar = rightBar.Owner.Parent;
-        director.MapBoundaires = boundaries;
+        director.MapBoundaries = boundaries;
         director.Character1 = fighter1;
         director.Character2 = fighter2;
         director.winText = winText;

@@ -46,7 +46,7 @@ public static class HomeSceneBuilder
         buttons[0].FocusFirst = true;
         menu.singleButton = buttons[0];
         menu.versusButton = buttons[1];
-        menu.survialButton = buttons[2];
+        menu.survivalButton = buttons[2];
         menu.tournamentButton = buttons[3];
 
         menu.settingButton = SettingsButton(canvas);

@@ -38,7 +38,7 @@ public static class SelectSceneBuilder
         menu.character2 = p2.Panel;
         menu.character1UIPicker = p1.Picker;
         menu.character2UIPicker = p2.Picker;
-        menu.charcter1SelectButtons = p1.Buttons;
+        menu.character1SelectButtons = p1.Buttons;
         menu.character2SelectButton = p2.Buttons;
 
         menu.player1Title = PanelTitle(canvas, "Player1Title", left: true);
@@ -220,7 +220,7 @@ public static class SelectSceneBuilder
         var group = new SceneObject("TournamentGroup", canvas);
         group.AddComponent<UIRect>().Stretch();
         menu.tournamentGroup = group;
-        var select = group.AddComponent<TourmentLevelSelect>();
+        var select = group.AddComponent<TournamentLevelSelect>();
         menu.tournamentLevelSelect = select;
 
         var panel = MenuWidgets.Panel(group, "DifficultyPanel", Vector2.Zero, Vector2.Zero, FighterPanelBuilder.Size);
@@ -241,7 +241,7 @@ public static class SelectSceneBuilder
         trophy.OutlineWidth = 5f;
     }
 
-    private static UIButton Difficulty(SceneObject panel, TourmentLevelSelect select, string name, string label, ButtonStyle style, float y, out UIText? prize)
+    private static UIButton Difficulty(SceneObject panel, TournamentLevelSelect select, string name, string label, ButtonStyle style, float y, out UIText? prize)
     {
         var button = MenuWidgets.Button(panel, name, label, style, new Vector2(0.5f, 0.5f), new Vector2(0f, y), new Vector2(340f, 150f), static () => { });
         var obj = button.Owner;

@@ -9,7 +9,7 @@ namespace Zorvant.Game;
 /// </summary>
 public sealed class MatchInputs
 {
-    public MatchInputs(DualJoystickTouchContoller controller)
+    public MatchInputs(DualJoystickTouchController controller)
     {
         First = new PlayerInput(0, new LocalStick(controller, false));
         Second = new PlayerInput(1, new LocalStick(controller, true));
@@ -23,7 +23,7 @@ public sealed class MatchInputs
     public PlayerInput For(bool playerTwo) => playerTwo ? Second : First;
 
     /// <summary>The joystick that steers a player on this machine, chosen again at every read since the side setting may change mid-match.</summary>
-    private sealed class LocalStick(DualJoystickTouchContoller controller, bool playerTwo) : IActionSource
+    private sealed class LocalStick(DualJoystickTouchController controller, bool playerTwo) : IActionSource
     {
         public bool Read(out Vector2 stick, out bool touching)
         {

@@ -14,7 +14,7 @@ public static class JoystickRig
     /// <param name="alwaysVisible">Keep both joysticks drawn without a finger on them.</param>
     /// <param name="fixedPosition">The backgrounds never follow the finger.</param>
     /// <returns>The controller, also reachable as <see cref="DualJoystickTouchContoller.Instance"/>.</returns>
-    public static DualJoystickTouchContoller Build(SceneObject canvas, bool alwaysVisible = false, bool fixedPosition = false)
+    public static DualJoystickTouchController Build(SceneObject canvas, bool alwaysVisible = false, bool fixedPosition = false)
     {
         var root = new SceneObject("Joysticks", canvas);
         // Wired while inactive: the controller looks its parts up as it wakes.
@@ -25,7 +25,7 @@ public static class JoystickRig
         var right = Background<RightJoystick>(root, "Right Joystick", new Vector2(1f, 0f), new Vector2(-JoystickArt.RestOffset.X, JoystickArt.RestOffset.Y), fixedPosition);
 
         var controllerObj = new SceneObject("Joystick Controller", root);
-        var controller = controllerObj.AddComponent<DualJoystickTouchContoller>();
+        var controller = controllerObj.AddComponent<DualJoystickTouchController>();
         controller.leftJoystickBackgroundImage = left;
         controller.rightJoystickBackgroundImage = right;
         controller.leftJoystickAlwaysVisible = alwaysVisible;
@@ -40,7 +40,7 @@ public static class JoystickRig
 
         root.SetActive(true);
         // Ready as built: the sides of the current mode and setting. The match director may call it again.
-        controller.SetVisbleJoySticks(controller.Mode, SaveGameData.IsJoyStickLeft.Value);
+        controller.SetVisibleJoySticks(controller.Mode, SaveGameData.IsJoyStickLeft.Value);
         return controller;
     }
 

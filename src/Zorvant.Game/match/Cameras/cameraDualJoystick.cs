@@ -29,11 +29,11 @@ public sealed class cameraDualJoystick : Component
     /// <summary>Current zoom (half-height of the view); its starting value is the starting zoom.</summary>
     public float tailleCamera = ReferenceZoom;
 
-    public float SmouthCamera;
+    public float SmoothCamera;
 
     public Camera? cam;
 
-    public float cameraSurvialSize = WorldScale.Length(18f);
+    public float cameraSurvivalSize = WorldScale.Length(18f);
 
     /// <summary>Smallest zoom allowed in two-player Survival: two players together see at least what one sees.</summary>
     public float TwoPlayerFocusValue = WorldScale.Length(18f);
@@ -158,11 +158,11 @@ public sealed class cameraDualJoystick : Component
             return;
         }
         cam.OrthographicSize = tailleCamera;
-        SmouthCamera = tailleCamera;
+        SmoothCamera = tailleCamera;
         if (Mode == GameMode.Survival)
         {
-            cam.OrthographicSize = cameraSurvialSize;
-            tailleCamera = cameraSurvialSize;
+            cam.OrthographicSize = cameraSurvivalSize;
+            tailleCamera = cameraSurvivalSize;
         }
     }
 

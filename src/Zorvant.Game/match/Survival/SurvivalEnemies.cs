@@ -96,7 +96,7 @@ public sealed class SurvivalEnemies : Component
             RecallStrays();
         }
         if (!_fighting || GameBegin.STOP) return;
-        int score = GameBegin.survialeScore;
+        int score = GameBegin.survivalScore;
         _timer -= Time.FixedDeltaTime;
         bool holding = holdAlive >= 0;
         int allowed = holding ? Math.Min(holdAlive, stickmen.Count + flyers.Count) : AllowedAlive(score);

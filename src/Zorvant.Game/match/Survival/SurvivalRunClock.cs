@@ -30,7 +30,7 @@ public sealed class SurvivalRunClock : Component
     /// <summary>This run's score has passed the best it started with.</summary>
     public bool NewBest => Score > BestAtStart;
 
-    private static int Score => GameBegin.survialeScore;
+    private static int Score => GameBegin.survivalScore;
 
     private int _shownSecond = -1;
     private int _shownBest = -1;

@@ -15,6 +15,6 @@ internal static class GameDialogs
         DialogManager.RegisterDefault(ControlsCardDialog.Build);
         DialogManager.RegisterDefault(ControlsDialog.Build);
         DialogManager.RegisterDefault(ResetTournamentDialog.Build);
-        DialogManager.RegisterDefault(TournamentContineDialog.Build);
+        DialogManager.RegisterDefault(TournamentContinueDialog.Build);
     }
 }

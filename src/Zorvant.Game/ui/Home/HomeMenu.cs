@@ -14,14 +14,14 @@ public sealed class HomeMenu : Component
     /// <summary>The tournament model takes the saved entrants here when a running tournament is resumed.</summary>
     public static Action<TournamentCharacterList>? TournamentResuming { get; set; }
 
-    public UIButton? settingButton, shopButton, singleButton, versusButton, survialButton, tournamentButton;
+    public UIButton? settingButton, shopButton, singleButton, versusButton, survivalButton, tournamentButton;
 
     /// <summary>Called by the builder once the buttons are set.</summary>
     public void Init()
     {
         singleButton?.AddListener(OnSingleClicked);
         versusButton?.AddListener(OnVersusClicked);
-        survialButton?.AddListener(OnSurvivalClicked);
+        survivalButton?.AddListener(OnSurvivalClicked);
         tournamentButton?.AddListener(OnTournamentClicked);
         settingButton?.AddListener(OnSettingClicked);
         shopButton?.AddListener(OnShopClicked);

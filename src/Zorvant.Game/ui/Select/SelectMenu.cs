@@ -39,7 +39,7 @@ public sealed class SelectMenu : Component
     /// <summary>The arena picker's whole block (caption, cards, arrows).</summary>
     public SceneObject? mapPickerGo;
 
-    public TourmentLevelSelect? tournamentLevelSelect;
+    public TournamentLevelSelect? tournamentLevelSelect;
     public UIText? easyRewardText, normalRewardText, hardRewardText;
     public SkinLockedUI? skinLockedAnimation;
     public SceneObject? survivalImage;
@@ -51,7 +51,7 @@ public sealed class SelectMenu : Component
     public UIButton? player2Button;
     public UIText? player2ButtonText;
 
-    public SceneObject? charcter1SelectButtons, character2SelectButton;
+    public SceneObject? character1SelectButtons, character2SelectButton;
     public SceneObject? _vsImage;
 
     /// <summary>The tournament difficulty chosen here (0 easy, 1 normal, 2 hard).</summary>
@@ -78,7 +78,7 @@ public sealed class SelectMenu : Component
 
         mirrorButton?.AddListener(OnMirrorButtonClicked);
         backButton?.AddListener(OnBackButtonClicked);
-        playButton?.AddListener(OnPlayButtonclicked);
+        playButton?.AddListener(OnPlayButtonClicked);
         coinButton?.AddListener(OnCloseButtonClicked);
         aiLevelButton?.AddListener(OnAiButtonClicked);
         player2Button?.AddListener(OnPlayer2ButtonClicked);
@@ -297,7 +297,7 @@ public sealed class SelectMenu : Component
     private static bool IsLocked(int index, IReadOnlyList<FaceData> faces) =>
         index >= 0 && index < faces.Count && faces[index].IsLocked();
 
-    public void OnPlayButtonclicked()
+    public void OnPlayButtonClicked()
     {
         var gm = Game;
         if (gm == null) return;
@@ -309,7 +309,7 @@ public sealed class SelectMenu : Component
             return;
         }
         // A player's very first Play shows how to play first; closing the card goes on with this Play.
-        if (ControlsCardDialog.ShowBeforeFirstMatch(OnPlayButtonclicked)) return;
+        if (ControlsCardDialog.ShowBeforeFirstMatch(OnPlayButtonClicked)) return;
         if (mapUIScrollView != null && !mapUIScrollView.IsDestroyed) gm.MapUIIndex = mapUIScrollView.CurrentMapData;
         ReportPlay(gm);
         if (gm.GameMode != GameMode.Tournament)

@@ -67,7 +67,7 @@ public sealed class SettingDialog : Dialog<SettingDialog>
         UrlLinks.Open(ExternalLinks.SocialPageWeb);
     }
 
-    public void OnFeebackButtonClicked() => UrlLinks.Open(UrlLinks.MailTo(ExternalLinks.FeedbackEmail, ExternalLinks.FeedbackSubject));
+    public void OnFeedbackButtonClicked() => UrlLinks.Open(UrlLinks.MailTo(ExternalLinks.FeedbackEmail, ExternalLinks.FeedbackSubject));
 
     public void OnPrivacyButtonClicked() => UrlLinks.Open(ExternalLinks.PrivacyPage);
 
@@ -109,7 +109,7 @@ public sealed class SettingDialog : Dialog<SettingDialog>
         var size = new Vector2(250f, 96f);
         dialog.rateUsButton = DialogLayout.Button(panel, "RateUsButton", "Rate us", ButtonStyle.Primary, new Vector2(-405f, -310f), size, dialog.OnRateUsButtonClicked);
         dialog.followUsButton = DialogLayout.Button(panel, "FollowUsButton", "Follow us", ButtonStyle.Secondary, new Vector2(-135f, -310f), size, dialog.OnFollowUsButtonClicked);
-        dialog.feedbackButton = DialogLayout.Button(panel, "FeedbackButton", "Feedback", ButtonStyle.Neutral, new Vector2(135f, -310f), size, dialog.OnFeebackButtonClicked);
+        dialog.feedbackButton = DialogLayout.Button(panel, "FeedbackButton", "Feedback", ButtonStyle.Neutral, new Vector2(135f, -310f), size, dialog.OnFeedbackButtonClicked);
         dialog.privacyButton = DialogLayout.Button(panel, "PrivacyButton", "Privacy", ButtonStyle.Neutral, new Vector2(405f, -310f), size, dialog.OnPrivacyButtonClicked);
         return dialog;
     }

@@ -101,7 +101,7 @@ public sealed class TournamentMenu : Component
             var outcome = t.JustFighting ? t.ApplyMatchResult() : TournamentOutcome.Nothing;
             fresh = outcome != TournamentOutcome.Nothing;
             var player = t.characters.Count > 0 ? t.characters[0] : null;
-            if (outcome == TournamentOutcome.Lost || (player != null && player.isLosed()))
+            if (outcome == TournamentOutcome.Lost || (player != null && player.isLost()))
             {
                 Log.Info("Show Enemy Win tournament!");
                 ShowChampion(t.Champion ?? t.FindChampion());
@@ -151,7 +151,7 @@ public sealed class TournamentMenu : Component
     private void RememberResults(TournamentController t)
     {
         _resultsBefore.Clear();
-        for (int i = 0; i < t.characters.Count; i++) _resultsBefore.Add(t.characters[i].matchResutls.Count);
+        for (int i = 0; i < t.characters.Count; i++) _resultsBefore.Add(t.characters[i].matchResults.Count);
     }
 
     /// <summary>The marker stands over the player's slot of the stage it plays next; hidden once its road has no slot left.</summary>
@@ -184,7 +184,7 @@ public sealed class TournamentMenu : Component
             Log.Info("Character Index: " + entrant.Index);
             if (entrant.Index < 0 || entrant.Index >= uiCharacters.Length) continue;
             var lane = uiCharacters[entrant.Index];
-            var results = entrant.matchResutls;
+            var results = entrant.matchResults;
             if (results.Count == 0)
             {
                 Log.Info("Join new match");
@@ -220,17 +220,17 @@ public sealed class TournamentMenu : Component
         _reveal.Clear();
         int first = int.MaxValue;
         for (int c = 0; c < t.characters.Count && c < _resultsBefore.Count; c++)
-            if (t.characters[c].matchResutls.Count > _resultsBefore[c]) first = Math.Min(first, _resultsBefore[c]);
+            if (t.characters[c].matchResults.Count > _resultsBefore[c]) first = Math.Min(first, _resultsBefore[c]);
         if (first == int.MaxValue) return;
         for (int c = 0; c < t.characters.Count && c < _resultsBefore.Count; c++)
         {
             var entrant = t.characters[c];
             if (entrant.Index < 0 || entrant.Index >= uiCharacters.Length) continue;
             var lane = uiCharacters[entrant.Index];
-            for (int i = _resultsBefore[c]; i < entrant.matchResutls.Count && i < lane.avatars.Length; i++)
+            for (int i = _resultsBefore[c]; i < entrant.matchResults.Count && i < lane.avatars.Length; i++)
             {
                 float delay = 0.25f + (i - first) * revealStep;
-                if (!entrant.matchResutls[i])
+                if (!entrant.matchResults[i])
                 {
                     if (lane.avatars[i].loseImage is { } cross) _reveal.Add((cross, delay, false));
                     continue;
@@ -394,7 +394,7 @@ public sealed class TournamentMenu : Component
     {
         var t = Tournament;
         if (t == null || t.State != TournamentState.Processing) return;
-        var fighting = t.GetJusthFightingCharacters();
+        var fighting = t.GetJustFightingCharacters();
         for (int i = 0; i < fighting.Count; i++)
             Log.Info("JustFighting: " + fighting[i].Index + " weapon Index: " + fighting[i].picker.weaponIndex);
         var enemy = t.enemyCharacter;

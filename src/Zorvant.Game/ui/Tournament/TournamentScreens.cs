@@ -10,7 +10,7 @@ public static class TournamentScreens
     public static void Register()
     {
         ContinueOffer.Show ??= ShowContinueOffer;
-        ContinueOffer.Close ??= TournamentContineDialog.CloseOffer;
+        ContinueOffer.Close ??= TournamentContinueDialog.CloseOffer;
         SelectMenu.TournamentStarting ??= StartFromSetup;
         HomeMenu.TournamentResuming ??= Resume;
         ComputerOpponent.TournamentOpponentLevel ??= TournamentController.OpponentLevel;
@@ -19,13 +19,13 @@ public static class TournamentScreens
     /// <summary>Opens the second-chance dialog; without one to open, the offer counts as skipped at once.</summary>
     public static void ShowContinueOffer()
     {
-        if (TournamentContineDialog.Instance == null || DialogManager.Instance == null)
+        if (TournamentContinueDialog.Instance == null || DialogManager.Instance == null)
         {
             Engine.Log.Info("CONTINUE: no second-chance dialog; skipped");
             ContinueOffer.Complete(TournamentContinueState.Skip);
             return;
         }
-        Dialog<TournamentContineDialog>.Show();
+        Dialog<TournamentContinueDialog>.Show();
     }
 
     /// <summary>Play on the set-up screen: a new bracket at the difficulty in force, saved before the bracket screen opens.</summary>

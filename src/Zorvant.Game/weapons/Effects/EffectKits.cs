@@ -138,7 +138,7 @@ public static class EffectKits
         jet.tongue = tongue;
         jet.core = core;
 
-        var dragon = head.AddComponent<FireDaragon>();
+        var dragon = head.AddComponent<FireDragon>();
         dragon.DelayStartTime = delaySteps;
         dragon.dragonRender = look;
         dragon.normalSprite = EffectArt.DragonCalm;

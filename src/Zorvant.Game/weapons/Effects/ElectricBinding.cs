@@ -50,7 +50,7 @@ public sealed class ElectricBinding : Component
 
     protected override void Update()
     {
-        if (stun == null || !stun.Eletric)
+        if (stun == null || !stun.Electric)
         {
             Owner.SetActive(false);
             return;

@@ -55,13 +55,13 @@ public sealed class TimeBomb : Component
 
     private void StartTimer(float delay)
     {
-        _tick ??= Bommbedelay;
+        _tick ??= BombDelay;
         _timerStarted = true;
         _timer = InvokeRepeating(_tick, delay, TickSeconds);
     }
 
     /// <summary>One tick of the countdown, or, once it has run out, the blast.</summary>
-    public void Bommbedelay()
+    public void BombDelay()
     {
         if (timeToActivate != 0)
         {

@@ -19,7 +19,7 @@ public sealed class banana : Component
     public bool Etat;
 
     /// <summary>Steps of the slip left.</summary>
-    public int timeDisapear;
+    public int timeDisappear;
 
     public SceneObject? Parentstick;
     public Rigidbody2D? Corps1;
@@ -45,12 +45,12 @@ public sealed class banana : Component
     {
         Restore();
         Etat = false;
-        timeDisapear = 0;
+        timeDisappear = 0;
     }
 
     private void Reset()
     {
-        timeDisapear = 0;
+        timeDisappear = 0;
         Etat = false;
     }
 
@@ -74,20 +74,20 @@ public sealed class banana : Component
             SetBalance(body, true);
         }
         Etat = true;
-        timeDisapear = SlipSteps;
+        timeDisappear = SlipSteps;
     }
 
     protected override void FixedUpdate()
     {
         if (!Etat) return;
-        timeDisapear--;
+        timeDisappear--;
         if (Corps1 != null && Corps2 != null)
         {
             float impulse = WorldScale.Torque(rotationSide) * Time.FixedDeltaTime;
             Corps1.AddTorque(impulse, ForceMode2D.Impulse);
             Corps2.AddTorque(impulse, ForceMode2D.Impulse);
         }
-        if (timeDisapear == 1)
+        if (timeDisappear == 1)
         {
             Restore();
             Owner.SetActive(false);

@@ -21,14 +21,14 @@ public sealed class disemblr : Component
     public AudioClip? PowerAbility;
 
     /// <summary>A stun is running.</summary>
-    public bool Eletric;
+    public bool Electric;
 
     private readonly List<Rigidbody2D> _bodies = new(24);
     private Action? _release;
 
     protected override void OnTriggerEnter2D(Collider2D other)
     {
-        if (Eletric) return;
+        if (Electric) return;
         Log.Info("Electric force");
         int own = Owner.Layer;
         int touched = other.Owner.Layer;
@@ -47,7 +47,7 @@ public sealed class disemblr : Component
             if (body.GetComponent<teleportable>() != null) continue;
             body.Constraints |= RigidbodyConstraints2D.FreezeRotation;
         }
-        Eletric = true;
+        Electric = true;
         _release ??= ElectricChange;
         TaskUtil.Schedule(this, StunSeconds, _release);
         SoundManager.PlayOneShot(PowerAbility, 1f);
@@ -63,12 +63,12 @@ public sealed class disemblr : Component
             if (body.Constraints != RigidbodyConstraints2D.FreezePosition)
                 body.Constraints &= ~RigidbodyConstraints2D.FreezeRotation;
         }
-        Eletric = false;
+        Electric = false;
     }
 
     protected override void OnDisable()
     {
         // Put away mid-stun, the timer dies with the object: let the fighter go now rather than never.
-        if (Eletric) ElectricChange();
+        if (Electric) ElectricChange();
     }
 }

@@ -227,7 +227,7 @@ public static class FirearmKit
         effector.ForceMagnitude = WorldScale.Force(knockBack);
         effector.ColliderMask = 1 << WeaponLayers.BodyLayer(!mount.PlayerTwo) | 1 << mount.OpponentWeaponLayer();
         push.AddComponent<DestroyInTime>().timeToDesactive = 6;
-        blast.AddComponent<explsionActiveKnockBack>().KnockBack = push;
+        blast.AddComponent<explosionActiveKnockBack>().KnockBack = push;
 
         var fire = Fireball(blast, mount, size);
         blast.AddComponent<BombEffector>().Effet = fire;

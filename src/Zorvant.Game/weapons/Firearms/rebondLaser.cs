@@ -7,11 +7,11 @@ namespace Zorvant.Game;
 public sealed class rebondLaser : Component
 #pragma warning restore CS8981
 {
-    public AudioClip? ColisionSound;
+    public AudioClip? CollisionSound;
 
     protected override void OnCollisionEnter2D(Collision2D collision)
     {
         int layer = collision.Collider.Owner.Layer;
-        if (layer == HitLayers.Ground || layer == HitLayers.Scenery) SoundManager.PlayOneShot(ColisionSound, 1f);
+        if (layer == HitLayers.Ground || layer == HitLayers.Scenery) SoundManager.PlayOneShot(CollisionSound, 1f);
     }
 }

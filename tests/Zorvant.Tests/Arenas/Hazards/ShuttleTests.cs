@@ -19,7 +19,7 @@ public class ShuttleTests : HazardFixture
     public void It_waits_moves_one_way_then_the_other_and_waits_again(int pause, int t1, int t2)
     {
         var arena = Build(Shuttle(pause, t1, t2));
-        var shuttle = Hazard<MovibleObject>(arena);
+        var shuttle = Hazard<MovableObject>(arena);
         var start = shuttle.Transform.Position2;
         Assert.Equal(MoveState.Pause, shuttle.state);
 
@@ -46,7 +46,7 @@ public class ShuttleTests : HazardFixture
     public void It_moves_along_its_own_turned_axes()
     {
         var arena = Build(Shuttle(1, 50, 50, rotation: 90f));
-        var shuttle = Hazard<MovibleObject>(arena);
+        var shuttle = Hazard<MovableObject>(arena);
         var start = shuttle.Transform.Position2;
         Steps(51);
         var moved = shuttle.Transform.Position2 - start;
@@ -58,7 +58,7 @@ public class ShuttleTests : HazardFixture
     public void Switched_on_again_it_starts_over_with_its_pause()
     {
         var arena = Build(Shuttle(10, 20, 30));
-        var shuttle = Hazard<MovibleObject>(arena);
+        var shuttle = Hazard<MovableObject>(arena);
         Steps(25);
         Assert.Equal(MoveState.Move1, shuttle.state);
         shuttle.Enabled = false;
@@ -73,7 +73,7 @@ public class ShuttleTests : HazardFixture
     public void Told_to_it_stops_once_the_match_is_decided(bool stopAtEnd)
     {
         var arena = Build(Shuttle(1, 500, 500, stopAtEnd ? ", \"stopAtEnd\": 1" : ""));
-        var shuttle = Hazard<MovibleObject>(arena);
+        var shuttle = Hazard<MovableObject>(arena);
         Frames(20);
         GameBegin.STOP = true;
         Frames(2);

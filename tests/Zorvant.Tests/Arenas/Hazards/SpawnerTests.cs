@@ -34,7 +34,7 @@ public class SpawnerTests : HazardFixture
     public void The_block_spawner_drops_its_pool_on_time_and_then_nothing(float seconds, int inPlay)
     {
         var arena = Build(Crates);
-        var spawner = Hazard<Createrrain>(arena);
+        var spawner = Hazard<CreateTerrain>(arena);
         RunTo(seconds);
         Assert.Equal(3, spawner.blocs.Count);
         Assert.Equal(inPlay, InPlay(spawner.blocs));
@@ -48,7 +48,7 @@ public class SpawnerTests : HazardFixture
     public void A_dropped_block_lands_where_it_was_dropped_and_one_broken_comes_back_to_the_pool()
     {
         var arena = Build(Crates);
-        var spawner = Hazard<Createrrain>(arena);
+        var spawner = Hazard<CreateTerrain>(arena);
         RunTo(1.02f);
         var crate = spawner.blocs[0];
         Assert.True(crate.ActiveSelf);

@@ -80,6 +80,6 @@ public sealed class BananaTests : FighterFixture
         Assert.False(Slipping(fighter));
         Assert.Equal(drag, Drag(fighter));
         Assert.False(peel.Etat);
-        Assert.Equal(0, peel.timeDisapear);
+        Assert.Equal(0, peel.timeDisappear);
     }
 }

@@ -25,7 +25,7 @@ public sealed class EffectKitTests : FighterFixture
         EffectKits.AddBananaPeel(weapon, mount, new Vector2(1f, -2f), 0f);
         weapon.SetActive(true);
 
-        var fire = dragon.GetComponent<FireDaragon>()!.Fire!;
+        var fire = dragon.GetComponent<FireDragon>()!.Fire!;
         int lit = 0;
         for (int step = 1; step <= 1 + 149 + FireLit(); step++)
         {

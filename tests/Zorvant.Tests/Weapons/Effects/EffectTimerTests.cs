@@ -102,7 +102,7 @@ public sealed class EffectTimerTests : StateFixture
         fire.SetActive(false);
         var calm = new Sprite(new Image(1, 1), name: "calm");
         var hot = new Sprite(new Image(1, 1), name: "hot");
-        var dragon = head.AddComponent<FireDaragon>();
+        var dragon = head.AddComponent<FireDragon>();
         dragon.DelayStartTime = delay;
         dragon.dragonRender = look;
         dragon.normalSprite = calm;

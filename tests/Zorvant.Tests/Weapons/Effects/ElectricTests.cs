@@ -66,7 +66,7 @@ public sealed class ElectricTests : FighterFixture
         stun.EffetLier = bind;
 
         Runtime.RunSeconds(0.1f, Frame);
-        Assert.Equal(stuns, stun.Eletric);
+        Assert.Equal(stuns, stun.Electric);
         Assert.Equal(stuns, bind.ActiveSelf);
         Assert.Equal(stuns, Frozen(parts[0]) && Frozen(parts[1]));
         Assert.False(Frozen(parts[2]));
@@ -76,7 +76,7 @@ public sealed class ElectricTests : FighterFixture
         Runtime.RunSeconds(1.3f, Frame);
         Assert.True(Frozen(parts[0]));
         Runtime.RunSeconds(0.15f, Frame);
-        Assert.False(stun.Eletric);
+        Assert.False(stun.Electric);
         Assert.False(Frozen(parts[0]) || Frozen(parts[1]));
     }
 
@@ -87,7 +87,7 @@ public sealed class ElectricTests : FighterFixture
         var trigger = Trigger(HitLayers.Weapon1, new Vector2(0f, 5f), 0.2f);
         var stun = trigger.AddComponent<disemblr>();
         Runtime.RunSeconds(0.1f, Frame);
-        Assert.True(stun.Eletric);
+        Assert.True(stun.Electric);
         var (second, other) = StandIn(HitLayers.Body2, new Vector2(-0.1f, 5.1f));
         Runtime.RunSeconds(0.1f, Frame);
         Assert.Same(first[0].Owner.Parent, stun.ParentStick);

@@ -177,11 +177,11 @@ public class MeleeWeaponTests : WeaponFixture
         var sabre = Build<lightsab>("lightsab");
         Step(WeaponController.WarmUpSteps + 1);
         sabre.power = draw;
-        sabre.powerAcitavtion = true;
+        sabre.powerActivation = true;
         sabre.PowerDraw(); // armed: no new draw
         Assert.Equal(draw, sabre.power);
         Assert.True(FireSkill(new Vector2(0.25f, 0f)));
-        Assert.False(sabre.powerAcitavtion);
+        Assert.False(sabre.powerActivation);
         var blast = lightning ? sabre.forceEclairPower! : sabre.forcePunchPower!;
         Assert.True(blast.ActiveSelf);
         Assert.Equal(-90f, blast.Transform.Rotation, 3); // its length along +x

@@ -48,9 +48,9 @@ public class GauntletEffectTests : StateFixture
     {
         Arm();
         Use(InfinityGauntlet.Confusion);
-        var offsets = (_gauntlet.DirxLol, _gauntlet.DiryLol);
-        Assert.InRange(offsets.DirxLol, -5f, 5f);
-        Assert.InRange(offsets.DiryLol, -5f, 5f);
+        var offsets = (_gauntlet.confusionX, _gauntlet.confusionY);
+        Assert.InRange(offsets.confusionX, -5f, 5f);
+        Assert.InRange(offsets.confusionY, -5f, 5f);
         Assert.Equal(offsets, Offsets(_other));
         if (matchEndsMeanwhile) GameBegin.STOP = true;
         // Something else (the computer's own gestures) writing the offset does not outlast the confusion either.
@@ -76,7 +76,7 @@ public class GauntletEffectTests : StateFixture
         obj.SetActive(true);
         director.Enabled = false;
         Use(InfinityGauntlet.Confusion);
-        Assert.Equal((_gauntlet.DirxLol, _gauntlet.DiryLol), Offsets(_other));
+        Assert.Equal((_gauntlet.confusionX, _gauntlet.confusionY), Offsets(_other));
         Assert.Equal((0f, 0f), Offsets(_owner));
         ArmedPair.Steps(InfinityGauntlet.SkillCooldownSteps - InfinityGauntlet.ConfusionEnd);
         Assert.Equal((0f, 0f), Offsets(_other));
@@ -92,7 +92,7 @@ public class GauntletEffectTests : StateFixture
         enemies.stickmen.Add(near);
         enemies.stickmen.Add(far);
         Use(InfinityGauntlet.Confusion);
-        var offsets = (_gauntlet.DirxLol, _gauntlet.DiryLol);
+        var offsets = (_gauntlet.confusionX, _gauntlet.confusionY);
         Assert.Equal(offsets, Offsets(near.Character));
         Assert.Equal((0f, 0f), Offsets(far.Character));
         ArmedPair.Steps(InfinityGauntlet.SkillCooldownSteps - InfinityGauntlet.ConfusionEnd);

@@ -60,13 +60,13 @@ public class SkillCycleWeaponTests : ArmedFighterFixture
     {
         var fan = Arm<PaperFan>("PaperFan");
         fan.CoolDownTick = 5;
-        Assert.False(fan.windEfect!.ActiveSelf);
+        Assert.False(fan.windEffect!.ActiveSelf);
         FireWhenReady(fan);
-        Assert.True(fan.windEfect.ActiveSelf);
+        Assert.True(fan.windEffect.ActiveSelf);
         Steps(fan.SkillDurationTick - 1);
-        Assert.True(fan.windEfect.ActiveSelf);
+        Assert.True(fan.windEffect.ActiveSelf);
         Steps(1);
-        Assert.False(fan.windEfect.ActiveSelf);
+        Assert.False(fan.windEffect.ActiveSelf);
     }
 
     [Theory]

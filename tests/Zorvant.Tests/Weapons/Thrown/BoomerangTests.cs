@@ -13,7 +13,7 @@ public class BoomerangTests : ThrownFixture
     {
         _boomerang = Build<Boomerang>(nameof(Boomerang));
         _boomerang.speed = speed;
-        _boomerang.retrunspeed = returnSpeed;
+        _boomerang.returnSpeed = returnSpeed;
     }
 
     private (float Damage, float Push) Struck => (_boomerang.BoomStat!.DAMAGE, _boomerang.BoomStat.chocpowerWeapon);

@@ -155,14 +155,14 @@ public static class HazardBuilder
     private static void Shuttle(ArenaHazardPlace place)
     {
         var obj = place.Owner;
-        var shuttle = obj.AddComponent<MovibleObject>();
+        var shuttle = obj.AddComponent<MovableObject>();
         shuttle.body = Kinematic(obj);
         shuttle.Moove1 = new Vector2(place.Setting("move1X", 0f), place.Setting("move1Y", 0f));
         shuttle.Moove2 = new Vector2(place.Setting("move2X", 0f), place.Setting("move2Y", 0f));
         shuttle.time1Max = Steps(place.Setting("time1Max", 100f));
         shuttle.time2Max = Steps(place.Setting("time2Max", 100f));
         shuttle.timePauseMax = Steps(place.Setting("timePauseMax", 50f));
-        if (place.Setting("stopAtEnd", 0f) != 0f) obj.AddComponent<StopMoveWhenGameEnd>().movible = shuttle;
+        if (place.Setting("stopAtEnd", 0f) != 0f) obj.AddComponent<StopMoveWhenGameEnd>().movable = shuttle;
         if (!place.Data.Solid && place.Data.Settings.ContainsKey("hitDamage")) Striker(place);
         if (HazardArt.IsTrain(place.Data))
         {
@@ -193,7 +193,7 @@ public static class HazardBuilder
 
     private static void BlockSpawner(ArenaHazardPlace place, SceneObject holder, float fallOut)
     {
-        var spawner = place.Owner.AddComponent<Createrrain>();
+        var spawner = place.Owner.AddComponent<CreateTerrain>();
         int made = 0;
         string name = place.Owner.Name;
         spawner.bloc = () => HazardPieces.Crate(holder, name + " Crate " + made++, fallOut);

@@ -47,7 +47,7 @@ public static class HazardPieces
         effector.ForceMagnitude = WorldScale.Force(T.BlastKnockBack);
         effector.ColliderMask = 1 << HitLayers.Body1 | 1 << HitLayers.Body2;
         push.AddComponent<DestroyInTime>().timeToDesactive = 6;
-        blast.AddComponent<explsionActiveKnockBack>().KnockBack = push;
+        blast.AddComponent<explosionActiveKnockBack>().KnockBack = push;
 
         var fx = new SceneObject("Fire", blast);
         var flash = fx.AddComponent<ShapeRenderer>();

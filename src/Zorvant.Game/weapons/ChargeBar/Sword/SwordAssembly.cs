@@ -36,7 +36,7 @@ public static class SwordAssembly
         controller.Jambe2 = leg2;
         controller.PowerAbility = SoundBank.Get(SoundNames.FireDash);
         MeleeParts.Pause(root, controller);
-        root.GetComponent<PauseWeapon>()!.scripts.Add(dragon.GetComponent<FireDaragon>()!);
+        root.GetComponent<PauseWeapon>()!.scripts.Add(dragon.GetComponent<FireDragon>()!);
         return root;
     }
 }

@@ -54,7 +54,7 @@ public sealed class lightsab : WeaponController
     public int power;
 
     /// <summary>A blast is armed.</summary>
-    public bool powerAcitavtion;
+    public bool powerActivation;
 
     public AudioClip? PowerAbilityElectric, PowerAbilityForcePunch;
 
@@ -74,18 +74,18 @@ public sealed class lightsab : WeaponController
     /// <summary>Every second: unless a blast is armed, one chance in fifteen each to arm the lightning or the force push.</summary>
     public void PowerDraw()
     {
-        if (powerAcitavtion) return;
+        if (powerActivation) return;
         power = GameRandom.Range(0, DrawCount);
         if (power == LightningDraw)
         {
             forceEclair?.SetActive(true);
-            powerAcitavtion = true;
+            powerActivation = true;
             SoundManager.PlayOneShot(PowerAbilityElectric, 0.2f);
         }
         else if (power == ForcePushDraw)
         {
             forcePunch?.SetActive(true);
-            powerAcitavtion = true;
+            powerActivation = true;
             SoundManager.PlayOneShot(PowerAbilityForcePunch, 0.6f);
         }
     }
@@ -112,8 +112,8 @@ public sealed class lightsab : WeaponController
         if (!MainSabre) return;
         if (DoubleActive) LeaveDouble();
         else EnterDouble();
-        if (!powerAcitavtion) return;
-        powerAcitavtion = false;
+        if (!powerActivation) return;
+        powerActivation = false;
         if (power == LightningDraw)
         {
             forceEclair?.SetActive(false);

@@ -48,7 +48,7 @@ public sealed class InfinityGauntlet : RandomPowerController
     /// <summary>The owner's own movement controller, never confused.</summary>
     public PlayerDirection? DirCode;
 
-    public float DirxLol, DiryLol;
+    public float confusionX, confusionY;
 
     /// <summary>The confusion runs.</summary>
     public bool ChangePlayer;
@@ -114,9 +114,9 @@ public sealed class InfinityGauntlet : RandomPowerController
                 Log.Info("GAUNTLET: time slows around the rival");
                 break;
             case Confusion:
-                DirxLol = GameRandom.Range(-ConfusionReach, ConfusionReach);
-                DiryLol = GameRandom.Range(-ConfusionReach, ConfusionReach);
-                Confuse(DirxLol, DiryLol);
+                confusionX = GameRandom.Range(-ConfusionReach, ConfusionReach);
+                confusionY = GameRandom.Range(-ConfusionReach, ConfusionReach);
+                Confuse(confusionX, confusionY);
                 ChangePlayer = true;
                 break;
             default:
@@ -133,7 +133,7 @@ public sealed class InfinityGauntlet : RandomPowerController
         if (!ChangePlayer) return;
         if (Cooldown > ConfusionEnd)
         {
-            Confuse(DirxLol, DiryLol);
+            Confuse(confusionX, confusionY);
         }
         else if (Cooldown == ConfusionEnd)
         {

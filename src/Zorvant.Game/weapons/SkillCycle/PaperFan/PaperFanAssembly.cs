@@ -31,7 +31,7 @@ public static class PaperFanAssembly
         skill.CoolDownTick = PaperFanTuning.CoolDownTick;
         skill.SkillDurationTick = PaperFanTuning.SkillDurationTick;
         skill.activeEffect = ready;
-        skill.windEfect = Wind(root, mount);
+        skill.windEffect = Wind(root, mount);
         MeleeParts.Pause(root, skill);
         AimedHandling.AddTo(root, body, mount.PlayerTwo, PaperFanTuning.Maniment);
         return root;

@@ -36,7 +36,7 @@ public sealed class Boomerang : WeaponController
 
     /// <summary>Throw impulse; strength of the pull back.</summary>
     public float speed = 1f;
-    public float retrunspeed = 1f;
+    public float returnSpeed = 1f;
 
     /// <summary>Holds the boomerang in the hand; enabled means held.</summary>
     public HingeJoint2D? BoomGrab;
@@ -97,7 +97,7 @@ public sealed class Boomerang : WeaponController
         var hand = bras.Position;
         var at = rb.Position;
         Distance = Vector2.Distance(at, hand);
-        rb.AddForce((hand - at) * retrunspeed * MathF.Abs(Distance / WorldScale.Length(PullUnit)));
+        rb.AddForce((hand - at) * returnSpeed * MathF.Abs(Distance / WorldScale.Length(PullUnit)));
 
         ReadAim();
         if (IsHeld) ReleaseTrigger();
@@ -129,7 +129,7 @@ public sealed class Boomerang : WeaponController
             if (was == PullAt)
             {
                 Log.Info(ReturnLog);
-                rb.AddForce((bras.Position - rb.Position) * retrunspeed * StrongPull, ForceMode2D.Impulse);
+                rb.AddForce((bras.Position - rb.Position) * returnSpeed * StrongPull, ForceMode2D.Impulse);
                 if (!IsHeld) timeRecoverBoomerang = RepeatPull;
             }
         }
@@ -181,7 +181,7 @@ public sealed class Boomerang : WeaponController
         {
             Burst(collision.GetContact(i));
             if (!fighter)
-                rb.AddForce((bras.Position - rb.Position) * retrunspeed / WeaponHitPullDivisor * MathF.Abs(Distance / WorldScale.Length(PullUnit)), ForceMode2D.Impulse);
+                rb.AddForce((bras.Position - rb.Position) * returnSpeed / WeaponHitPullDivisor * MathF.Abs(Distance / WorldScale.Length(PullUnit)), ForceMode2D.Impulse);
         }
     }
 

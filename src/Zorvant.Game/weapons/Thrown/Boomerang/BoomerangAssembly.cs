@@ -31,7 +31,7 @@ public static class BoomerangAssembly
         controller.BoomGrab = grab;
         controller.BoomStat = hits;
         controller.speed = BoomerangTuning.Speed;
-        controller.retrunspeed = BoomerangTuning.ReturnSpeed;
+        controller.returnSpeed = BoomerangTuning.ReturnSpeed;
         controller.AutreBoomerang = art;
         controller.explosion = Splinters(mount);
         controller.PowerAbility = SoundBank.Get(SoundNames.Boomerang);

@@ -32,7 +32,7 @@ public sealed class Knife : YoyoFamilyController
     public int numberOfUlt;
 
     /// <summary>Steps of slash trail left.</summary>
-    public int timeSlach;
+    public int timeSlash;
 
 
     protected override float KnockBackForce => KnockBackPush;
@@ -67,7 +67,7 @@ public sealed class Knife : YoyoFamilyController
             TraceKnife.StartWidth = TraceKnife.EndWidth = WorldScale.Length(TrailWidth);
             TraceKnife.Enabled = true;
         }
-        timeSlach = SlashSteps;
+        timeSlash = SlashSteps;
         if (numberOfUlt >= SeriesLength)
         {
             PaintIndicator(WeaponColours.White);
@@ -79,9 +79,9 @@ public sealed class Knife : YoyoFamilyController
     protected override void PhasesAfterSkill()
     {
         if (TraceKnife == null) return;
-        if (timeSlach > 0)
+        if (timeSlash > 0)
         {
-            timeSlach--;
+            timeSlash--;
             if (TraceKnife.Points.Count == 2) TraceKnife.Points[1] = Transform.Position2;
         }
         if (TraceKnife.EndWidth > 0f)

@@ -8,9 +8,9 @@ namespace Zorvant.Game;
 /// when the finger lifts, and colours the two in two-player modes. The backgrounds are wired before
 /// the object is activated; everything else is looked up from them.
 /// </summary>
-public sealed class DualJoystickTouchContoller : Component
+public sealed class DualJoystickTouchController : Component
 {
-    public static DualJoystickTouchContoller? Instance { get; private set; }
+    public static DualJoystickTouchController? Instance { get; private set; }
 
     public UIImage? leftJoystickBackgroundImage;
     public UIImage? rightJoystickBackgroundImage;
@@ -85,7 +85,7 @@ public sealed class DualJoystickTouchContoller : Component
     /// Two players: both joysticks. One player: the left one exactly when <paramref name="isLeft"/>,
     /// else the right one. Also sets which keys steer them.
     /// </summary>
-    public void SetVisbleJoySticks(StickJoyMode mode, bool isLeft)
+    public void SetVisibleJoySticks(StickJoyMode mode, bool isLeft)
     {
         _mode = mode;
         bool two = mode == StickJoyMode.TwoPlayer;

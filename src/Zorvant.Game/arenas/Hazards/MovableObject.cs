@@ -9,7 +9,7 @@ namespace Zorvant.Game;
 /// waits again. Velocities are in units per second along the object's own axes. Every time it is
 /// switched on it starts over with its pause.
 /// </summary>
-public sealed class MovibleObject : Component
+public sealed class MovableObject : Component
 {
     public Vector2 Moove1;
     public Vector2 Moove2;

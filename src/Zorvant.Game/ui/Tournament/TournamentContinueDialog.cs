@@ -11,7 +11,7 @@ namespace Zorvant.Game;
 /// away. The answer goes to whoever opened the offer through <see cref="ContinueOffer.Complete"/>.
 /// The countdown runs on real time: the match's slow motion does not stretch it.
 /// </summary>
-public sealed class TournamentContineDialog : Dialog<TournamentContineDialog>
+public sealed class TournamentContinueDialog : Dialog<TournamentContinueDialog>
 {
     public float TimeToClose = 5f;
     public float timeShowSkip = 1.5f;
@@ -133,11 +133,11 @@ public sealed class TournamentContineDialog : Dialog<TournamentContineDialog>
         dialog.Close();
     }
 
-    public static TournamentContineDialog Build(SceneObject parent)
+    public static TournamentContinueDialog Build(SceneObject parent)
     {
         var root = DialogLayout.Create(parent, "TournamentContineDialog", new Vector2(980f, 720f), "Second chance?");
         var panel = DialogLayout.Panel(root);
-        var dialog = root.AddComponent<TournamentContineDialog>();
+        var dialog = root.AddComponent<TournamentContinueDialog>();
         DialogLayout.Body(panel, "Message", "Watch a video and fight on.", new Vector2(0f, 170f), new Vector2(820f, 70f), color: Palette.TextSecondary);
 
         var ring = new SceneObject("Countdown", panel);

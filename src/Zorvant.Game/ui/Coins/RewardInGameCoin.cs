@@ -9,7 +9,7 @@ namespace Zorvant.Game;
 /// match's coin counter, which counts up as each one lands. Whatever has not landed when the banner
 /// goes away (the replay, a menu) is shown at once; nothing is paid twice.
 /// </summary>
-public sealed class ReardInGameCoin : Component
+public sealed class RewardInGameCoin : Component
 {
     public UIText? rewardText;
     public RoyalCollectingController? collecting;

@@ -3,7 +3,7 @@ using Zorvant.Engine;
 namespace Zorvant.Game;
 
 /// <summary>The one-joystick variant of the controller: it manages only a right joystick, with the right-side rules.</summary>
-public sealed class RightJoystickTouchContoller : Component
+public sealed class RightJoystickTouchController : Component
 {
     public UIImage? rightJoystickBackgroundImage;
     public UIImage? rightJoystickHandleImage;

@@ -11,7 +11,7 @@ namespace Zorvant.Game;
 /// point between the heights and across the span it is given. With every block in play it drops
 /// nothing; a block that vanishes comes back to the pool.
 /// </summary>
-public sealed class Createrrain : Component
+public sealed class CreateTerrain : Component
 #pragma warning restore CS8981
 {
     /// <summary>Where the last block was dropped; (10, 3) in the design's units before the first.</summary>

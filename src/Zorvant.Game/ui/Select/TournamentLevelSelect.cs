@@ -7,7 +7,7 @@ namespace Zorvant.Game;
 /// The highlight of the three tournament difficulty buttons (easy, normal, hard): the chosen one is
 /// opaque with its glow on, the others dimmed to half.
 /// </summary>
-public sealed class TourmentLevelSelect : Component
+public sealed class TournamentLevelSelect : Component
 {
     public const float DeselectedAlpha = 0.5f;
 

@@ -8,7 +8,7 @@ namespace Zorvant.Game;
 /// then breathes its fire once (the fire object puts itself out) and idles again: one breath
 /// every 151 steps with the defaults, the first on step <see cref="DelayStartTime"/> + 149.
 /// </summary>
-public sealed class FireDaragon : Component
+public sealed class FireDragon : Component
 {
     public const int Idle = int.MinValue;
     public const int FlickerEvery = 5;

@@ -4,7 +4,7 @@ namespace Zorvant.Game;
 
 /// <summary>Switches on its knock-back effector whenever its blast is shown.</summary>
 #pragma warning disable CS8981 // the projectile components keep the names the weapons know them by
-public sealed class explsionActiveKnockBack : Component
+public sealed class explosionActiveKnockBack : Component
 #pragma warning restore CS8981
 {
     public SceneObject? KnockBack;

@@ -4,7 +4,7 @@ using Zorvant.Engine;
 namespace Zorvant.Game;
 
 /// <summary>A background layer that moves against the camera by <see cref="Speed"/>, on top of the set's own drift.</summary>
-public sealed class Parralax : Component
+public sealed class Parallax : Component
 {
     public const string CameraObjectName = "Main Camera";
 

@@ -7,7 +7,7 @@ namespace Zorvant.Game;
 /// A black sprite over the scene: on its first start it fades out from its initial alpha; every
 /// later time it is enabled it fades back up to opaque and stays there.
 /// </summary>
-public sealed class TransisionScene : Component
+public sealed class TransitionScene : Component
 {
     public float SpeedTrans = 0.05f;
     public float Transparent = 1f;

@@ -4,7 +4,7 @@ using Zorvant.Engine;
 namespace Zorvant.Game;
 
 /// <summary>A one-time growth pick-up: the first fighter part that touches it makes its whole fighter 1.3 times bigger.</summary>
-public sealed class ColideResetJump : Component
+public sealed class CollideResetJump : Component
 {
     /// <summary>Armed; cleared by the first pick-up.</summary>
     public bool mutation = true;
