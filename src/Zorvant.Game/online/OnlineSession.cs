@@ -106,7 +106,8 @@ public sealed class OnlineSession : Component
     {
         Log.Warning("ONLINE: connection lost: " + why + " (" + reason + ")");
         string detail = reason == "Timeout" ? " (no answer for a few seconds)" : "";
-        _message = "Connection lost: " + why + detail + ". Nothing saved was lost.";
+        string waiting = _host != null && _host.IsRunning ? " Still waiting on port " + _host.LocalPort + " for them to join again." : "";
+        _message = "Connection lost: " + why + detail + "." + waiting + " Nothing saved was lost.";
         _view?.Release();
         _view = null;
         _boundScene = null;
