@@ -17,6 +17,7 @@ public sealed class barre : Component
     public const int ShowSteps = 100;
 
     private Health? _health;
+    private MatchState? _match;
 
     /// <summary>The health this bar shows; blows go in through it.</summary>
     public Health Health => _health ??= Owner.GetComponent<Health>() ?? Owner.AddComponent<Health>();
@@ -105,9 +106,10 @@ public sealed class barre : Component
             }
         }
 
-        if (Hp <= 0f && !GameBegin.STOP)
+        var match = _match ??= MatchState.Of(Owner);
+        if (Hp <= 0f && !match.Decided)
         {
-            GameBegin.STOP = true;
+            match.Decided = true;
             Health.Empty();
             var director = GameBegin.Instance;
             if (director == null) Log.Warning("HEALTH BAR: no match director to tell that " + Owner.Name + " emptied");
@@ -123,7 +125,7 @@ public sealed class barre : Component
                 _shownScore = rounded;
                 DisplayTargets.SetText(score, rounded.ToString());
             }
-            GameBegin.survialeScore = rounded;
+            match.Score = rounded;
         }
 
         Health.Settle();
