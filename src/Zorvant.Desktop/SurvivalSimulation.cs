@@ -178,8 +178,8 @@ public static class SurvivalSimulation
                 steps += Frame(true);
                 if (_o.Immortal && bar != null) bar.Health.HoldFull();
                 if (SaveGameData.TournamentSecondChanged.Value && firstDeath < 0f) firstDeath = steps * Time.FixedDeltaTime;
-                if (SaveGameData.TournamentSecondChanged.Value && !GameBegin.STOP) revived = true;
-                if (GameBegin.STOP) break;
+                if (SaveGameData.TournamentSecondChanged.Value && !director.State.Decided) revived = true;
+                if (director.State.Decided) break;
                 if (steps >= nextBodyCheck)
                 {
                     nextBodyCheck = steps + BodyCheckSteps;
@@ -199,7 +199,7 @@ public static class SurvivalSimulation
             FindBroken();
             // Bodies the physics guard put back during the run, and any still broken at a check.
             int broken = _broken.Count + _game.Runtime.Physics.BrokenBodyCount - guardedBefore;
-            int score = GameBegin.survivalScore;
+            int score = director.State.Score;
             float secs = steps * Time.FixedDeltaTime;
             var s = new StringBuilder("{");
             s.Append("\"run\":").Append(number);
@@ -207,7 +207,7 @@ public static class SurvivalSimulation
             Field(s, "seconds", secs);
             s.Append(",\"revived\":").Append(revived ? "true" : "false");
             Field(s, "first_death_seconds", firstDeath >= 0f ? firstDeath : secs);
-            s.Append(",\"ended\":").Append(GameBegin.STOP ? "true" : "false");
+            s.Append(",\"ended\":").Append(director.State.Decided ? "true" : "false");
             Field(s, "weapon", director.weaponIndex1);
             Field(s, "spawned", enemies?.Spawned ?? 0);
             Field(s, "recalled", enemies?.Recalled ?? 0);

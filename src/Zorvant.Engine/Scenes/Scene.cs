@@ -4,6 +4,7 @@ namespace Zorvant.Engine;
 public sealed class Scene
 {
     private readonly List<SceneObject> _roots = new();
+    private readonly Dictionary<Type, object> _shared = new();
 
     internal Scene(int buildIndex, string name)
     {
@@ -23,6 +24,18 @@ public sealed class Scene
     internal void RemoveRoot(SceneObject obj) => _roots.RemoveFromEnd(obj);
 
     internal int IndexOfRoot(SceneObject obj) => _roots.IndexOf(obj);
+
+    /// <summary>
+    /// The one <typeparamref name="T"/> this scene holds for everything in it (a match's state, say):
+    /// made on the first ask, gone with the scene.
+    /// </summary>
+    public T Shared<T>() where T : class, new()
+    {
+        if (_shared.TryGetValue(typeof(T), out var held)) return (T)held;
+        var made = new T();
+        _shared[typeof(T)] = made;
+        return made;
+    }
 
     public override string ToString() => Name + " (" + BuildIndex + ")";
 }

@@ -32,7 +32,7 @@ public sealed class Health : Component
     /// </summary>
     public void Apply(in Blow blow)
     {
-        if (GameBegin.STOP) return;
+        if (MatchState.Of(Owner).Decided) return;
         float before = Hp;
         Hp -= blow.Damage;
         if (!(Hp < before)) return;

@@ -17,6 +17,7 @@ public sealed class barre : Component
     public const int ShowSteps = 100;
 
     private Health? _health;
+    private MatchState? _match;
 
     /// <summary>The health this bar shows; blows go in through it.</summary>
     public Health Health => _health ??= Owner.GetComponent<Health>() ?? Owner.AddComponent<Health>();
@@ -105,6 +106,7 @@ public sealed class barre : Component
             }
         }
 
+        var match = _match ??= MatchState.Of(Owner);
         // The score first: a run that ends on this step is settled with this step's kills.
         if (!SurvivalModeOff)
         {
@@ -115,12 +117,12 @@ public sealed class barre : Component
                 _shownScore = rounded;
                 DisplayTargets.SetText(score, rounded.ToString());
             }
-            GameBegin.survivalScore = rounded;
+            match.Score = rounded;
         }
 
-        if (Hp <= 0f && !GameBegin.STOP)
+        if (Hp <= 0f && !match.Decided)
         {
-            GameBegin.STOP = true;
+            match.Decided = true;
             Health.Empty();
             var director = GameBegin.Instance;
             if (director == null) Log.Warning("HEALTH BAR: no match director to tell that " + Owner.Name + " emptied");

@@ -15,13 +15,23 @@ public sealed class GameBegin : Component
 
     public static GameBegin? Instance { get; private set; }
 
-#pragma warning disable CA2211 // read by every fighter, weapon and hazard of the match, as in the original flag
-    /// <summary>The match has been decided; set once per match.</summary>
-    public static bool STOP;
+    /// <summary>This match's state: decided or not, mode, sides, survival score. It lives on the match's scene.</summary>
+    public MatchState State => _state ??= MatchState.Of(Owner);
+    private MatchState? _state;
 
-    /// <summary>Current survival score, written every step by the survival health bar.</summary>
-    public static int survivalScore;
-#pragma warning restore CA2211
+    /// <summary>The match of the scene being played has been decided (its <see cref="MatchState.Decided"/>), for code outside the match scene.</summary>
+    public static bool STOP
+    {
+        get => Runtime.Exists && MatchState.Current.Decided;
+        set { if (Runtime.Exists) MatchState.Current.Decided = value; }
+    }
+
+    /// <summary>The survival score of the scene being played (its <see cref="MatchState.Score"/>), for code outside the match scene.</summary>
+    public static int survivalScore
+    {
+        get => Runtime.Exists ? MatchState.Current.Score : 0;
+        set { if (Runtime.Exists) MatchState.Current.Score = value; }
+    }
 
     public SceneObject? LeftHealthBar;
     public SceneObject? RightHealthBar;
@@ -76,17 +86,21 @@ public sealed class GameBegin : Component
     protected override void Awake()
     {
         Instance = this;
-        STOP = false;
-        survivalScore = 0;
+        var state = State;
+        state.Decided = false;
+        state.Score = 0;
+        state.Side1 = Character1;
+        state.Side2 = Character2;
         Reopen();
         // The in-match menu asks this match, not a flag of its own, whether pausing is still allowed.
-        GamePlayMenu.IsMatchDecided = static () => STOP;
+        GamePlayMenu.IsMatchDecided = () => State.Decided;
         GameSceneManager.OnLoadingComplete += OnLoadingComplete;
         ReadyFightingAnimation.OnAnimationComplete += ReadyComplete;
         ContinueOffer.OnContinueComplete += OnContinueComplete;
         SaveGameData.IsShowHealthBar.OnValueChange += OnShowHealthBarChanged;
 
         _manager = GameManager.Instance;
+        state.Mode = Mode;
         if (_manager == null) return;
         if (_manager.GameMode == GameMode.Single)
             AnalyticsEvents.PushEventLevelAI_SingleMode_MATCH(_manager.AiLevel);
@@ -388,7 +402,7 @@ public sealed class GameBegin : Component
     /// <summary>A watched video brings the survival player back: hits on again, health full, score kept.</summary>
     public void RescueSurvivalPlayer()
     {
-        STOP = false;
+        State.Decided = false;
         Reopen();
         Character1?.EnableCollisionWeapon();
         GetComponent<WorldFloor>()?.BringBackFallen();
@@ -403,7 +417,7 @@ public sealed class GameBegin : Component
         loseText?.SetActive(true);
         SoundManager.PlayOneShot(loseSound, 1f);
         // The run's best score and coins are saved now, not when the end dialog shows them.
-        _survivalScore = survivalScore;
+        _survivalScore = State.Score;
         _survivalBest = SurvivalEndDialog.SettleRun(_survivalScore);
         TaskUtil.Schedule(this, delayEndGameTime - 0.5f, ShowSurvivalEnd);
     }

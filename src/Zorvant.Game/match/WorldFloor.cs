@@ -73,9 +73,8 @@ public sealed class WorldFloor : Component
 
     protected override void FixedUpdate()
     {
-        if (!_measured || GameBegin.STOP) return;
         var director = GameBegin.Instance;
-        if (director == null) return;
+        if (!_measured || director == null || director.State.Decided) return;
         bool out1 = Fell(director.Character1);
         bool out2 = Fell(director.Character2);
         if (!out1 && !out2) return;
@@ -85,7 +84,7 @@ public sealed class WorldFloor : Component
             _fallen1 |= out1;
             _fallen2 |= out2;
             Log.Info("WORLD FLOOR: a survival player fell out of the arena");
-            GameBegin.STOP = true;
+            director.State.Decided = true;
             director.OnGameEnd(false, endgame.OutsideKind);
             return;
         }

@@ -50,7 +50,7 @@ public sealed class endgame : Component
 
     private void Decide(SceneObject other, bool trigger)
     {
-        if (GameBegin.STOP) return;
+        if (MatchState.Of(Owner).Decided) return;
         bool isSlice = other.Name == TeleportSliceName;
         bool boot = other.GetComponent<IBootWeapon>() != null;
 
@@ -73,19 +73,19 @@ public sealed class endgame : Component
     }
 
     /// <summary>Decides the match: freezes both fighters, switches every end zone off and tells the director.</summary>
-    public void EndGame(bool IsPlayer1Win) => Decide(IsPlayer1Win, Kind, rbjoueur1, rbjoueur2);
+    public void EndGame(bool IsPlayer1Win) => Decide(MatchState.Of(Owner), IsPlayer1Win, Kind, rbjoueur1, rbjoueur2);
 
     /// <summary>An end-zone decision without a zone (a fighter fell out of the world): the same steps.</summary>
     public static void Decide(bool isPlayer1Win, string kind)
     {
         var director = GameBegin.Instance;
-        Decide(isPlayer1Win, kind, director?.Character1?.rib, director?.Character2?.rib);
+        Decide(director?.State ?? MatchState.Current, isPlayer1Win, kind, director?.Character1?.rib, director?.Character2?.rib);
     }
 
-    private static void Decide(bool isPlayer1Win, string kind, Rigidbody2D? rbjoueur1, Rigidbody2D? rbjoueur2)
+    private static void Decide(MatchState match, bool isPlayer1Win, string kind, Rigidbody2D? rbjoueur1, Rigidbody2D? rbjoueur2)
     {
         Log.Info("EndGame");
-        GameBegin.STOP = true;
+        match.Decided = true;
         if (rbjoueur1 != null) rbjoueur1.Constraints = RigidbodyConstraints2D.FreezeAll;
         if (rbjoueur2 != null) rbjoueur2.Constraints = RigidbodyConstraints2D.FreezeAll;
         SetAllColliders(false);

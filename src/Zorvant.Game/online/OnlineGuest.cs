@@ -14,8 +14,8 @@ namespace Zorvant.Game;
 /// </summary>
 public sealed class OnlineGuest : OnlineLink
 {
-    /// <summary>How far behind the newest frame the guest draws, in fixed steps: two snapshots apart, room for one lost or late.</summary>
-    public const float DrawDelaySteps = 4f;
+    /// <summary>How far behind the newest frame the guest draws, in fixed steps: room for a lost or late snapshot or two.</summary>
+    public const float DrawDelaySteps = 3f;
 
     private readonly DrawnFrame[] _frames = new DrawnFrame[OnlineProtocol.FrameHistory];
     private readonly double[] _arrival = new double[OnlineProtocol.FrameHistory];

@@ -75,7 +75,8 @@ public sealed class OnlineMenu : Component
         if (OnlineSession.Current?.Message is { } said && said.StartsWith("Connection lost", StringComparison.Ordinal))
         {
             Open();
-            SetStatus(said + ". Nothing saved was lost.");
+            SetStatus(said);
+            OnlineSession.Current!.ClearMessage();
         }
     }
 
@@ -139,7 +140,7 @@ public sealed class OnlineMenu : Component
     protected override void Update()
     {
         if (panel == null || !panel.ActiveSelf) return;
-        if (OnlineSession.Current is { Message: { } message } && status != null && message.StartsWith("Connection lost", StringComparison.Ordinal)) SetStatus(message);
+        if (OnlineSession.Current is { Message: { } message } && status != null && status.Text != message && message.StartsWith("Connection lost", StringComparison.Ordinal)) SetStatus(message);
         if (!_joining) return;
         Type();
         _finder?.Poll();

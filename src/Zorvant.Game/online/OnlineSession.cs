@@ -43,6 +43,9 @@ public sealed class OnlineSession : Component
     /// <summary>What the session last told the player ("Waiting for a guest", "Connection lost", ...).</summary>
     public string? Message => _message;
 
+    /// <summary>Forgets the message once the player has seen it.</summary>
+    public void ClearMessage() => _message = null;
+
     /// <summary>The winner of the last match as this side saw it: 1, 2, or 0 while none.</summary>
     public int LastWinner { get; private set; }
 
@@ -58,7 +61,7 @@ public sealed class OnlineSession : Component
     {
         _host = new OnlineHost(settings);
         _host.GuestMessage += OnGuestMessage;
-        _host.GuestLeft += reason => Lost("the guest left (" + reason + ")");
+        _host.GuestLeft += reason => Lost("the other player left", reason);
         _host.GuestJoined += () => _message = "A guest joined";
         _message = "Waiting for a guest on port " + settings.Port;
         SoundManager.Played += PassOnSound;
@@ -70,7 +73,7 @@ public sealed class OnlineSession : Component
         _guest = new OnlineGuest(settings);
         if (choice.weaponIndex == 0) choice.weaponIndex = GameManager.StartWeapon1;
         _guest.Joined += () => { _guest.SendReliable(OnlineMatchSetup.Choice(choice)); _message = "Joined; waiting for the host's match"; };
-        _guest.Left += reason => Lost("the host is gone (" + reason + ")");
+        _guest.Left += reason => Lost("the host is gone", reason);
         _message = "Joining " + address + ":" + port;
         return _guest.Join(address, port);
     }
@@ -99,10 +102,12 @@ public sealed class OnlineSession : Component
         if (Current == this) Current = null;
     }
 
-    private void Lost(string why)
+    private void Lost(string why, string reason)
     {
-        Log.Warning("ONLINE: connection lost: " + why);
-        _message = "Connection lost: " + why;
+        Log.Warning("ONLINE: connection lost: " + why + " (" + reason + ")");
+        string detail = reason == "Timeout" ? " (no answer for a few seconds)" : "";
+        string waiting = _host != null && _host.IsRunning ? " Still waiting on port " + _host.LocalPort + " for them to join again." : "";
+        _message = "Connection lost: " + why + detail + "." + waiting + " Nothing saved was lost.";
         _view?.Release();
         _view = null;
         _boundScene = null;

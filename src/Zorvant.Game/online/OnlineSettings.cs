@@ -22,7 +22,7 @@ public sealed record OnlineSettings
     public int SimulatedLossPercent { get; init; }
 
     /// <summary>Fixed steps between two snapshots; the guest draws between them.</summary>
-    public int SnapshotEverySteps { get; init; } = 2;
+    public int SnapshotEverySteps { get; init; } = 1;
 
     /// <summary>Seconds without a word from the other side before the connection counts as dropped.</summary>
     public int DisconnectTimeoutMs { get; init; } = 5000;

@@ -159,7 +159,7 @@ public sealed class MatchSimulator : IDisposable
         _broken.Clear();
         int guardedBefore = _game.Runtime.Physics.BrokenBodyCount;
         int nextCheck = BodyCheckInterval;
-        while (!GameBegin.STOP && steps < maxSteps)
+        while (!director.State.Decided && steps < maxSteps)
         {
             steps += Frame(timed: true);
             if (steps >= nextCheck)
@@ -167,8 +167,8 @@ public sealed class MatchSimulator : IDisposable
                 nextCheck = steps + BodyCheckInterval;
                 FindBrokenBodies();
             }
-            _hits1.Step(GameBegin.STOP);
-            _hits2.Step(GameBegin.STOP);
+            _hits1.Step(director.State.Decided);
+            _hits2.Step(director.State.Decided);
             _gap.Step();
         }
         LastFightCollections = TotalCollections() - collections;
@@ -176,7 +176,7 @@ public sealed class MatchSimulator : IDisposable
         _brokenNames.Clear();
         foreach (var body in _broken) _brokenNames.Add(body.Name);
 
-        bool decided = GameBegin.STOP;
+        bool decided = director.State.Decided;
         int winner = decided ? Winner(director) : 0;
         var cause = decided ? director.DecidedBy : MatchDecision.None;
         return new MatchResult(number, winner, steps, steps * Time.FixedDeltaTime, _hits1.Hits, _hits2.Hits,

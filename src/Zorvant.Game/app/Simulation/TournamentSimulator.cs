@@ -200,8 +200,8 @@ public sealed class TournamentSimulator : IDisposable
             return 0f;
         }
         float limit = _options.MaxSeconds;
-        while (!GameBegin.STOP && (Time.FixedStepCount - start) * Time.FixedDeltaTime < limit) Tick();
-        if (!GameBegin.STOP)
+        while (!director.State.Decided && (Time.FixedStepCount - start) * Time.FixedDeltaTime < limit) Tick();
+        if (!director.State.Decided)
         {
             timedOut = true;
             float hp1 = Bar(director.LeftHealthBar)?.Hp ?? 0f, hp2 = Bar(director.RightHealthBar)?.Hp ?? 0f;
@@ -213,8 +213,8 @@ public sealed class TournamentSimulator : IDisposable
     /// <summary>Decides the match the way an emptied health bar does: the stop flag first, then the director.</summary>
     private static void Decide(GameBegin director, bool playerWins)
     {
-        if (GameBegin.STOP) return;
-        GameBegin.STOP = true;
+        if (director.State.Decided) return;
+        director.State.Decided = true;
         director.OnGameEnd(playerWins);
     }
 

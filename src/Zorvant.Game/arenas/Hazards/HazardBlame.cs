@@ -28,7 +28,7 @@ public static class HazardBlame
 
     public static void Mark(int side)
     {
-        if (side is < 1 or > 2 || GameBegin.STOP) return;
+        if (side is < 1 or > 2 || MatchState.Current.Decided) return;
         LastStep[side] = Time.FixedStepCount;
         BlowsThen[side] = HazardSides.Bar(side)?.BlowsTaken ?? 0;
     }

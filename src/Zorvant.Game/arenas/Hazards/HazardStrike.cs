@@ -54,7 +54,7 @@ public sealed class HazardStrike : Component
         _cooling[side] = Cooldown;
         HazardBlame.Mark(side);
         var bar = HazardSides.Bar(side);
-        if (bar != null && !GameBegin.STOP)
+        if (bar != null && !MatchState.Of(Owner).Decided)
         {
             if (Blow.Hurts(part.Tag)) bar.Health.Apply(Blow.OnPart(DAMAGE, part.Tag));
         }

@@ -13,7 +13,7 @@ public sealed class StopMoveWhenGameEnd : Component
 
     protected override void Update()
     {
-        if (end || !GameBegin.STOP) return;
+        if (end || !MatchState.Of(Owner).Decided) return;
         end = true;
         if (movable != null) movable.Enabled = false;
     }

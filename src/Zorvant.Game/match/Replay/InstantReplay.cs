@@ -138,7 +138,7 @@ public sealed class InstantReplay : Component
     protected override void FixedUpdate()
     {
         if (_track == null || IsPlaying) return;
-        bool decided = GameBegin.STOP;
+        bool decided = MatchState.Of(Owner).Decided;
         if (!decided && IsDecided)
         {
             // Reopened (a survival player brought back): record on.

@@ -95,8 +95,9 @@ public sealed class SurvivalEnemies : Component
             _recallCheck = 0;
             RecallStrays();
         }
-        if (!_fighting || GameBegin.STOP) return;
-        int score = GameBegin.survivalScore;
+        var match = MatchState.Of(Owner);
+        if (!_fighting || match.Decided) return;
+        int score = match.Score;
         _timer -= Time.FixedDeltaTime;
         bool holding = holdAlive >= 0;
         int allowed = holding ? Math.Min(holdAlive, stickmen.Count + flyers.Count) : AllowedAlive(score);

@@ -71,7 +71,7 @@ public sealed class TimeBomb : Component
             SoundManager.PlayOneShot(boomBeep, BeepVolume);
             return;
         }
-        if (!GameBegin.STOP)
+        if (!MatchState.Of(Owner).Decided)
         {
             Explosion?.SetActive(true);
             SoundManager.PlayOneShot(PowerAbility, 1f);

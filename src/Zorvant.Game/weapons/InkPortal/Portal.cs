@@ -113,7 +113,7 @@ public sealed class Portal : Component
         }
         _bodies.Clear();
         ParentStick.GetComponentsInChildren(_bodies);
-        var frozen = GameBegin.STOP ? RigidbodyConstraints2D.FreezeAll : RigidbodyConstraints2D.None;
+        var frozen = MatchState.Of(Owner).Decided ? RigidbodyConstraints2D.FreezeAll : RigidbodyConstraints2D.None;
         for (int i = 0; i < _bodies.Count; i++)
         {
             var body = _bodies[i];
@@ -128,7 +128,7 @@ public sealed class Portal : Component
     /// <summary>What the portal does with <paramref name="other"/> entering it; true when something was carried.</summary>
     public bool Enter(Collider2D other)
     {
-        if (TimeRecup != 0 || TimeUndoRotation != 0 || !OtherOut || GameBegin.STOP) return false;
+        if (TimeRecup != 0 || TimeUndoRotation != 0 || !OtherOut || MatchState.Of(Owner).Decided) return false;
         var destination = AutrePortal!.Transform.Position2;
         var marked = other.Owner.GetComponent<teleportable>() ?? other.AttachedRigidbody?.GetComponent<teleportable>();
         if (marked != null)

@@ -22,15 +22,17 @@ public static class BazoukaTuning
     public const float BigRocketMass = 0.03f;
     public const float BigRocketScale = 1.8f;
     public const int BigRocketLifetime = 200;
-    public const float BigRocketDamage = 0.6596f;
+    /// <summary>The big rocket's hit, halved from 0.66 once its blast, like every blast, strikes at every showing.</summary>
+    public const float BigRocketDamage = 0.33f;
     public const float BigRocketPush = 350f;
 
     public const float BlastSize = 1f;
-    public const float BlastDamage = 0.2573f;
+    /// <summary>Each blast strikes now at every showing, not once a match: a fifth of what one lone blast took (0.26).</summary>
+    public const float BlastDamage = 0.05f;
     public const float BlastKnockBack = 50f;
     public const int BlastLifetime = 22;
     public const float BigBlastSize = 1.6f;
-    public const float BigBlastDamage = 0.2309f;
+    public const float BigBlastDamage = 0.05f;
     public const float BigBlastKnockBack = 90f;
 
     public const float RocketRadius = 0.08f;

@@ -21,7 +21,8 @@ public static class BombTuning
     public const int Fuse = 110;
     public const float ContactDamage = 0.3099f;
     public const float BlastSize = 1.4f;
-    public const float BlastDamage = 0.5166f;
+    /// <summary>Each blast strikes now at every showing, not once a match: a third of what one lone blast took.</summary>
+    public const float BlastDamage = 0.1722f;
     public const float BlastKnockBack = 70f;
     public const int BlastLifetime = 26;
 
