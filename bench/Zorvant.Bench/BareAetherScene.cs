@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
 using nkast.Aether.Physics2D.Dynamics;
 using nkast.Aether.Physics2D.Dynamics.Joints;
-using Zorvant.Engine;
 
 namespace Zorvant.Bench;
 

@@ -1,5 +1,4 @@
 using BenchmarkDotNet.Running;
-using Zorvant.Bench;
 
 if (args.Length > 0 && args[0] == "--quick")
 {

@@ -1,7 +1,4 @@
 using System.Diagnostics;
-using Zorvant.Engine;
-using Zorvant.Game;
-using Zorvant.Game.Simulation;
 
 namespace Zorvant.Bench;
 

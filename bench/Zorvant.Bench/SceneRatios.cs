@@ -1,9 +1,5 @@
 using System.Diagnostics;
 using nkast.Aether.Physics2D.Dynamics;
-using Zorvant.Engine;
-using Zorvant.Game;
-using Zorvant.Game.Content;
-using Zorvant.Game.Simulation;
 
 namespace Zorvant.Bench;
 

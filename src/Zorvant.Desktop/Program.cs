@@ -1,9 +1,3 @@
-using Zorvant.Desktop.Audio;
-using Zorvant.Desktop.Diagnostics;
-using Zorvant.Desktop.Scripting;
-using Zorvant.Desktop.Text;
-using Zorvant.Engine;
-using Zorvant.Game;
 
 namespace Zorvant.Desktop;
 

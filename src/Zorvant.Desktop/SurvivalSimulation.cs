@@ -1,10 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Text;
-using Zorvant.Engine;
-using Zorvant.Game;
-using Zorvant.Game.Content;
-using Zorvant.Game.Simulation;
 
 namespace Zorvant.Desktop;
 

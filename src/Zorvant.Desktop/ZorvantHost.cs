@@ -2,11 +2,6 @@ using System.Diagnostics;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Microsoft.Xna.Framework.Input;
-using Zorvant.Desktop.Input;
-using Zorvant.Desktop.Rendering;
-using Zorvant.Desktop.Scripting;
-using Zorvant.Desktop.Text;
-using Zorvant.Engine;
 
 namespace Zorvant.Desktop;
 

@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Audio;
-using Zorvant.Engine;
 
 namespace Zorvant.Desktop.Audio;
 

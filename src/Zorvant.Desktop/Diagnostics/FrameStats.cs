@@ -1,4 +1,4 @@
-namespace Zorvant.Desktop;
+namespace Zorvant.Desktop.Diagnostics;
 
 /// <summary>Frame timings for the developer's --perf switch.</summary>
 internal sealed class FrameStats

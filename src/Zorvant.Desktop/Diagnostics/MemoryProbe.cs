@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using Zorvant.Engine;
 
 namespace Zorvant.Desktop.Diagnostics;
 

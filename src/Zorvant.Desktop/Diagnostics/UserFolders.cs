@@ -10,7 +10,7 @@ internal static class UserFolders
     {
         // A home folder that does not exist yet reads as "" here; the engine's rule then takes $HOME,
         // so nothing ever lands in the working folder.
-        if (!OperatingSystem.IsWindows() && !OperatingSystem.IsMacOS()) return Zorvant.Engine.PreferencePaths.LogFile();
+        if (!OperatingSystem.IsWindows() && !OperatingSystem.IsMacOS()) return Zorvant.Engine.Prefs.PreferencePaths.LogFile();
         string home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
         if (string.IsNullOrEmpty(home)) home = Environment.GetEnvironmentVariable("HOME") ?? AppContext.BaseDirectory;
         if (OperatingSystem.IsWindows())

@@ -1,4 +1,3 @@
-using Zorvant.Engine;
 
 namespace Zorvant.Desktop.Gallery;
 

@@ -1,9 +1,8 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Input;
 using Microsoft.Xna.Framework.Input.Touch;
-using Zorvant.Engine;
-using EngineTouch = Zorvant.Engine.Touch;
-using EngineTouchPhase = Zorvant.Engine.TouchPhase;
+using EngineTouch = Zorvant.Engine.Input.Touch;
+using EngineTouchPhase = Zorvant.Engine.Input.TouchPhase;
 using XnaGamePadState = Microsoft.Xna.Framework.Input.GamePadState;
 
 namespace Zorvant.Desktop.Input;

@@ -1,5 +1,4 @@
 using Xna = Microsoft.Xna.Framework.Input;
-using Zorvant.Engine;
 
 namespace Zorvant.Desktop.Input;
 

@@ -1,7 +1,5 @@
 using System.Globalization;
 using System.Net;
-using Zorvant.Engine;
-using Zorvant.Game;
 
 namespace Zorvant.Desktop.Online;
 

@@ -2,9 +2,6 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Net;
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
-using Zorvant.Game;
-using Zorvant.Game.Simulation;
 
 namespace Zorvant.Desktop.Online;
 

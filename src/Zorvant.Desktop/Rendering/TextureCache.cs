@@ -1,6 +1,5 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
-using Zorvant.Engine;
 
 namespace Zorvant.Desktop.Rendering;
 

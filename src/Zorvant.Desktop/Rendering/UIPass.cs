@@ -1,6 +1,4 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Desktop.Text;
-using Zorvant.Engine;
 
 namespace Zorvant.Desktop.Rendering;
 

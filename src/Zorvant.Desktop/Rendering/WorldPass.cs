@@ -1,7 +1,5 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
-using Zorvant.Desktop.Text;
-using Zorvant.Engine;
 
 namespace Zorvant.Desktop.Rendering;
 

@@ -1,5 +1,3 @@
-using Zorvant.Desktop.Input;
-using Zorvant.Engine;
 
 namespace Zorvant.Desktop.Scripting;
 

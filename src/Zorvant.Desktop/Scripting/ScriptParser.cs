@@ -1,5 +1,4 @@
 using System.Globalization;
-using Zorvant.Desktop.Input;
 
 namespace Zorvant.Desktop.Scripting;
 
@@ -11,7 +10,7 @@ internal static class ScriptParser
         string[] lines;
         try
         {
-            if (!Zorvant.Engine.SafeFile.TryReadText(path, MaxScriptBytes, out string text, out string? problem))
+            if (!Zorvant.Engine.Prefs.SafeFile.TryReadText(path, MaxScriptBytes, out string text, out string? problem))
             {
                 error = "cannot read the script " + Escaped(path) + ": " + (problem ?? "there is no such file");
                 return null;

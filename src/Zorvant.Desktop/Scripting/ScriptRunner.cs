@@ -1,6 +1,4 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Desktop.Input;
-using Zorvant.Engine;
 
 namespace Zorvant.Desktop.Scripting;
 
@@ -86,13 +84,13 @@ internal sealed class ScriptRunner : IInputDriver
                             Fail(cmd, "no active button named or labelled \"" + cmd.Argument + "\" was found");
                             return;
                         }
-                        input.ScriptFinger = (_point, Zorvant.Engine.TouchPhase.Began);
+                        input.ScriptFinger = (_point, Zorvant.Engine.Input.TouchPhase.Began);
                         _stage = 1;
                         return;
                     }
                     if (_stage == 1)
                     {
-                        input.ScriptFinger = (_point, Zorvant.Engine.TouchPhase.Ended);
+                        input.ScriptFinger = (_point, Zorvant.Engine.Input.TouchPhase.Ended);
                         _stage = 2;
                         _until = now + SettleSeconds;
                         return;

@@ -1,7 +1,4 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Desktop.Input;
-using Zorvant.Desktop.Scripting;
-using Zorvant.Engine;
 
 namespace Zorvant.Desktop.Soak;
 
@@ -57,11 +54,11 @@ internal sealed class MonkeyDriver : IInputDriver
         {
             case Act.Button:
                 // Down this frame, up the next.
-                input.ScriptFinger = (_point, first ? Zorvant.Engine.TouchPhase.Began : Zorvant.Engine.TouchPhase.Ended);
+                input.ScriptFinger = (_point, first ? Zorvant.Engine.Input.TouchPhase.Began : Zorvant.Engine.Input.TouchPhase.Ended);
                 break;
             case Act.Drag:
                 if (!first) _point = Vector2.Clamp(_point + _velocity, Vector2.Zero, new Vector2(_width - 1, _height - 1));
-                input.ScriptFinger = (_point, first ? Zorvant.Engine.TouchPhase.Began : last ? Zorvant.Engine.TouchPhase.Ended : Zorvant.Engine.TouchPhase.Moved);
+                input.ScriptFinger = (_point, first ? Zorvant.Engine.Input.TouchPhase.Began : last ? Zorvant.Engine.Input.TouchPhase.Ended : Zorvant.Engine.Input.TouchPhase.Moved);
                 break;
             case Act.Key:
                 input.SetScriptKey(_key, !last);

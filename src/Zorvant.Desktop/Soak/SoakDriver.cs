@@ -1,9 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Text;
-using Zorvant.Desktop.Input;
-using Zorvant.Desktop.Scripting;
-using Zorvant.Engine;
 
 namespace Zorvant.Desktop.Soak;
 

@@ -1,8 +1,6 @@
 using System.Runtime.CompilerServices;
 using FontStashSharp;
 using Microsoft.Xna.Framework;
-using Zorvant.Desktop.Rendering;
-using Zorvant.Engine;
 
 namespace Zorvant.Desktop.Text;
 

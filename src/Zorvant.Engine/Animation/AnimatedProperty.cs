@@ -1,4 +1,4 @@
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Animation;
 
 /// <summary>
 /// What an animation track drives on its target. Positions use the UI anchored position when the

@@ -1,4 +1,4 @@
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Animation;
 
 /// <summary>
 /// Keyframed tracks and timed events, played by an <see cref="Animator"/>. Its length is the last key

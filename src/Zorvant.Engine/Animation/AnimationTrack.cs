@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Animation;
 
 /// <summary>Keyframes of one property of one target. Keys are kept in time order whatever order they are added in.</summary>
 public sealed class AnimationTrack

@@ -1,4 +1,4 @@
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Animation;
 
 /// <summary>
 /// Plays clips as named states. <see cref="Play(string)"/> switches state at once and poses its first

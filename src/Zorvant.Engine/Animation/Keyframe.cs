@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Animation;
 
 /// <summary>
 /// A value at a time. <see cref="Ease"/> shapes the way to the next key; a <see cref="Hold"/> key

@@ -1,4 +1,4 @@
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Audio;
 
 /// <summary>A sound as mono 16-bit PCM made by the game at start-up.</summary>
 public sealed class AudioClip

@@ -1,4 +1,4 @@
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Audio;
 
 /// <summary>
 /// The gain of each <see cref="AudioBus"/>, 0..1, applied on top of every sound's own volume before

@@ -1,4 +1,4 @@
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Audio;
 
 /// <summary>
 /// A sound source on an object: one looping or playing clip plus overlapping one-shots.

@@ -1,4 +1,4 @@
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Audio;
 
 /// <summary>
 /// Keeps a mix under full scale. The host sums, over every sound still playing, the loudest sample

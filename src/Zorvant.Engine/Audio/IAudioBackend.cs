@@ -1,4 +1,4 @@
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Audio;
 
 /// <summary>What the host's sound device offers the engine.</summary>
 public interface IAudioBackend

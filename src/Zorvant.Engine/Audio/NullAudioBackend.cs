@@ -1,4 +1,4 @@
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Audio;
 
 /// <summary>No sound device: nothing is heard, and the game notes what it would have played.</summary>
 public sealed class NullAudioBackend : IAudioBackend

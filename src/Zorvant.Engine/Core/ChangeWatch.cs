@@ -1,4 +1,4 @@
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Core;
 
 /// <summary>
 /// Tells code that follows many objects which of them changed since it last looked, so it can

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Core;
 
 /// <summary>
 /// Base of every behaviour attached to a <see cref="SceneObject"/>.

@@ -1,4 +1,4 @@
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Core;
 
 /// <summary>What the host's window lets the game change. Headless runs have none.</summary>
 public interface IGameWindow

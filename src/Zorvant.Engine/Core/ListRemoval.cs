@@ -1,4 +1,4 @@
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Core;
 
 /// <summary>
 /// Removal from the engine's registries (renderers, bodies, colliders, children, roots). A scene is

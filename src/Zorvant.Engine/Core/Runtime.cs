@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Core;
 
 /// <summary>
 /// The running game world: scenes, components and their lifecycle, the frame and fixed-step loop,

@@ -1,4 +1,4 @@
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Core;
 
 /// <summary>
 /// A node of a scene: name, tag, physics layer, active flag, parent and ordered children, transform and components.

@@ -1,4 +1,4 @@
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Core;
 
 /// <summary>
 /// A long-lived component: the first one created becomes <see cref="Instance"/> and survives scene

@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Core;
 
 /// <summary>
 /// Position (z is depth: smaller z is drawn in front when sorting ties), rotation about z in degrees

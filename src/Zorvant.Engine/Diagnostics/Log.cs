@@ -1,4 +1,4 @@
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Diagnostics;
 
 public enum LogLevel { Info, Warning, Error }
 

@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Input;
 
 /// <summary>One gamepad as the host last read it. Stick y is up.</summary>
 public sealed class GamePadState

@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Input;
 
 /// <summary>
 /// Input of the current frame. The host (or a test) writes touches, keys and gamepads before the

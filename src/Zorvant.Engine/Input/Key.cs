@@ -1,4 +1,4 @@
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Input;
 
 /// <summary>The keys the game reads; the host maps its keyboard onto these.</summary>
 public enum Key

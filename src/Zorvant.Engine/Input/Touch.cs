@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Input;
 
 /// <summary>One finger on the screen. Positions are in window pixels, origin at the bottom left, y up.</summary>
 public struct Touch

@@ -1,3 +1,3 @@
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Input;
 
 public enum TouchPhase { Began, Moved, Stationary, Ended, Canceled }

@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Physics;
 
 /// <summary>A rectangle, optionally with rounded edges.</summary>
 public sealed class BoxCollider2D : Collider2D

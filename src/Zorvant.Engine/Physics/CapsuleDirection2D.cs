@@ -1,4 +1,4 @@
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Physics;
 
 /// <summary>Which axis of a capsule is the long one.</summary>
 public enum CapsuleDirection2D

@@ -1,4 +1,4 @@
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Physics;
 
 /// <summary>A circle; a non-uniform scale uses the larger axis for the radius.</summary>
 public sealed class CircleCollider2D : Collider2D

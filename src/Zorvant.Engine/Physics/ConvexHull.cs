@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Physics;
 
 /// <summary>Convex hull of a point set, counter-clockwise, collinear points dropped (monotone chain).</summary>
 internal static class ConvexHull

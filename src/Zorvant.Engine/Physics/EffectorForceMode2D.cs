@@ -1,4 +1,4 @@
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Physics;
 
 /// <summary>How an effector's force falls off with distance from its centre.</summary>
 public enum EffectorForceMode2D

@@ -1,7 +1,7 @@
 using nkast.Aether.Physics2D.Dynamics;
 using nkast.Aether.Physics2D.Dynamics.Joints;
 
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Physics;
 
 /// <summary>Welds the two bodies together in the relative pose they have when it is built (a weapon in a hand).</summary>
 public sealed class FixedJoint2D : AnchoredJoint2D

@@ -2,7 +2,7 @@ using Microsoft.Xna.Framework;
 using nkast.Aether.Physics2D.Dynamics;
 using nkast.Aether.Physics2D.Dynamics.Joints;
 
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Physics;
 
 /// <summary>
 /// Lets the two bodies turn about a shared anchor. <see cref="JointAngle"/> is this body's rotation

@@ -1,4 +1,4 @@
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Physics;
 
 /// <summary>Angle range of a hinge in degrees, relative to the pose at which it was built.</summary>
 public readonly struct JointAngleLimits2D

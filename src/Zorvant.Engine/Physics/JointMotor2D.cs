@@ -1,4 +1,4 @@
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Physics;
 
 /// <summary>A hinge motor: target speed in degrees per second and the most torque it may use (newton-metres).</summary>
 public readonly struct JointMotor2D

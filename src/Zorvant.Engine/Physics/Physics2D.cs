@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Physics;
 
 /// <summary>Queries and settings of the current runtime's physics world, for gameplay code.</summary>
 public static class Physics2D

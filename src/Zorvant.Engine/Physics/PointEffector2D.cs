@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Physics;
 
 /// <summary>
 /// Pushes dynamic bodies whose colliders are inside this object's trigger colliders away from the

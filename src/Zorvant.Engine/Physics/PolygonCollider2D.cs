@@ -1,7 +1,7 @@
 using Microsoft.Xna.Framework;
 using AetherSettings = nkast.Aether.Physics2D.Settings;
 
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Physics;
 
 /// <summary>
 /// A convex polygon of up to 8 points in the object's local space. A concave outline is replaced by

@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Physics;
 
 /// <summary>What a raycast found; <see cref="Collider"/> is null when it found nothing.</summary>
 public readonly struct RaycastHit2D

@@ -1,7 +1,7 @@
 using Microsoft.Xna.Framework;
 using nkast.Aether.Physics2D.Dynamics;
 
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Physics;
 
 /// <summary>
 /// Puts its object under the simulation: one physics body, to which the colliders on this object and

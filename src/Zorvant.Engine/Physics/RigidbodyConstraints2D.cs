@@ -1,4 +1,4 @@
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Physics;
 
 /// <summary>Axes a rigidbody may not move along or turn about; combine freely.</summary>
 [Flags]

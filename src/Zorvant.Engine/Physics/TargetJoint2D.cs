@@ -2,7 +2,7 @@ using Microsoft.Xna.Framework;
 using nkast.Aether.Physics2D.Dynamics;
 using nkast.Aether.Physics2D.Dynamics.Joints;
 
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Physics;
 
 /// <summary>
 /// Pulls a point of the body (<see cref="Anchor"/>, local) towards a world <see cref="Target"/> with a

@@ -1,4 +1,4 @@
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Prefs;
 
 /// <summary>
 /// The persistent key-value store of the game: ints, floats and strings under string keys.

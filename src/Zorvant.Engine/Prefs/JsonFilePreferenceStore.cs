@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Text;
 using System.Text.Json;
 
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Prefs;
 
 /// <summary>
 /// The player's preference file: one JSON file with typed values.

@@ -1,4 +1,4 @@
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Prefs;
 
 /// <summary>
 /// Keeps every value in memory only. The default store, so tests and headless runs touch no file;

@@ -1,4 +1,4 @@
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Prefs;
 
 /// <summary>
 /// Static access to the current preference store. Starts with an in-memory store; the host sets a

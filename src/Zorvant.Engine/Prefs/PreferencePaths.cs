@@ -1,4 +1,4 @@
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Prefs;
 
 /// <summary>The platform's usual places for the preference file and the log file.</summary>
 public static class PreferencePaths

@@ -1,4 +1,4 @@
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Prefs;
 
 public enum PreferenceKind { Int, Float, String }
 

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Prefs;
 
 /// <summary>
 /// Reading and writing the small files the game keeps (preferences, settings, reminders, events,

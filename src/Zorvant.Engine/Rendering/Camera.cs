@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Rendering;
 
 /// <summary>An orthographic camera: position from its object, <see cref="OrthographicSize"/> is the half-height in world units.</summary>
 public sealed class Camera : Component

@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Rendering;
 
 /// <summary>
 /// Paints antialiased vector shapes into an <see cref="Image"/> on the CPU (faces, icons, badges).

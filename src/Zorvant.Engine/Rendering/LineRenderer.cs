@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Rendering;
 
 /// <summary>A polyline of any width with round joins and caps; colour fades from start to end.</summary>
 public sealed class LineRenderer : Renderer

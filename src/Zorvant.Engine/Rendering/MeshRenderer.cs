@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Rendering;
 
 /// <summary>
 /// A triangle mesh in the object's local space: positions, optional per-vertex colours and texture

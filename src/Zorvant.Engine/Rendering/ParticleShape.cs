@@ -1,3 +1,3 @@
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Rendering;
 
 public enum ParticleShape { Circle, Square, Spark, Ring, Sprite }

@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Rendering;
 
 /// <summary>
 /// A fixed pool of particles in world space, simulated every frame in scaled time (pause freezes

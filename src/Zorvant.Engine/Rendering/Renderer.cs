@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Rendering;
 
 /// <summary>
 /// Base of everything the host draws in the world. Drawing order: <see cref="SortingLayer"/>, then

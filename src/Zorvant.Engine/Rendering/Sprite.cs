@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Rendering;
 
 /// <summary>A region of an <see cref="Image"/> with a pivot and a pixel density.</summary>
 public sealed class Sprite

@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Rendering;
 
 /// <summary>Draws a sprite at its object's pose, tinted by <see cref="Renderer.Color"/>.</summary>
 public sealed class SpriteRenderer : Renderer

@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Rendering;
 
 /// <summary>
 /// Measures text for layout. The host installs its font's measurer; without one a rough estimate is used.

@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Rendering;
 
 /// <summary>Text in the world (damage numbers, banners over fighters). Height is in world units.</summary>
 public sealed class TextRenderer : Renderer

@@ -1,4 +1,4 @@
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Scenes;
 
 /// <summary>A loaded scene: its build index, name and root objects.</summary>
 public sealed class Scene

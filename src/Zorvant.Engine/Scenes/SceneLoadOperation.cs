@@ -1,4 +1,4 @@
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Scenes;
 
 /// <summary>
 /// A scene load in progress. Progress climbs to 0.9 while the scene is prepared; with

@@ -1,4 +1,4 @@
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Scenes;
 
 /// <summary>
 /// Scenes addressed by build index, each made by a builder. Loading replaces the active scene:

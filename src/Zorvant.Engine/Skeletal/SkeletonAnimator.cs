@@ -1,4 +1,4 @@
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Skeletal;
 
 /// <summary>
 /// Plays looping bone-angle clips on a hierarchy of bones (scene objects found by name below this

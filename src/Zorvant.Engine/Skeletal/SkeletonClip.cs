@@ -1,4 +1,4 @@
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Skeletal;
 
 /// <summary>A named loop of key poses; the last pose blends back into the first.</summary>
 public sealed class SkeletonClip

@@ -1,4 +1,4 @@
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Skeletal;
 
 /// <summary>One key pose of a skeleton clip: bone angles in degrees at a time.</summary>
 public sealed class SkeletonPose

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Timing;
 
 /// <summary>
 /// A multi-frame task owned by a component. It advances once per frame, after the frame callbacks;

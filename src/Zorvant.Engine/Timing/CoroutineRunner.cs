@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Timing;
 
 /// <summary>Holds every running coroutine and advances them once per frame.</summary>
 public sealed class CoroutineRunner

@@ -1,4 +1,4 @@
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Timing;
 
 /// <summary>
 /// Game time. Frame time follows <see cref="TimeScale"/>; fixed steps are always

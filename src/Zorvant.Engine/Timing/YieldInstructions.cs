@@ -1,4 +1,4 @@
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Timing;
 
 /// <summary>Something a coroutine can wait on; <see cref="KeepWaiting"/> is asked once per frame.</summary>
 public abstract class YieldInstruction

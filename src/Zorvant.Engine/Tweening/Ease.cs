@@ -1,4 +1,4 @@
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Tweening;
 
 /// <summary>The usual easing curves; In starts slow, Out ends slow, InOut does both.</summary>
 public enum Ease

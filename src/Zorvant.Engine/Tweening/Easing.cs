@@ -1,4 +1,4 @@
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Tweening;
 
 /// <summary>
 /// Evaluates an <see cref="Ease"/> at t in 0..1. Every curve maps 0 to 0 and 1 to 1; Back and

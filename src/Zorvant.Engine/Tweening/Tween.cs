@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Tweening;
 
 /// <summary>
 /// Tweens: values eased over time. Create one with a factory (<see cref="Move(SceneObject, Vector2, float)"/>,

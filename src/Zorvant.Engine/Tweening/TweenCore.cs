@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Tweening;
 
 /// <summary>
 /// The state of one running tween. Instances are pooled: <see cref="Version"/> grows on every

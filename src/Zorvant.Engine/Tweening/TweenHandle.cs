@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Tweening;
 
 /// <summary>
 /// A running tween, configured fluently: <c>Tween.Move(obj, to, 0.3f).SetEase(Ease.OutBack).OnComplete(done)</c>.

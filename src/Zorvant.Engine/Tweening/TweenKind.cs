@@ -1,4 +1,4 @@
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.Tweening;
 
 /// <summary>What a tween writes each frame; a plain enum keeps the runner free of closures.</summary>
 internal enum TweenKind

@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.UI;
 
 /// <summary>
 /// Root of a screen-space UI. Layout is done in a reference space of 1920×1080 units (y up, origin

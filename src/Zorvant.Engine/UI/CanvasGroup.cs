@@ -1,4 +1,4 @@
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.UI;
 
 /// <summary>Fades and locks a whole UI branch: alpha multiplies down, and it can stop clicks.</summary>
 public sealed class CanvasGroup : Component

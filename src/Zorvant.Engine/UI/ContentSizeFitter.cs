@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.UI;
 
 /// <summary>
 /// Sizes the object's rect to what the layout group on the same object needs, on the chosen axes.

@@ -1,4 +1,4 @@
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.UI;
 
 /// <summary>The corner a grid places its first child in.</summary>
 public enum GridCorner { UpperLeft, UpperRight, LowerLeft, LowerRight }

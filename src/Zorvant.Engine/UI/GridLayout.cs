@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.UI;
 
 /// <summary>Lays the active children out in equal cells, row by row (or column by column) from a start corner.</summary>
 public sealed class GridLayout : LayoutGroup

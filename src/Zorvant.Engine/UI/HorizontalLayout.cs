@@ -1,4 +1,4 @@
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.UI;
 
 /// <summary>Children side by side, left to right.</summary>
 public sealed class HorizontalLayout : LinearLayout

@@ -1,3 +1,3 @@
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.UI;
 
 public enum ImageFill { None, Horizontal, Vertical, Radial }

@@ -1,4 +1,4 @@
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.UI;
 
 /// <summary>Where a layout puts its children when they do not fill it.</summary>
 public enum LayoutAlignment

@@ -1,7 +1,7 @@
 using System.Runtime.CompilerServices;
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.UI;
 
 /// <summary>
 /// Base of the layouts: arranges the active children's <see cref="UIRect"/>s inside this object's

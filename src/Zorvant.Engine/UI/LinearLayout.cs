@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.UI;
 
 /// <summary>
 /// Lays the active children out one after another, left to right (<see cref="HorizontalLayout"/>)

@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.UI;
 
 /// <summary>One pointer (finger or mouse) as UI handlers see it. Positions are in window pixels, y up.</summary>
 public sealed class PointerEventData

@@ -1,4 +1,4 @@
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.UI;
 
 // Components implement these to take pointer events from the UI event system.
 

@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.UI;
 
 /// <summary>What the event system remembers about one finger (or the mouse) between frames.</summary>
 internal sealed class PointerRecord

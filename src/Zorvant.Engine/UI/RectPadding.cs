@@ -1,4 +1,4 @@
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.UI;
 
 /// <summary>Inner margins of a layout, in canvas units.</summary>
 public readonly record struct RectPadding(float Left, float Right, float Top, float Bottom)

@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.UI;
 
 /// <summary>A float rectangle; X, Y is the bottom-left corner (y up).</summary>
 public readonly record struct RectangleF(float X, float Y, float Width, float Height)

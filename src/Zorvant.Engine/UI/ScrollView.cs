@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.UI;
 
 /// <summary>
 /// A scrolling area: drag its <see cref="Content"/> inside the <see cref="Viewport"/>, fling it

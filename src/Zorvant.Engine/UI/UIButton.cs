@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.UI;
 
 /// <summary>
 /// A clickable control. Tints its <see cref="TargetImage"/> for normal, highlighted (hover or focus),

@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.UI;
 
 /// <summary>
 /// Turns the frame's touches (the mouse is finger 0) into pointer events on UI objects. Each finger

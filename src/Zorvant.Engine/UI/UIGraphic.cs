@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.UI;
 
 /// <summary>Base of what the host draws on a canvas; drawn in hierarchy order (later is on top).</summary>
 public abstract class UIGraphic : Component

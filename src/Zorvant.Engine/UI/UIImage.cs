@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.UI;
 
 /// <summary>
 /// A UI rectangle: a sprite stretched over the rect (keeping its aspect when <see cref="PreserveAspect"/>),

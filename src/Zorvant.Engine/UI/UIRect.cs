@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.UI;
 
 /// <summary>
 /// Layout of a UI object inside its parent's rectangle: anchors (0..1 of the parent), a pivot (0..1

@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.UI;
 
 /// <summary>Text laid out in its rect. Font size is the line height in canvas units.</summary>
 public sealed class UIText : UIGraphic

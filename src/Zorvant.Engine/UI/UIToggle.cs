@@ -1,4 +1,4 @@
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.UI;
 
 /// <summary>An on/off control: a click or a submit flips it; <see cref="Checkmark"/> is shown while on.</summary>
 public sealed class UIToggle : Selectable, IPointerClickHandler

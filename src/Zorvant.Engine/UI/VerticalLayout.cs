@@ -1,4 +1,4 @@
-namespace Zorvant.Engine;
+namespace Zorvant.Engine.UI;
 
 /// <summary>Children stacked top to bottom.</summary>
 public sealed class VerticalLayout : LinearLayout

@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.App;
 
 /// <summary>Changes only the alpha of a UI image's colour.</summary>
 public static class ImageExtension

@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.App;
 
 public static class AppInfo
 {

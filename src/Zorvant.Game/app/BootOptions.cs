@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.App;
 
 /// <summary>What the host tells the game when it starts it.</summary>
 public sealed class BootOptions

@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.App;
 
 /// <summary>
 /// The saved fullscreen setting and its keys: F11 and Alt+Enter flip the window between fullscreen

@@ -1,7 +1,5 @@
-using Zorvant.Engine;
-using Zorvant.Game.Content;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.App;
 
 /// <summary>Prepares the game for a runtime: saved data, random seed, sounds, the five scenes; then opens the splash.</summary>
 public static class GameBootstrap

@@ -1,8 +1,7 @@
 using System.Diagnostics;
 using System.Collections;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.App;
 
 /// <summary>
 /// Every scene change after the splash goes through here: it resets the time scale, shows the

@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.App;
 
 /// <summary>Owns the loading overlay, which lives for the whole run so it stays up across a scene switch.</summary>
 public sealed class LoadingController : Singleton<LoadingController>

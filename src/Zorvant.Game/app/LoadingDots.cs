@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.App;
 
 /// <summary>Animates "LOADING", "LOADING.", "LOADING.." in real time.</summary>
 public sealed class LoadingDots : Component

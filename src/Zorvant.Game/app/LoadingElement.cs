@@ -1,7 +1,6 @@
 using System.Collections;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.App;
 
 /// <summary>The loading overlay: fades in over the old scene and out over the new one.</summary>
 public sealed class LoadingElement : Component

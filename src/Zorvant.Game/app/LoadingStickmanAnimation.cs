@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.App;
 
 /// <summary>
 /// The stickman of the loading overlay. Each time the overlay is shown it plays the next of its

@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.App;
 
 /// <summary>Placed in each scene: when the scene starts, the menu music turns on or off for it.</summary>
 public sealed class MenuMusicHook : Component

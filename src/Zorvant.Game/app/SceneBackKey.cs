@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.App;
 
 /// <summary>What the back key (Escape, gamepad B) does in a scene when no dialog takes it.</summary>
 public sealed class SceneBackKey : Component

@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.App;
 
 /// <summary>
 /// The menu music: one player for the whole run, playing in the splash, home, set-up and

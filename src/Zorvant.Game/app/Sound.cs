@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.App;
 
 /// <summary>Holds an audio source for other components to find.</summary>
 public sealed class Sound : Component

@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.App;
 
 /// <summary>The shared channel for short effects, silent while the sound setting is off.</summary>
 public sealed class SoundManager : Singleton<SoundManager>

@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.App;
 
 /// <summary>Any other music or ambience source: muted while the sound setting is off.</summary>
 public sealed class SoundMusic : Component

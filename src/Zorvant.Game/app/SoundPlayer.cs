@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.App;
 
 /// <summary>Plays the click sound whenever the button on its object is clicked.</summary>
 public sealed class SoundPlayer : Component

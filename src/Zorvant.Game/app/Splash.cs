@@ -1,7 +1,6 @@
 using System.Collections;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.App;
 
 /// <summary>
 /// The first scene's pacing: a simulated progress climbs in random steps (where an app-open

@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.App;
 
 /// <summary>
 /// Eases the splash's progress bar towards the splash's progress; once the bar is full (the

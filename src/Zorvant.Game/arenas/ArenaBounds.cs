@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Arenas;
 
 /// <summary>An axis-aligned box in arena units.</summary>
 public sealed class ArenaBounds

@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Arenas;
 
 /// <summary>
 /// Marks an object of an arena as an end zone. The match puts its end-zone behaviour on the same

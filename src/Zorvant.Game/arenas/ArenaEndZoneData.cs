@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.Arenas;
 
 /// <summary>An end zone of a layout: a shape plus what it looks like and how it reacts.</summary>
 public sealed class ArenaEndZoneData : ArenaShapeData

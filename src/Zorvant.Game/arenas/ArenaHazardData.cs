@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.Arenas;
 
 /// <summary>
 /// A place for a hazard: its body shape (solid unless <see cref="Solid"/> is false) and the settings

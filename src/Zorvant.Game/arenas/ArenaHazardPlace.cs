@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Arenas;
 
 /// <summary>
 /// Marks where a hazard goes and carries its settings from the layout; the hazard's own component

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Arenas;
 
 /// <summary>
 /// The root of a built arena: its layout, its index, and the objects the match needs to find

@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Arenas;
 
 /// <summary>One arena as read from its data file; see <see cref="ArenaLayoutLoader"/> for the format.</summary>
 public sealed class ArenaLayout

@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Arenas;
 
 /// <summary>One shape of a layout: a solid piece, an end zone's outline, a hazard's body or a decoration.</summary>
 public class ArenaShapeData

@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.Arenas;
 
 /// <summary>Settings of a wavy mesh drawn for a layout shape.</summary>
 public sealed class ArenaWaveData

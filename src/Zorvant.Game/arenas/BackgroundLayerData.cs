@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Arenas;
 
 /// <summary>One generated layer of a background: a kind of silhouette and where it sits.</summary>
 public sealed class BackgroundLayerData

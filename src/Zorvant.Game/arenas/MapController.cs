@@ -1,7 +1,5 @@
-using Zorvant.Engine;
-using Zorvant.Game.Content;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Arenas;
 
 /// <summary>
 /// The arena registry, kept for the whole run. Layout i is arena i: the same index as the catalogue

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Arenas;
 
 /// <summary>A background layer that moves against the camera by <see cref="Speed"/>, on top of the set's own drift.</summary>
 public sealed class Parallax : Component
@@ -20,7 +19,7 @@ public sealed class Parallax : Component
 
     protected override void Start()
     {
-        Camera = SceneObject.Find(CameraObjectName) ?? Zorvant.Engine.Camera.Main?.Owner;
+        Camera = SceneObject.Find(CameraObjectName) ?? Zorvant.Engine.Rendering.Camera.Main?.Owner;
         // Starting from where the camera is keeps the first step from jumping by the camera's whole offset.
         if (Camera != null) ActualCamPos = Camera.Transform.Position2;
         TaskUtil.Schedule(this, 0.04f, CopySkyColour);

@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.Arenas;
 
 /// <summary>The side or sides of a wavy sprite that stay still.</summary>
 public enum StaticSide

@@ -2,7 +2,7 @@ using System.Text.Json;
 using System.Text.Json.Serialization;
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Arenas;
 
 /// <summary>Points in the data files are arrays of two numbers: [x, y].</summary>
 public sealed class Vector2JsonConverter : JsonConverter<Vector2>

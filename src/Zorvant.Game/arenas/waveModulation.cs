@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Arenas;
 
 /// <summary>Lets a water or wave strip breathe: its horizontal scale wanders slowly between about 0.02 and 0.06.</summary>
 public sealed class waveModulation : Component

@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.Combat;
 
 /// <summary>
 /// What one hit takes off a fighter's health: a striking part's damage scaled by the part it

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Combat;
 
 /// <summary>
 /// A part that deals blows (a blade, a fist). On every contact begin it takes health off the

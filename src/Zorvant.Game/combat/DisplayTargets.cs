@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Combat;
 
 /// <summary>
 /// Alpha and text for parts that may be drawn either on the HUD canvas or in the world: the normal

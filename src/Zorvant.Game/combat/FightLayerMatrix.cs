@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Combat;
 
 /// <summary>
 /// The ghost layer of the fight: parts and thrown weapons moved there touch no fighter and no

@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Combat;
 
 /// <summary>
 /// A fighter's health, 1 = full. Blows come in through <see cref="Apply"/> and nowhere else; the

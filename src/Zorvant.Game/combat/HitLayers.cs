@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.Combat;
 
 /// <summary>Physics layers of the fight (fixed by the game's collision set-up).</summary>
 public static class HitLayers

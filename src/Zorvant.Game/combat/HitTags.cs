@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.Combat;
 
 /// <summary>The object tags that hit logic reads.</summary>
 public static class HitTags

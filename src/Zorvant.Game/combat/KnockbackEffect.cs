@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Combat;
 
 /// <summary>Marks a knock-back effect object that survival enemies re-show where they strike the player.</summary>
 public sealed class KnockbackEffect : Component

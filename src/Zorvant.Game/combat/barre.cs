@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Combat;
 
 #pragma warning disable CS8981 // the health holder keeps its historical lower-case name
 /// <summary>

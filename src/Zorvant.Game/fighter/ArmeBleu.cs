@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Fighter;
 
 /// <summary>Marks a weapon entry of the blue side.</summary>
 public sealed class ArmeBleu : Component

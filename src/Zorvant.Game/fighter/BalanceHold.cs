@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Fighter;
 
 /// <summary>
 /// Lets the balance own its torso's rotation. The balance turns the torso by move-rotation, which

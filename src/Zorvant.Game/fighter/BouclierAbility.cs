@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Fighter;
 
 /// <summary>The shield bubble: grows from its base size to <see cref="sizeMax"/> and loses a unit of size to every weapon blow once grown.</summary>
 public sealed class BouclierAbility : Component

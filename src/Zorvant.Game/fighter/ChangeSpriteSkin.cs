@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Fighter;
 
 /// <summary>Shows a face sprite on one renderer.</summary>
 public sealed class ChangeSpriteSkin : IChangeSkin

@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Fighter;
 
 /// <summary>
 /// A fighter's root: references to its body parts and to its appearance and weapon components,

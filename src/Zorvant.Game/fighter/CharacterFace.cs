@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Fighter;
 
 /// <summary>Puts a catalogue face on the fighter's head, with the head ring and the long-hair extra it needs.</summary>
 public sealed class CharacterFace : Component

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Fighter;
 
 /// <summary>Colours a fighter: limbs and joint covers in the body colour, the outline shapes in the outline colour, shown while the outline setting is on.</summary>
 public sealed class CharacterGameSkin : Component

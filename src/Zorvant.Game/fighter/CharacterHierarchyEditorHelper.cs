@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Fighter;
 
 /// <summary>Marks a fighter's root for tools that walk its hierarchy.</summary>
 public sealed class CharacterHierarchyEditorHelper : Component

@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Fighter;
 
 /// <summary>The fighter's weapon mount: every weapon hangs under <see cref="weaponHolder"/>, one child per catalogue entry.</summary>
 public sealed class CharacterWeapon : Component

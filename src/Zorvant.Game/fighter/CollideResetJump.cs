@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Fighter;
 
 /// <summary>A one-time growth pick-up: the first fighter part that touches it makes its whole fighter 1.3 times bigger.</summary>
 public sealed class CollideResetJump : Component

@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Fighter;
 
 /// <summary>Shows its own sprite exactly while another one is shown.</summary>
 public sealed class CopieSprite : Component

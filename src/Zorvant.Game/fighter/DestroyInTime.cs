@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Fighter;
 
 /// <summary>Deactivates its object a fixed number of steps after it was activated.</summary>
 public sealed class DestroyInTime : Component

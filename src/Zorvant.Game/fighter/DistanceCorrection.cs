@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Fighter;
 
 /// <summary>Remembers its object's pose when started or activated and puts it back when deactivated.</summary>
 public sealed class DistanceCorrection : Component

@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Fighter;
 
 /// <summary>
 /// Keeps one torso segment upright: every step the body is turned by the speed worked out from its

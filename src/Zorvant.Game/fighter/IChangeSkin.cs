@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Fighter;
 
 /// <summary>Something that shows a face: the fighters' heads and the pickers' previews.</summary>
 public abstract class IChangeSkin : Component

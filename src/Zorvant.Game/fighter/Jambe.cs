@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Fighter;
 
 /// <summary>
 /// Swings one leg forwards and backwards by turns with the other leg, so the fighter steps while

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Fighter;
 
 /// <summary>
 /// A fighter's movement controller. Every step it turns the stick reading into a unit (or zero)

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Fighter;
 
 /// <summary>Pushes a newly placed object up out of the ground during its first steps.</summary>
 public sealed class PropulseurPosition : Component

@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Fighter;
 
 /// <summary>Marks a skin entry of the blue side in a picker.</summary>
 public sealed class SkinBleu : Component

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Fighter;
 
 /// <summary>An older colour table of body and outline colours, published for code that still reads it.</summary>
 public sealed class SkinColorController : Singleton<SkinColorController>

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Fighter;
 
 /// <summary>Turns a sprite towards the way its fighter last moved, checked a few times a second.</summary>
 public sealed class SkinOrientation : Component

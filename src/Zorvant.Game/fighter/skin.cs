@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Fighter;
 
 /// <summary>Marks a skin sprite of a fighter.</summary>
 #pragma warning disable CS8981 // the name is kept as the content knows it

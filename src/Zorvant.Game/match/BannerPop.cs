@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Match;
 
 /// <summary>Pops its object in each time it is shown: from a small scale up past full size and back, fading in.</summary>
 public sealed class BannerPop : Component

@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Match;
 
 /// <summary>A critically damped spring towards a target, with no speed limit (the slow motion's easing).</summary>
 public static class CriticalDamping

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Match;
 
 /// <summary>
 /// A small tag above a fighter's head in the fighter's own colour, named as its health bar is:

@@ -1,7 +1,6 @@
 using System.Collections;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Match;
 
 /// <summary>Shows a banner's pieces one after another: after <see cref="delay"/>, one every <see cref="rate"/> seconds.</summary>
 public sealed class FightingAnimation : Component

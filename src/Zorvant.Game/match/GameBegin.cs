@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Match;
 
 /// <summary>
 /// The director of one match: dresses and arms both fighters, builds the arena for the mode, holds

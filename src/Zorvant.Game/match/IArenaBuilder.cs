@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Match;
 
 /// <summary>Builds the arena layout of a match by its index in the arena catalogue.</summary>
 public interface IArenaBuilder

@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.Match;
 
 /// <summary>
 /// Marks the kicking boot weapon's parts: an end zone treats a boot that touches it like the side

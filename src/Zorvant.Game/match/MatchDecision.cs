@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.Match;
 
 /// <summary>What ended a match.</summary>
 public enum MatchDecision

@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Match;
 
 /// <summary>Keeps a weapon's behaviours switched off until the fight starts.</summary>
 public sealed class PauseWeapon : Component

@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.Match;
 
 /// <summary>
 /// The weapons and arena a rematch keeps. Left by the result buttons just before the match scene is

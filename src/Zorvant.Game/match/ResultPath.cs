@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.Match;
 
 /// <summary>What the player may do next while a result shows.</summary>
 public enum ResultPath

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Game.Content;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Match;
 
 /// <summary>
 /// The colours that tie a fighter's HUD pieces (health bar, label, head marker) to the fighter: its

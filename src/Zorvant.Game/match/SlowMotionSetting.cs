@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.Match;
 
 /// <summary>How the touch-driven slow motion behaves.</summary>
 public sealed class SlowMotionSetting

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Match;
 
 /// <summary>
 /// Nobody leaves the world: a fighter whose torso has dropped below everything the arena is made of

@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Match;
 
 #pragma warning disable CS8981 // the end zone keeps its historical lower-case name
 /// <summary>

@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Match;
 
 /// <summary>A decoration that starts turning three seconds into the match, in a random direction.</summary>
 public sealed class roundGo : Component

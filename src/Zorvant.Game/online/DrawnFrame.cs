@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Online;
 
 /// <summary>One drawn object of a snapshot: which renderer of the match, where, its tint and (for a shape) its size.</summary>
 public struct DrawnEntry

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Online;
 
 /// <summary>
 /// Fills a <see cref="DrawnFrame"/> from the newest step the instant replay recorded: every renderer

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Online;
 
 /// <summary>
 /// Shows a <see cref="DrawnFrame"/> on the guest's copy of the match: every renderer of the list

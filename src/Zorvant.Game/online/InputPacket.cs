@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Online;
 
 /// <summary>
 /// The guest's stick for one fixed step, with the last few steps repeated so a lost packet costs

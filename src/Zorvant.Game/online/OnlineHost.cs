@@ -1,9 +1,8 @@
 using System.Buffers.Binary;
 using System.Net;
 using LiteNetLib;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Online;
 
 /// <summary>
 /// The machine that plays the match. It takes one guest at a time (right version, right key),

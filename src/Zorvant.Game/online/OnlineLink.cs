@@ -1,8 +1,7 @@
 using System.Net;
 using LiteNetLib;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Online;
 
 /// <summary>
 /// What host and guest share: the network library's manager, polled on the main thread (no event

@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.Online;
 
 /// <summary>
 /// The messages around a match: the guest's fighter choice, the host's set-up of the match it

@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.Online;
 
 /// <summary>
 /// How a machine hosts or joins: the port, and the connection key both sides must share (a

@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.Online;
 
 /// <summary>
 /// Sounds as events: a clip travels as its place in the sorted list of the sound bank's names,

@@ -1,7 +1,7 @@
 using System.Net;
 using LiteNetLib.Layers;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Online;
 
 /// <summary>
 /// Drops a share of the datagrams this side receives, every kind (the library's acks and pings

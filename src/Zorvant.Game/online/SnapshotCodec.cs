@@ -2,7 +2,7 @@ using System.Buffers.Binary;
 using System.Text;
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Online;
 
 /// <summary>
 /// Writes a drawn frame as the difference from a baseline frame the guest already has (or whole,

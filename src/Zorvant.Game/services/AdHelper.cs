@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Services;
 
 /// <summary>The one rewarded-video call game features use, with its two alerts.</summary>
 public sealed class AdHelper : Singleton<AdHelper>

@@ -1,7 +1,6 @@
 using System.Collections;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Services;
 
 /// <summary>
 /// Drives the rewarded videos and the app-open advertisement for the whole run: the waiting overlay

@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.Services;
 
 /// <summary>The game's named events; each is dropped silently while no <see cref="AnalyticsHandler"/> exists.</summary>
 public static class AnalyticsEvents

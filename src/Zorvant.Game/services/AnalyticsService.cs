@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Services;
 
 /// <summary>The analytics service of this run: the desktop host puts the events file's service here at start-up.</summary>
 public static class AnalyticsService

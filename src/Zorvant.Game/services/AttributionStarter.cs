@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Services;
 
 /// <summary>
 /// Starts the attribution service once per run; its handlers only log what they hear. The

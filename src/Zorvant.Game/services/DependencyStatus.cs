@@ -1,3 +1,3 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.Services;
 
 public enum DependencyStatus { Available, UnavailableDisabled, UnavailableInvalid, UnavailableMissing, UnavailableOther }

@@ -1,8 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Services;
 
 /// <summary>
 /// Reminders on the desktop, where the game cannot wake the player while it is closed: the schedule

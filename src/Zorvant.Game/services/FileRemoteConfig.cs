@@ -1,7 +1,6 @@
 using System.Text.Json;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Services;
 
 /// <summary>
 /// Remote settings on the desktop: an optional local file, remote-settings.json beside the

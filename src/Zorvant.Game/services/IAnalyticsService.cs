@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.Services;
 
 /// <summary>What the game asks of an analytics service. The desktop one is <see cref="DesktopAnalytics"/>.</summary>
 public interface IAnalyticsService

@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.Services;
 
 /// <summary>What the game asks of an attribution service. The desktop one is <see cref="DesktopAttribution"/>.</summary>
 public interface IAttributionService

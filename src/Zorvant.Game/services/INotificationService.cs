@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.Services;
 
 /// <summary>What the game asks of a local-notification service. The desktop one is <see cref="FileReminderService"/>.</summary>
 public interface INotificationService

@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.Services;
 
 /// <summary>What the game asks of a remote-configuration service. The desktop one is <see cref="FileRemoteConfig"/>.</summary>
 public interface IRemoteConfigService

@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Services;
 
 /// <summary>Counts starts of the game per day and in total, once per run when it is created.</summary>
 public sealed class LocalAnalyticController : Singleton<LocalAnalyticController>

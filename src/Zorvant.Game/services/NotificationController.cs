@@ -1,7 +1,6 @@
 using System.Globalization;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Services;
 
 /// <summary>
 /// Schedules the reminders that bring the player back, once per run at start: it follows the day

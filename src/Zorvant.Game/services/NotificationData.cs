@@ -1,7 +1,6 @@
 using System.Text.Json;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Services;
 
 /// <summary>The reminder day plan, authored with the game: day 0 first.</summary>
 public sealed class NotificationData

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Services;
 
 /// <summary>One value of the remote configuration as the readers convert it.</summary>
 public readonly struct RemoteValue

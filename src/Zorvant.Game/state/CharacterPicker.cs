@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.State;
 
 /// <summary>
 /// One fighter's set-up: indices into the colour, weapon and face catalogues. Weapon and face 0 mean

@@ -1,8 +1,7 @@
 using System.Text.Json.Serialization;
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.State;
 
 /// <summary>A stickman's fill and outline colours. Never locked.</summary>
 public sealed class ColorData : Item

@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.State;
 
 /// <summary>Parameters of the face painter: the face is assembled from these parts.</summary>
 public sealed class FaceArt

@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.State;
 
 /// <summary>
 /// The content catalogues, loaded once per run. An entry is referred to everywhere by its index,

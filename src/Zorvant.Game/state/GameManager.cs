@@ -1,7 +1,6 @@
 using System.Net.NetworkInformation;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.State;
 
 /// <summary>
 /// Carries the player's choices from the menus into the match. Lives for the whole run and is not

@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.State;
 
 /// <summary>
 /// The one random source of the game. Every draw goes through it, so seeding it (the desktop

@@ -3,7 +3,7 @@ using System.Text.Json;
 using System.Text.Json.Serialization;
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.State;
 
 /// <summary>Colours in the data files are "#RRGGBB" or "#RRGGBBAA".</summary>
 public sealed class HexColorJsonConverter : JsonConverter<Color>

@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.State;
 
 /// <summary>Base of every catalogue entry.</summary>
 public abstract class Item

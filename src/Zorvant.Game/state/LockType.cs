@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.State;
 
 /// <summary>How a locked entry is unlocked.</summary>
 public enum LockType

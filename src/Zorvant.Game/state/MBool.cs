@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.State;
 
 /// <summary>A saved flag, stored as the integer 1 (true) or 0 (false); any other integer reads false.</summary>
 public sealed class MBool : MSaver<bool>

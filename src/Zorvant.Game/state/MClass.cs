@@ -1,7 +1,6 @@
 using System.Text.Json;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.State;
 
 /// <summary>
 /// A saved record, stored as JSON text. The record's public fields are written under their own names.

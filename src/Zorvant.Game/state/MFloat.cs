@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.State;
 
 /// <summary>A saved number stored as a float; a stored value that is not a finite number reads as the default.</summary>
 public sealed class MFloat : MSaver<float>

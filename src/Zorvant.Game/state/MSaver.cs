@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.State;
 
 /// <summary>
 /// One saved value bound to one preference key. Every read goes to the store (nothing is cached),

@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.State;
 
 /// <summary>Theme of an arena: the art step paints its icon and background from these.</summary>
 public sealed class MapArt

@@ -1,7 +1,6 @@
 using System.Text.Json.Serialization;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.State;
 
 public sealed class MapData : LockItem
 {

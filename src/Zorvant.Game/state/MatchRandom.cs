@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.State;
 
 /// <summary>
 /// The random choices made when a match is built: weapon and face 0 are replaced by drawn indices;
@@ -16,11 +15,11 @@ public static class MatchRandom
     /// </summary>
     public static (int Weapon1, int Weapon2) ResolveWeapons(int weapon1, int weapon2, bool randomSameWeapon, int weaponCount)
     {
-        weapon1 = Content.WeaponAssemblies.Choosable(weapon1);
-        weapon2 = Content.WeaponAssemblies.Choosable(weapon2);
+        weapon1 = Zorvant.Game.Content.Weapons.WeaponAssemblies.Choosable(weapon1);
+        weapon2 = Zorvant.Game.Content.Weapons.WeaponAssemblies.Choosable(weapon2);
         // Until every weapon is built, a draw picks among the built ones.
-        if (weapon1 == 0) weapon1 = Content.WeaponAssemblies.DrawBuilt(weaponCount);
-        if (weapon2 == 0) weapon2 = Content.WeaponAssemblies.DrawBuilt(weaponCount);
+        if (weapon1 == 0) weapon1 = Zorvant.Game.Content.Weapons.WeaponAssemblies.DrawBuilt(weaponCount);
+        if (weapon2 == 0) weapon2 = Zorvant.Game.Content.Weapons.WeaponAssemblies.DrawBuilt(weaponCount);
         if (randomSameWeapon) weapon2 = weapon1;
         return (weapon1, weapon2);
     }

@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.State;
 
 /// <summary>Every setting and counter the game remembers between runs, one saved value per key.</summary>
 public static class SaveGameData

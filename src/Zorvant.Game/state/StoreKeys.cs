@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.State;
 
 /// <summary>Keys written straight to the preference store, outside <see cref="SaveGameData"/>.</summary>
 public static class StoreKeys

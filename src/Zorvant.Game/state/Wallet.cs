@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.State;
 
 /// <summary>
 /// The player's coins: the one place that changes the balance. A credit or a debit is written to the

@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.State;
 
 /// <summary>What the art step needs to draw a weapon's icon.</summary>
 public sealed class WeaponArt

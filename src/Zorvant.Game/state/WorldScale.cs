@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.State;
 
 /// <summary>
 /// The one rule between the design's numbers and our world. The design measures its fighters,

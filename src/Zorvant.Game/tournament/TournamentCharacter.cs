@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.Tournament;
 
 /// <summary>
 /// One entrant of the bracket and its road so far. Saved as part of the tournament list, so its

@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.Tournament;
 
 /// <summary>Outcome of the second-chance dialog.</summary>
 public enum TournamentContinueState

@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Tournament;
 
 /// <summary>
 /// The tournament: a knock-out bracket of sixteen entrants over four stages, entrant 0 the player.

@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.Tournament;
 
 /// <summary>Tournament difficulty, saved as its number.</summary>
 public enum TournamentMode

@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.Tournament;
 
 /// <summary>What applying the player's match result did to the tournament.</summary>
 public enum TournamentOutcome

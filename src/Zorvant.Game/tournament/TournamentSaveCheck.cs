@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.Tournament;
 
 /// <summary>
 /// Whether a saved bracket is one the game itself could have written: sixteen entrants numbered 0

@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.Tournament;
 
 /// <summary>Where the saved tournament stands, saved as its number.</summary>
 public enum TournamentState

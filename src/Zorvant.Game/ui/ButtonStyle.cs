@@ -1,3 +1,3 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.UI;
 
 public enum ButtonStyle { Primary, Secondary, Neutral, Danger }

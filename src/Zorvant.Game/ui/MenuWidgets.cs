@@ -1,8 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
-using Zorvant.Game.Content;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.UI;
 
 /// <summary>Builds the common pieces of menu screens in the house style.</summary>
 public static class MenuWidgets

@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons;
 
 /// <summary>Where a weapon controller takes this step's aim from.</summary>
 public enum AimSource

@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons;
 
 /// <summary>
 /// Makes a fighter intangible for a skill: every drawn part under it fades to a lowered alpha and

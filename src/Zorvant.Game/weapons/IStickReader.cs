@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons;
 
 /// <summary>Reads one of the match joysticks. The match reads the on-screen joysticks; tests and scripted runs give their own.</summary>
 public interface IStickReader

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons;
 
 /// <summary>Paints a weapon's drawing pieces into a square icon: turned, fitted with a margin, outlined, in their order.</summary>
 public static class PieceIcon

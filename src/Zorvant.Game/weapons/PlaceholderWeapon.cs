@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons;
 
 /// <summary>
 /// Holds the place of a catalogue entry whose weapon is not built yet, so the holder keeps one child

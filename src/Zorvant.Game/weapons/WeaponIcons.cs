@@ -1,7 +1,5 @@
-using Zorvant.Engine;
-using Zorvant.Game.Content;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons;
 
 /// <summary>
 /// Picker icons of the built weapons, painted from the same shapes the weapons are drawn with.

@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons;
 
 /// <summary>The physics layers a weapon moves its fighter and itself between.</summary>
 public static class WeaponLayers

@@ -1,6 +1,3 @@
-using Zorvant.Engine;
-using Zorvant.Game;
-using Zorvant.Tests.Dialogs;
 
 namespace Zorvant.Tests.Ads;
 

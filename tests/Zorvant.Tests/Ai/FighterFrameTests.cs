@@ -1,8 +1,4 @@
-using Zorvant.Engine;
-using Zorvant.Game;
-using Zorvant.Game.Simulation;
-using Zorvant.Tests.Weapons;
-using T = Zorvant.Game.Content.FighterTuning;
+using T = Zorvant.Game.Content.Fighters.FighterTuning;
 
 namespace Zorvant.Tests.Ai;
 

@@ -1,8 +1,4 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
-using Zorvant.Game;
-using Zorvant.Game.Simulation;
-using Zorvant.Tests.Match;
 
 namespace Zorvant.Tests.Ai;
 

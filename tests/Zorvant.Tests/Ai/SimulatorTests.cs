@@ -1,7 +1,4 @@
 using System.Text.Json;
-using Zorvant.Engine;
-using Zorvant.Game;
-using Zorvant.Game.Simulation;
 
 namespace Zorvant.Tests.Ai;
 
@@ -149,7 +146,7 @@ public class SimulatorTests
         Assert.Equal((SimulationOptions.Fists, 1), (result.Weapon1, result.Weapon2));
         var strikers = GameBegin.Instance!.Character1!.Owner.GetComponentsInChildren<CollisionWeapon>();
         Assert.NotEmpty(strikers);
-        Assert.All(strikers, s => Assert.Equal(Zorvant.Game.Content.FistWiring.FistDamage, s.DAMAGE));
+        Assert.All(strikers, s => Assert.Equal(Zorvant.Game.Content.Match.FistWiring.FistDamage, s.DAMAGE));
     }
 
     [Fact]

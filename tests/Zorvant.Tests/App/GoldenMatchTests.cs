@@ -1,7 +1,4 @@
 using System.Runtime.CompilerServices;
-using Zorvant.Engine;
-using Zorvant.Game;
-using Zorvant.Game.Simulation;
 
 namespace Zorvant.Tests.App;
 

@@ -1,6 +1,3 @@
-using Zorvant.Engine;
-using Zorvant.Game;
-using Zorvant.Game.Simulation;
 
 namespace Zorvant.Tests.Arenas;
 

@@ -1,5 +1,3 @@
-using Zorvant.Engine;
-using Zorvant.Engine.Synth;
 
 namespace Zorvant.Tests.Audio;
 

@@ -1,6 +1,3 @@
-using Zorvant.Engine;
-using Zorvant.Engine.Synth;
-using Zorvant.Game;
 
 namespace Zorvant.Tests.Audio;
 

@@ -1,4 +1,3 @@
-using Zorvant.Engine.Synth;
 
 namespace Zorvant.Tests.Audio;
 

@@ -1,6 +1,5 @@
-using Zorvant.Game;
 
-namespace Zorvant.Tests;
+namespace Zorvant.Tests.Combat;
 
 /// <summary>Tests set a bar's health the way the game does: with a blow.</summary>
 internal static class HealthSetting

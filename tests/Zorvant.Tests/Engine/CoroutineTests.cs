@@ -1,5 +1,4 @@
 using System.Collections;
-using Zorvant.Engine;
 
 namespace Zorvant.Tests.Engine;
 

@@ -1,6 +1,4 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
-using Zorvant.Game;
 
 namespace Zorvant.Tests.Fighter;
 
@@ -21,7 +19,7 @@ public class ControllerTests : FighterFixture
         var (f, pd, stick) = Standing();
         stick.Value = new Vector2(0.01f, 0f);
         var hand = Body(f, f.main2);
-        var grip = hand.GetRelativePoint(new Vector2(0f, -Zorvant.Game.Content.FighterTuning.HandSegment));
+        var grip = hand.GetRelativePoint(new Vector2(0f, -Zorvant.Game.Content.Fighters.FighterTuning.HandSegment));
         Runtime.FixedStep();
         Assert.Equal(Vector2.UnitX, pd.direction);
         Assert.Equal(grip.X + pd.speed * Time.FixedDeltaTime, pd.rb!.Position.X, 3);

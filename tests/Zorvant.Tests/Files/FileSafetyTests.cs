@@ -1,7 +1,5 @@
 using System.Diagnostics;
 using System.Text;
-using Zorvant.Engine;
-using Zorvant.Game;
 
 namespace Zorvant.Tests.Files;
 

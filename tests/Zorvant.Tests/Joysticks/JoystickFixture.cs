@@ -1,7 +1,4 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
-using Zorvant.Game;
-using Zorvant.Tests.State;
 
 namespace Zorvant.Tests.Joysticks;
 

@@ -1,4 +1,3 @@
-using Zorvant.Game;
 
 namespace Zorvant.Tests.Joysticks;
 
@@ -40,7 +39,7 @@ public class JoystickSideTests : JoystickFixture
     {
         Build(GameMode.Single, true);
         var left = Left;
-        Zorvant.Engine.SceneObject.Destroy(Controller.Owner);
+        Zorvant.Engine.Core.SceneObject.Destroy(Controller.Owner);
         Frame();
         SaveGameData.IsJoyStickLeft.Value = false;
         Assert.True(left.Owner.ActiveSelf);
@@ -54,5 +53,5 @@ public class JoystickSideTests : JoystickFixture
     }
 
     private static Microsoft.Xna.Framework.Color Ring(JoystickBase j) =>
-        j.Owner.GetChild(1).GetComponent<Zorvant.Engine.UIImage>()!.Color;
+        j.Owner.GetChild(1).GetComponent<Zorvant.Engine.UI.UIImage>()!.Color;
 }

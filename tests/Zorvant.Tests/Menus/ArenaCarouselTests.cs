@@ -1,4 +1,3 @@
-using Zorvant.Game;
 
 namespace Zorvant.Tests.Menus;
 
@@ -61,11 +60,11 @@ public class ArenaCarouselTests : MenuFixture
     {
         var menu = OpenSetup(GameMode.Single);
         var carousel = menu.mapUIScrollView!;
-        Zorvant.Engine.UIFocus.SetFocus(carousel);
+        Zorvant.Engine.UI.UIFocus.SetFocus(carousel);
         Frames(1);
-        Runtime.Input.SetKey(Zorvant.Engine.Key.Right, true);
+        Runtime.Input.SetKey(Zorvant.Engine.Input.Key.Right, true);
         Frames(1);
-        Runtime.Input.SetKey(Zorvant.Engine.Key.Right, false);
+        Runtime.Input.SetKey(Zorvant.Engine.Input.Key.Right, false);
         Frames(60);
         Assert.Equal(1, carousel.CurrentMapData);
         Assert.True(carousel.Focused);

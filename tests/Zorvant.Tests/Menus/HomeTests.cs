@@ -1,5 +1,3 @@
-using Zorvant.Engine;
-using Zorvant.Game;
 
 namespace Zorvant.Tests.Menus;
 

@@ -1,6 +1,3 @@
-using Zorvant.Engine;
-using Zorvant.Game;
-using Zorvant.Game.Content;
 
 namespace Zorvant.Tests.Menus;
 

@@ -1,4 +1,3 @@
-using Zorvant.Game;
 
 namespace Zorvant.Tests.Menus;
 
@@ -23,7 +22,7 @@ public class SceneChurnTests : MenuFixture
 
     private int LiveObjects()
     {
-        int Count(IReadOnlyList<Zorvant.Engine.SceneObject> objects)
+        int Count(IReadOnlyList<Zorvant.Engine.Core.SceneObject> objects)
         {
             int n = 0;
             foreach (var o in objects) n += 1 + Count(o.Children);

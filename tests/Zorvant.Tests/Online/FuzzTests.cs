@@ -1,7 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
 using Microsoft.Xna.Framework;
-using Zorvant.Game;
 
 namespace Zorvant.Tests.Online;
 
@@ -18,7 +17,7 @@ public class FuzzTests
     public void Random_and_mutated_packets_break_neither_side()
     {
         using var net = new OnlineFixture();
-        Zorvant.Engine.Log.ToConsole = false;
+        Zorvant.Engine.Diagnostics.Log.ToConsole = false;
         Assert.True(net.Connect());
         var frame = new DrawnFrame();
         uint step = 0;

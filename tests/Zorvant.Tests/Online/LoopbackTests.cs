@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Microsoft.Xna.Framework;
-using Zorvant.Game;
 
 namespace Zorvant.Tests.Online;
 

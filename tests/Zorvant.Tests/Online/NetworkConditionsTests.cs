@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Microsoft.Xna.Framework;
-using Zorvant.Game;
 
 namespace Zorvant.Tests.Online;
 
@@ -16,7 +15,7 @@ public class NetworkConditionsTests
     public void With_a_100ms_round_trip_and_5_percent_loss_the_guest_keeps_drawing_and_steering()
     {
         using var net = new OnlineFixture(new OnlineSettings { SimulatedRoundTripMs = 100, SimulatedLossPercent = 5 });
-        Zorvant.Engine.Log.ToConsole = false;
+        Zorvant.Engine.Diagnostics.Log.ToConsole = false;
         Assert.True(net.Connect(5));
         int steps = (int)(Seconds * 50);
         var sentAt = new double[steps + 2];

@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Net;
 using Microsoft.Xna.Framework;
-using Zorvant.Game;
 
 namespace Zorvant.Tests.Online;
 

@@ -1,5 +1,4 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Game;
 
 namespace Zorvant.Tests.Online;
 

@@ -1,5 +1,4 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 using static Zorvant.Tests.Physics.PhysicsBuilders;
 
 namespace Zorvant.Tests.Physics;

@@ -1,7 +1,4 @@
 using System.Text.Json;
-using Zorvant.Engine;
-using Zorvant.Game;
-using Zorvant.Tests.Menus;
 
 namespace Zorvant.Tests.Services;
 

@@ -1,4 +1,3 @@
-using Zorvant.Game;
 
 namespace Zorvant.Tests.Services;
 

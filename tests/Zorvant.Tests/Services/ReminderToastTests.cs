@@ -1,5 +1,3 @@
-using Zorvant.Game;
-using Zorvant.Tests.Menus;
 
 namespace Zorvant.Tests.Services;
 
@@ -26,8 +24,8 @@ public sealed class ReminderToastTests : MenuFixture
 
         OpenHome();
         Assert.True(Shown("ReminderToast"));
-        Assert.Equal("Best time to practice combat skills!", FindIn<Zorvant.Engine.UIText>("ReminderText").Text);
-        Assert.Equal("Zorvant", FindIn<Zorvant.Engine.UIText>("ReminderTitle").Text);
+        Assert.Equal("Best time to practice combat skills!", FindIn<Zorvant.Engine.UI.UIText>("ReminderText").Text);
+        Assert.Equal("Zorvant", FindIn<Zorvant.Engine.UI.UIText>("ReminderTitle").Text);
         Click("ReminderToast");
         Assert.False(Shown("ReminderToast"));
 

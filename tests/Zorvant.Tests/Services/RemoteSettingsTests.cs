@@ -1,6 +1,4 @@
 using System.Diagnostics;
-using Zorvant.Engine;
-using Zorvant.Game;
 
 namespace Zorvant.Tests.Services;
 

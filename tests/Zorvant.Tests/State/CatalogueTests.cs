@@ -1,6 +1,3 @@
-using Zorvant.Engine;
-using Zorvant.Game;
-using Zorvant.Tests.Services;
 
 namespace Zorvant.Tests.State;
 
@@ -115,11 +112,11 @@ public sealed class CatalogueTests : StateFixture
         WriteEntry("Weapons", "04_teapot.json", "{ \"name\": \"Teapot\", \"art\": { \"key\": \"Teapot\" } }");
 
         var data = CreateGameData();
-        Zorvant.Game.Content.WeaponAssemblies.WarnUnknownKeys(data.Weapons);
+        Zorvant.Game.Content.Weapons.WeaponAssemblies.WarnUnknownKeys(data.Weapons);
 
         Assert.Equal(new[] { "Random", "Katana", "", "Axe", "Teapot" }, data.Weapons.Select(w => w.Name));
         Assert.True(data.Weapons[2].Missing);
-        Assert.False(Zorvant.Game.Content.WeaponAssemblies.IsBuilt(data.Weapons, 2));
+        Assert.False(Zorvant.Game.Content.Weapons.WeaponAssemblies.IsBuilt(data.Weapons, 2));
         Assert.Contains(Lines, l => l.Level == LogLevel.Error && l.Text.Contains("has no entry 02"));
         Assert.Contains(Lines, l => l.Level == LogLevel.Error && l.Text.Contains("03_axe_copy.json repeats"));
         Assert.Single(Lines, l => l.Level == LogLevel.Warning && l.Text.Contains("unknown key \"Teapot\""));

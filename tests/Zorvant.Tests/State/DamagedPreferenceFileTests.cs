@@ -1,6 +1,4 @@
 using System.Text;
-using Zorvant.Engine;
-using Zorvant.Game;
 
 namespace Zorvant.Tests.State;
 

@@ -1,5 +1,3 @@
-using Zorvant.Engine;
-using Zorvant.Game;
 
 namespace Zorvant.Tests.State;
 
@@ -133,7 +131,7 @@ public class GameManagerTests : StateFixture
     public void A_weapon_not_built_or_off_the_catalogue_is_drawn_among_the_built_ones(int chosen1, int chosen2, bool same)
     {
         var weapons = new SceneObject("GameData").AddComponent<GameData>().Weapons; // real catalogues next to the tests
-        bool Valid(int w) => w > 0 && w < weapons.Count && Game.Content.WeaponAssemblies.IsBuilt(weapons[w].Art.Key);
+        bool Valid(int w) => w > 0 && w < weapons.Count && Zorvant.Game.Content.Weapons.WeaponAssemblies.IsBuilt(weapons[w].Art.Key);
         for (int i = 0; i < 200; i++)
         {
             var (w1, w2) = MatchRandom.ResolveWeapons(chosen1, chosen2, same, weapons.Count);

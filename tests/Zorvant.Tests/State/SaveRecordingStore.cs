@@ -1,4 +1,3 @@
-using Zorvant.Engine;
 
 namespace Zorvant.Tests.State;
 

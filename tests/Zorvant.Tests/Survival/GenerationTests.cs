@@ -1,7 +1,5 @@
-using Zorvant.Engine;
-using Zorvant.Game;
-using K = Zorvant.Game.SurvivalPieceKind;
-using G = Zorvant.Game.SurvivorMapGeneration;
+using K = Zorvant.Game.Match.Survival.SurvivalPieceKind;
+using G = Zorvant.Game.Match.Survival.SurvivorMapGeneration;
 
 namespace Zorvant.Tests.Survival;
 

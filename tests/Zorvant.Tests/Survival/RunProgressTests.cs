@@ -1,7 +1,3 @@
-using Zorvant.Engine;
-using Zorvant.Game;
-using Zorvant.Tests.Dialogs;
-using Zorvant.Tests.Menus;
 
 namespace Zorvant.Tests.Survival;
 

@@ -1,7 +1,3 @@
-using Zorvant.Engine;
-using Zorvant.Game;
-using Zorvant.Game.Content;
-using Zorvant.Tests.Match;
 
 namespace Zorvant.Tests.Survival;
 

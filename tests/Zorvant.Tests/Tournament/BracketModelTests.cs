@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Zorvant.Game;
 
 namespace Zorvant.Tests.Tournament;
 

@@ -1,5 +1,3 @@
-using Zorvant.Game;
-using Zorvant.Game.Simulation;
 
 namespace Zorvant.Tests.Tournament;
 

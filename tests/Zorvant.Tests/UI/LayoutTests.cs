@@ -1,5 +1,4 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
 namespace Zorvant.Tests.UI;
 

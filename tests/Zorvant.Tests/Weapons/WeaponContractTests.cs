@@ -1,6 +1,4 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
-using Zorvant.Game;
 
 namespace Zorvant.Tests.Weapons;
 

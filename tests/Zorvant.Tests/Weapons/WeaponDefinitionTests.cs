@@ -1,7 +1,3 @@
-using Zorvant.Engine;
-using Zorvant.Game;
-using Zorvant.Game.Content;
-using Zorvant.Tests.State;
 
 namespace Zorvant.Tests.Weapons;
 

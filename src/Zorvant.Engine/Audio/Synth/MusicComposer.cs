@@ -1,4 +1,4 @@
-namespace Zorvant.Engine.Synth;
+namespace Zorvant.Engine.Audio.Synth;
 
 /// <summary>
 /// A small step sequencer: parts (a voice plus notes) on a grid of steps, rendered into one loop.

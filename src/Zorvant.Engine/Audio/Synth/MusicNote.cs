@@ -1,4 +1,4 @@
-namespace Zorvant.Engine.Synth;
+namespace Zorvant.Engine.Audio.Synth;
 
 /// <summary>
 /// One note of a track on the step grid. A frequency of 0 plays the voice at its own pitch (drums).

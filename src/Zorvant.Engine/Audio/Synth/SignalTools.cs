@@ -1,4 +1,4 @@
-namespace Zorvant.Engine.Synth;
+namespace Zorvant.Engine.Audio.Synth;
 
 /// <summary>The shared last steps of every render: levels, limiter, fades, loops and conversion to PCM.</summary>
 internal static class SignalTools

@@ -1,4 +1,4 @@
-namespace Zorvant.Engine.Synth;
+namespace Zorvant.Engine.Audio.Synth;
 
 /// <summary>
 /// A two-pole state-variable filter (trapezoidal form): stays stable while the cutoff sweeps

@@ -1,4 +1,4 @@
-namespace Zorvant.Engine.Synth;
+namespace Zorvant.Engine.Audio.Synth;
 
 /// <summary>Stacks several patches into one sound: a boom is noise plus a low thump, a clash two detuned squares plus a tick.</summary>
 public static class SynthMixer

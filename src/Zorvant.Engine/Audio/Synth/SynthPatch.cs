@@ -1,4 +1,4 @@
-namespace Zorvant.Engine.Synth;
+namespace Zorvant.Engine.Audio.Synth;
 
 /// <summary>
 /// Every knob of one synth voice. Times are in seconds, frequencies in Hz and sweeps in

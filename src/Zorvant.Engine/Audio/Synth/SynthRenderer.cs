@@ -1,4 +1,4 @@
-namespace Zorvant.Engine.Synth;
+namespace Zorvant.Engine.Audio.Synth;
 
 /// <summary>
 /// Turns a <see cref="SynthPatch"/> into PCM. The output is deterministic (seeded noise), peak

@@ -1,4 +1,4 @@
-namespace Zorvant.Engine.Synth;
+namespace Zorvant.Engine.Audio.Synth;
 
 /// <summary>The running state of one patch while it renders: oscillator, envelope, filters, phaser.</summary>
 internal struct SynthVoice

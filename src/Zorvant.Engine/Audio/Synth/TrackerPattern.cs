@@ -1,4 +1,4 @@
-namespace Zorvant.Engine.Synth;
+namespace Zorvant.Engine.Audio.Synth;
 
 /// <summary>
 /// Reads a line of tracker-style notes, one token per step: a note name ("C4", "F#3", "Bb2") starts a note,

@@ -1,4 +1,4 @@
-namespace Zorvant.Engine.Synth;
+namespace Zorvant.Engine.Audio.Synth;
 
 /// <summary>Writes clips as plain 16-bit mono WAV files so the made sounds can be heard and measured outside the game.</summary>
 public static class WavExport

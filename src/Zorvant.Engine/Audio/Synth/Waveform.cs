@@ -1,4 +1,4 @@
-namespace Zorvant.Engine.Synth;
+namespace Zorvant.Engine.Audio.Synth;
 
 /// <summary>The oscillator a patch starts from.</summary>
 public enum Waveform

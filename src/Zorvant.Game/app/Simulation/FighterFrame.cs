@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game.Simulation;
+namespace Zorvant.Game.App.Simulation;
 
 /// <summary>Measures of a fighter's figure as the physics world holds it.</summary>
 public static class FighterFrame

@@ -1,8 +1,6 @@
 using System.Diagnostics;
-using Zorvant.Engine;
-using Zorvant.Game.Content;
 
-namespace Zorvant.Game.Simulation;
+namespace Zorvant.Game.App.Simulation;
 
 /// <summary>
 /// The game run without a window for the simulator: its own runtime with the game's scenes, the

@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Simulation;
+namespace Zorvant.Game.App.Simulation;
 
 /// <summary>
 /// Counts the hits one fighter takes, step by step: a step in which its health fell is one hit,

@@ -1,8 +1,6 @@
 using System.Diagnostics;
-using Zorvant.Engine;
-using Zorvant.Game.Content;
 
-namespace Zorvant.Game.Simulation;
+namespace Zorvant.Game.App.Simulation;
 
 /// <summary>
 /// Plays whole matches with no window, both fighters computer-driven, as fast as the machine

@@ -1,7 +1,5 @@
-using Zorvant.Engine;
-using Zorvant.Game.Content;
 
-namespace Zorvant.Game.Simulation;
+namespace Zorvant.Game.App.Simulation;
 
 /// <summary>
 /// Watches the hinges between a fighter's body parts (not its weapon's, nor the invisible steering

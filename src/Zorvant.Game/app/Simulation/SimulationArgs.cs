@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.App.Simulation;
 
 /// <summary>
 /// The simulator's command-line words, read the same way by every mode: "--name value" pairs, and
@@ -22,7 +22,7 @@ public static class SimulationArgs
     /// </summary>
     public static string? WhyNotAWeapon(int index, string flag)
     {
-        if (index == 0 || index == Zorvant.Game.Simulation.SimulationOptions.Fists) return null;
+        if (index == 0 || index == Zorvant.Game.App.Simulation.SimulationOptions.Fists) return null;
         int count = CatalogueLoader.Load<WeaponData>(Path.Combine(GameData.DataRoot, "Weapons")).Count;
         if (index > 0 && index < count) return null;
         return flag + " " + index.ToString(CultureInfo.InvariantCulture) + " is not a weapon; they are 1 to " +

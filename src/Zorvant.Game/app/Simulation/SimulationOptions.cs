@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zorvant.Game.Simulation;
+namespace Zorvant.Game.App.Simulation;
 
 /// <summary>What the headless match simulator runs: how many matches, of which mode, between which levels, weapons and arena.</summary>
 public sealed class SimulationOptions

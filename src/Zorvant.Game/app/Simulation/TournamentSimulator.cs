@@ -1,8 +1,6 @@
 using System.Globalization;
-using Zorvant.Engine;
-using Zorvant.Game.Content;
 
-namespace Zorvant.Game.Simulation;
+namespace Zorvant.Game.App.Simulation;
 
 /// <summary>How a simulated tournament match is decided: fought out by the two computers, or handed to one side as soon as the fight starts.</summary>
 public enum ForcedResult

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Arenas.Hazards;
 
 /// <summary>
 /// The light a bumper throws when struck: a halo round it, brightest at the touch and fading with

@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Arenas.Hazards;
 
 /// <summary>A dropped block or meteor that falls out of the arena goes back to its pool.</summary>
 public sealed class FallOut : Component

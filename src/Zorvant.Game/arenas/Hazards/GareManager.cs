@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Arenas.Hazards;
 
 /// <summary>
 /// The station's warning lights: each light is red while its train is within

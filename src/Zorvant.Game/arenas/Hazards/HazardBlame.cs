@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Arenas.Hazards;
 
 /// <summary>
 /// Remembers when a hazard last had a hand in a fighter's fate (a blast or meteor that hurt it, a

@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Arenas.Hazards;
 
 /// <summary>
 /// On a hazard that hurts only by hitting (a passing train, a spinning bar, a bumper, a block that

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Arenas.Hazards;
 
 /// <summary>The pools of the spawners: made once when the spawner starts, shown and hidden after that.</summary>
 public static class HazardPool

@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Arenas.Hazards;
 
 /// <summary>Which fighter a touching part belongs to, by its layer: 1, 2, or 0 for no fighter.</summary>
 public static class HazardSides

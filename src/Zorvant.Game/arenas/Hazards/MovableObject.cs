@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Arenas.Hazards;
 
 /// <summary>
 /// A shuttle: it waits <see cref="timePauseMax"/> steps, moves at <see cref="Moove1"/> for

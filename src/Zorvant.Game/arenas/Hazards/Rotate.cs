@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Arenas.Hazards;
 
 /// <summary>
 /// Turns its object by <see cref="Speed"/> degrees every frame about its depth axis. A spinner with

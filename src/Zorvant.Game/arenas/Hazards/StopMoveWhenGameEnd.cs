@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Arenas.Hazards;
 
 /// <summary>Switches off the shuttle on its object once the match is decided, and only once.</summary>
 public sealed class StopMoveWhenGameEnd : Component

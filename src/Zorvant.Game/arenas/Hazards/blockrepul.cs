@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Arenas.Hazards;
 
 #pragma warning disable CS8981 // the hazard components keep the names the arena data knows them by
 /// <summary>

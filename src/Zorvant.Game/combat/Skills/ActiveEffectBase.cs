@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Combat.Skills;
 
 /// <summary>Shows that a weapon's skill is ready.</summary>
 public abstract class ActiveEffectBase : Component

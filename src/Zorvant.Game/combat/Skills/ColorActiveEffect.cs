@@ -1,11 +1,11 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Combat.Skills;
 
 /// <summary>Tints a drawing while the skill is ready.</summary>
 public sealed class ColorActiveEffect : ActiveEffectBase
 {
-    public Zorvant.Engine.Renderer? activeRender;
+    public Zorvant.Engine.Rendering.Renderer? activeRender;
     public Color normalColor = Color.White;
     public Color activeColor = WeaponColours.Cyan;
 

@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.Combat.Skills;
 
 /// <summary>One state of a weapon's skill cycle, stepped by its weapon.</summary>
 public abstract class SkillStateBase

@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.Combat.Skills;
 
 /// <summary>The skill runs for <see cref="WeaponSkill.SkillDurationTick"/> steps, then cools down again.</summary>
 public sealed class WeaponActive : SkillStateBase

@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.Combat.Skills;
 
 /// <summary>Cooling down: ready after <see cref="WeaponSkill.CoolDownTick"/> steps.</summary>
 public sealed class WeaponNormal : SkillStateBase

@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Combat.Skills;
 
 /// <summary>
 /// A weapon whose special skill cools down, waits to be fired, runs for a while and cools down

@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Combat.Skills;
 
 /// <summary>
 /// The on-screen skill button. It is hidden until a ready skill shows it; a click (or the bound

@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Combat.Skills;
 
 /// <summary>
 /// A damage area that switches itself on and off every <see cref="Rate"/> seconds, so whatever stays

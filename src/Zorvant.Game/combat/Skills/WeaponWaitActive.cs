@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Combat.Skills;
 
 /// <summary>
 /// Ready and waiting to be fired, with the ready effect shown. A computer fires 6 to 10 steps

@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Content.Arenas;
 
 /// <summary>Colour steps for arena art: darker rims, calm backgrounds, the hazard yellow.</summary>
 public static class ArenaColors

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Content.Arenas;
 
 /// <summary>
 /// The arena picker's icons, drawn from the arenas themselves: each layout and its background are

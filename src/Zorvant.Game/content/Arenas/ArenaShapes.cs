@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Content.Arenas;
 
 /// <summary>Turns one layout shape into drawing and, for solids, a collider, on a new child object.</summary>
 public static class ArenaShapes

@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Content.Arenas;
 
 /// <summary>Makes a background child's pictures the first time the child is shown.</summary>
 public sealed class BackgroundContent : Component

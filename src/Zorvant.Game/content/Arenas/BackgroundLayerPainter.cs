@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Content.Arenas;
 
 /// <summary>
 /// Generates the silhouettes and sky pieces of a background layer as shapes on one object, in view

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Content.Arenas;
 
 /// <summary>How each kind of end zone looks: water and lava in front of the fighters, pits as a fade to black.</summary>
 public static class EndZoneArt

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Content.Arenas;
 
 /// <summary>Drawings of the hazard places: warning yellow with black stripes for what moves or hurts.</summary>
 public static class HazardArt

@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Content.Arenas;
 
 /// <summary>A tiny seeded generator for background layouts: the same seed always draws the same skyline.</summary>
 public struct LayerRandom

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Content.Arenas;
 
 /// <summary>
 /// A small software drawing of world renderers (shapes, lines, meshes) into an <see cref="Image"/>,

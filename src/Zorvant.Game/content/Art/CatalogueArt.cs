@@ -1,7 +1,6 @@
 using System.Text.Json;
-using Zorvant.Engine;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Content.Art;
 
 /// <summary>
 /// Paints every catalogue entry's sprites from its art parameters, once, after the catalogues load:

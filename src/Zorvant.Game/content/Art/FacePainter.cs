@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Content.Art;
 
 /// <summary>
 /// Paints a face sprite from its parts: eyes, brows, mouth and extras, on a transparent square

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Content.Art;
 
 /// <summary>Picker icons for weapons, arenas, colours and faces, drawn from the catalogue's art parameters.</summary>
 public static class IconPainter

@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Content.Art;
 
 /// <summary>Groups the weapon classes by how they look, for icons and placeholders.</summary>
 public static class WeaponShapes

@@ -1,8 +1,7 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
-using T = Zorvant.Game.Content.FighterTuning;
+using T = Zorvant.Game.Content.Fighters.FighterTuning;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Content.Fighters;
 
 /// <summary>
 /// Assembles one fighter: the ragdoll bodies with their tags, layer and hinges, the balance, leg and

@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Content.Fighters;
 
 /// <summary>
 /// The fighter's designer numbers in one place. Lengths in world units (the head is 0.5 across),

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Content.Fighters;
 
 /// <summary>The game's collision set-up: gravity and which layers pass through each other.</summary>
 public static class PhysicsLayers

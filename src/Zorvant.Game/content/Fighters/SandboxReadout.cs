@@ -1,7 +1,6 @@
 using System.Text;
-using Zorvant.Engine;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Content.Fighters;
 
 /// <summary>The sandbox's corner readout: physics step count, fighter 1's torso tilt and ground memory.</summary>
 public sealed class SandboxReadout : Component

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Content.Match;
 
 /// <summary>The result banners: a big outlined title on a dark ribbon, popping in when shown, with an optional line that follows.</summary>
 public static class BannerBuilder

@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Content.Match;
 
 /// <summary>The match's music player: a track source and an ambience source, both following the sound switch.</summary>
 public static class FightMusicBuilder

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Content.Match;
 
 /// <summary>The head tag of one fighter on the match HUD: a rounded plate with a short bold word.</summary>
 public static class FighterMarkerBuilder

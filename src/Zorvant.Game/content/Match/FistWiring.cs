@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Content.Match;
 
 /// <summary>
 /// Bare-handed fighting: both hands of a fighter strike with modest damage, and every body part

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Content.Match;
 
 /// <summary>A hit spark: white-yellow streaks flying out of the contact, a quick flash and a ring.</summary>
 public static class HitSparkBuilder

@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Content.Match;
 
 /// <summary>Hands the match HUD's bars and player labels to the component that keeps them on their fighters' sides.</summary>
 public static class HudSidesWiring

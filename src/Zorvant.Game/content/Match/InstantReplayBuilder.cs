@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Content.Match;
 
 /// <summary>
 /// The instant replay of a match: its recorder and the playback's own canvas (letterbox bars, a

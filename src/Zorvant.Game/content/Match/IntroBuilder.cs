@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Content.Match;
 
 /// <summary>The match intro: "READY" pops in and out, then "FIGHT!" bursts in; its end releases the fighters.</summary>
 public static class IntroBuilder

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Content.Match;
 
 /// <summary>
 /// Builds a match's arena from the arena registry: puts the end-zone behaviour on every end zone

@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Content.Match;
 
 /// <summary>The Single win's reward: its coins fly from the banner's reward line to the match's coin counter.</summary>
 public static class RewardBuilder

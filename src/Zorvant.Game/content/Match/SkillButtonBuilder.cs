@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Content.Match;
 
 /// <summary>The skill button of the match: bottom centre, between the joysticks, hidden until a ready skill shows it.</summary>
 public static class SkillButtonBuilder

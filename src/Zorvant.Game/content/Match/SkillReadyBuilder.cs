@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Content.Match;
 
 /// <summary>The two skill rings of the match HUD, one per fighter, each on its fighter's side.</summary>
 public static class SkillReadyBuilder

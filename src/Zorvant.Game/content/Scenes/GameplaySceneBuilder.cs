@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Content.Scenes;
 
 /// <summary>
 /// Scene 4, the match: following camera and backgrounds, HUD (slow-motion tint, joysticks, both health bars, result banners,

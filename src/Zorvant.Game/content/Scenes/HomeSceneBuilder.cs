@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Content.Scenes;
 
 /// <summary>Scene 1: the logo, four mode cards, settings and the coin shop. Placed from the centre and the top corners.</summary>
 public static class HomeSceneBuilder

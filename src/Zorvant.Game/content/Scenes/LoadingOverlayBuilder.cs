@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Content.Scenes;
 
 /// <summary>The loading overlay: a dark screen with the running stickman, over every scene change.</summary>
 public static class LoadingOverlayBuilder

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Content.Scenes;
 
 /// <summary>
 /// A flat test arena for seeing and tuning the fighters: ground and two walls, fighter 1 steered by

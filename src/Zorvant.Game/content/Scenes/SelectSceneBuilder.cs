@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Content.Scenes;
 
 /// <summary>
 /// Scene 2: the set-up screen. Fighter panels left and right, the arena carousel, level and mirror

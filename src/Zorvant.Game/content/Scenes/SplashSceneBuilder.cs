@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Content.Scenes;
 
 /// <summary>Scene 0: the long-lived objects, the logo and the splash pacing.</summary>
 public static class SplashSceneBuilder

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Content.Scenes;
 
 /// <summary>
 /// Scene 3: the bracket. Sixteen first-round slots in two halves at the screen's edges, each round's

@@ -1,6 +1,5 @@
-using Zorvant.Engine.Synth;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Content.Sounds;
 
 /// <summary>
 /// The background of an arena under its music: wind, a city, water, machinery. Each is a sequenced

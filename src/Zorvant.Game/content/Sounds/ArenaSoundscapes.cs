@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.Content.Sounds;
 
 /// <summary>What an arena sounds like: its fight loop and, where the place has one, its ambience.</summary>
 public readonly record struct Soundscape(string Music, string? Ambience);

@@ -1,6 +1,5 @@
-using Zorvant.Engine.Synth;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Content.Sounds;
 
 /// <summary>
 /// The fight loops, one per family of arenas (see <see cref="ArenaSoundscapes"/>). Each is 16 bars in two

@@ -1,6 +1,5 @@
-using Zorvant.Engine.Synth;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Content.Sounds;
 
 /// <summary>
 /// The menu loop: 16 bars of bright C major at 132 bpm (about 29 s). Kept light on purpose:

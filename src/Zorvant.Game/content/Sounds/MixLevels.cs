@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.Content.Sounds;
 
 /// <summary>
 /// The game's level plan. Effects are rendered to peak between about -3 and -9 dBFS and the menu

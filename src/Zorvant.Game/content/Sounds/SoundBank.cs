@@ -1,8 +1,6 @@
 using System.Diagnostics;
-using Zorvant.Engine;
-using Zorvant.Engine.Synth;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Content.Sounds;
 
 /// <summary>
 /// Every sound of the game, synthesised on first use (or all at once by <see cref="RenderAll"/> while

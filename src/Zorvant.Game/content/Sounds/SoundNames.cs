@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.Content.Sounds;
 
 /// <summary>The name of every sound the game makes; pass these to <see cref="SoundBank.Get"/>.</summary>
 public static class SoundNames

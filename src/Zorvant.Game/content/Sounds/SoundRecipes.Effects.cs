@@ -1,6 +1,5 @@
-using Zorvant.Engine.Synth;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Content.Sounds;
 
 // The small effects weapons carry: the time bomb, the dragon head, the electric parts.
 internal static partial class SoundRecipes

@@ -1,6 +1,5 @@
-using Zorvant.Engine.Synth;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Content.Sounds;
 
 // Bodies moving and getting hit: short, punchy, mostly noise and low thumps so they cut through music.
 internal static partial class SoundRecipes

@@ -1,6 +1,5 @@
-using Zorvant.Engine.Synth;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Content.Sounds;
 
 // Arena hazards: mines, breakable blocks, meteors, trains.
 internal static partial class SoundRecipes

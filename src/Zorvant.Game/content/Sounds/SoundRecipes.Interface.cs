@@ -1,6 +1,5 @@
-using Zorvant.Engine.Synth;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Content.Sounds;
 
 // Menus, jingles and the banners between rounds: musical and clean, never harsh, as they repeat a lot.
 internal static partial class SoundRecipes

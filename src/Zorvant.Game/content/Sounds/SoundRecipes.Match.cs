@@ -1,6 +1,5 @@
-using Zorvant.Engine.Synth;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Content.Sounds;
 
 // Match flow: slow motion, survival waves, tournament steps.
 internal static partial class SoundRecipes

@@ -1,6 +1,5 @@
-using Zorvant.Engine.Synth;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Content.Sounds;
 
 // Guns, explosives, bows and gadgets.
 internal static partial class SoundRecipes

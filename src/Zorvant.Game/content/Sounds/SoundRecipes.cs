@@ -1,6 +1,5 @@
-using Zorvant.Engine.Synth;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Content.Sounds;
 
 /// <summary>
 /// How each sound is built from synth voices. Split by topic over several files; this part holds

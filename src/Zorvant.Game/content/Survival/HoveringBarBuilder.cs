@@ -1,8 +1,7 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
-using T = Zorvant.Game.Content.SurvivalTuning;
+using T = Zorvant.Game.Content.Survival.SurvivalTuning;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Content.Survival;
 
 /// <summary>
 /// The survival player's health bar: a small gauge in the world that glides after fighter 1's head,

@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Content.Survival;
 
 /// <summary>The survival mode as the match director sees it: its arena, its player's health and its end dialog.</summary>
 public sealed class SurvivalArena : ISurvivalRun

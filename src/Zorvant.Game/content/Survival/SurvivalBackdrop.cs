@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Content.Survival;
 
 /// <summary>The survival background: one set behind the fight camera, shown only in Survival.</summary>
 public static class SurvivalBackdrop

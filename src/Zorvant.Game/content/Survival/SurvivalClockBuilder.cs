@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Content.Survival;
 
 /// <summary>The survival HUD's top strip: time survived, the best score to beat and the "New best!" tag.</summary>
 public static class SurvivalClockBuilder

@@ -1,8 +1,7 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
-using T = Zorvant.Game.Content.SurvivalTuning;
+using T = Zorvant.Game.Content.Survival.SurvivalTuning;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Content.Survival;
 
 /// <summary>
 /// The survival enemies, built out of play before the fight: stickmen made like the fighters (on

@@ -1,8 +1,7 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
-using T = Zorvant.Game.Content.SurvivalTuning;
+using T = Zorvant.Game.Content.Survival.SurvivalTuning;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Content.Survival;
 
 /// <summary>
 /// Builds the survival layout: the generator with its pieces (the arena itself is drawn when the

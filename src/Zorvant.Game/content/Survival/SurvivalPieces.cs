@@ -1,8 +1,7 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
-using T = Zorvant.Game.Content.SurvivalTuning;
+using T = Zorvant.Game.Content.Survival.SurvivalTuning;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Content.Survival;
 
 /// <summary>
 /// The pieces of the generated survival arena. A stair element's origin is its middle, on the open

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Content.Survival;
 
 /// <summary>Solid ground pieces of the survival arena, drawn and colliding like an arena's floor.</summary>
 public static class SurvivalSolids

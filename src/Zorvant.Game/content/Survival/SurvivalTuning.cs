@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Content.Survival;
 
 /// <summary>
 /// The free numbers of the survival mode: the shapes of the generated arena's pieces (in our

@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Content.Weapons;
 
 /// <summary>
 /// The weapons that are built, by controller class name (the catalogue entry's art key), taken from

@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Content.Weapons;
 
 /// <summary>
 /// Every weapon definition of the game, found by type: each concrete <see cref="WeaponDefinition"/>

@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Content.Weapons;
 
 /// <summary>
 /// Fills a fighter's weapon holder: one inactive child per weapon catalogue entry, in catalogue

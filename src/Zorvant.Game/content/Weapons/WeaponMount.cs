@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Content.Weapons;
 
 /// <summary>
 /// What a weapon assembly needs of the fighter that carries it: where it hangs, which hand it is

@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Content.Weapons;
 
 /// <summary>
 /// Arms a built fighter for a match: fills its weapon holder with one weapon per catalogue entry,

@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Content.Weapons;
 
 /// <summary>The hit sounds every striking part of a weapon plays.</summary>
 public static class WeaponSounds

@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.Fighter.Ai;
 
 /// <summary>
 /// The half-second decision rolls of the computer fighters. Every draw goes through

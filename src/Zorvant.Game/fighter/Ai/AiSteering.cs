@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.Fighter.Ai;
 
 /// <summary>
 /// The part of a computer fighter's movement controller that its decisions write: the deviation

@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.Fighter.Ai;
 
 /// <summary>
 /// The weights of a full computer fighter's half-second decision, by difficulty level. Higher levels

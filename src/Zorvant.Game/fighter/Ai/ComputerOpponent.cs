@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Fighter.Ai;
 
 /// <summary>
 /// The computer's input for a fighter's movement controller. It steers straight at the first

@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Fighter.Input;
 
 /// <summary>
 /// Something that steers one player: an on-screen joystick with its keys and pad on this machine,

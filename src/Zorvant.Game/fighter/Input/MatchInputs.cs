@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Fighter.Input;
 
 /// <summary>
 /// The two players' inputs of a fight scene, kept by its joystick controller. On this machine the

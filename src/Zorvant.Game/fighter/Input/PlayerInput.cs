@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Fighter.Input;
 
 /// <summary>
 /// One player's actions: what the player's fighter, its weapon and the slow motion read every

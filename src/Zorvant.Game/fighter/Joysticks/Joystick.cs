@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.Fighter.Joysticks;
 
 /// <summary>A joystick without colours of its own; it sits and moves like the right one.</summary>
 public sealed class Joystick : JoystickBase

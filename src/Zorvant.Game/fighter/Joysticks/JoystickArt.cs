@@ -1,8 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
-using Zorvant.Game.Content;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Fighter.Joysticks;
 
 /// <summary>The joysticks' look: sizes, the default side colours and the ring sprite.</summary>
 public static class JoystickArt

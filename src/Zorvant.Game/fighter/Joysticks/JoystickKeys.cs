@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Fighter.Joysticks;
 
 /// <summary>
 /// Keyboard and gamepad steering for a joystick, through the player's bindings. One-player: both

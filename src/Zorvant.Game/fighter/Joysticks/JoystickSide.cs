@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.Fighter.Joysticks;
 
 /// <summary>Which half of the screen a joystick lives in; it also picks its keys in two-player modes.</summary>
 public enum JoystickSide

@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Fighter.Joysticks;
 
 /// <summary>A joystick's colour pair: the background ring and the knob.</summary>
 public sealed class JoystickSkin

@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.Fighter.Joysticks;
 
 /// <summary>The left joystick: anchored to the bottom-left corner, lives in the left half.</summary>
 public sealed class LeftJoystick : JoystickBase

@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Fighter.Joysticks;
 
 /// <summary>
 /// Which gamepad belongs to which player. Pads may come and go at any time: a pad that appears is

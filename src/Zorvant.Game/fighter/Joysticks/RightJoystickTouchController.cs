@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Fighter.Joysticks;
 
 /// <summary>The one-joystick variant of the controller: it manages only a right joystick, with the right-side rules.</summary>
 public sealed class RightJoystickTouchController : Component

@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.Fighter.Joysticks;
 
 /// <summary>How many on-screen joysticks a match shows: one for a single human, two for two.</summary>
 public enum StickJoyMode

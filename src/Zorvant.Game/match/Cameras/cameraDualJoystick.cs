@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Match.Cameras;
 
 /// <summary>
 /// The fight camera: glides after the fighters with a speed proportional to its distance from

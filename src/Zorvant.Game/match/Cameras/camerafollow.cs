@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Match.Cameras;
 
 /// <summary>A simpler follower for other cameras: glides after one object every physics step.</summary>
 #pragma warning disable CS8981 // the name is the one the scenes use

@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Match.Pause;
 
 /// <summary>The in-match menu: the pause button and the place on screen where flying coins land.</summary>
 public sealed class GamePlayMenu : Component

@@ -1,8 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
-using Zorvant.Game.Content;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Match.Pause;
 
 /// <summary>Builds the in-match menu on the match's canvas: the pause button, the coin anchor and the player labels.</summary>
 public static class GamePlayMenuBuilder

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Match.Pause;
 
 /// <summary>
 /// The pause panel of a match. Game time stands still exactly while it is open: the in-match menu

@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Match.Pause;
 
 /// <summary>Names the players: the Versus labels in Versus, the one-player label in Single and Tournament, none in Survival (whose bars are hidden).</summary>
 public sealed class PlayerTextDisplay : Component

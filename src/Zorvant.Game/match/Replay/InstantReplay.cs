@@ -1,8 +1,7 @@
 using System.Diagnostics;
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Match.Replay;
 
 /// <summary>
 /// The instant replay of the deciding blow. From the end of the intro it records what is drawn every

@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.Match.Replay;
 
 /// <summary>
 /// The big arrays of the replay ring, kept from one match to the next: a new match's track takes
@@ -9,16 +9,16 @@ internal static class ReplayBuffers
 {
     private static ReplayEntry[]? _entries;
     private static Microsoft.Xna.Framework.Vector2[]? _points;
-    private static Zorvant.Engine.Particle[]? _particles;
+    private static Zorvant.Engine.Rendering.Particle[]? _particles;
 
     public static ReplayEntry[] Entries(int length) => Take(ref _entries, length);
 
     public static Microsoft.Xna.Framework.Vector2[] Points(int length) => Take(ref _points, length);
 
-    public static Zorvant.Engine.Particle[] Particles(int length) => Take(ref _particles, length);
+    public static Zorvant.Engine.Rendering.Particle[] Particles(int length) => Take(ref _particles, length);
 
     /// <summary>Hands a disposed track's arrays back for the next one.</summary>
-    public static void Return(ReplayEntry[] entries, Microsoft.Xna.Framework.Vector2[] points, Zorvant.Engine.Particle[] particles)
+    public static void Return(ReplayEntry[] entries, Microsoft.Xna.Framework.Vector2[] points, Zorvant.Engine.Rendering.Particle[] particles)
     {
         _entries = Larger(_entries, entries);
         _points = Larger(_points, points);

@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Match.Replay;
 
 /// <summary>One renderer shown in a recorded step: which renderer, its world pose, its tint and, for a shape, its size.</summary>
 internal struct ReplayEntry

@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Match.Replay;
 
 /// <summary>
 /// A drawn object's 2D pose as the six numbers of its world matrix that are not fixed

@@ -1,8 +1,7 @@
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Match.Replay;
 
 /// <summary>
 /// A ring of drawn frames: for every renderer of the match its world pose, whether it is shown, its

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Match.Survival;
 
 /// <summary>
 /// A second gauge of a health it does not own: it only shows <see cref="source"/>'s health, drawn

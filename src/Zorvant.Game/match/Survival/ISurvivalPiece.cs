@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Match.Survival;
 
 /// <summary>Puts one kind of survival arena element into the scene (the layout's content builds them).</summary>
 public interface ISurvivalPiece

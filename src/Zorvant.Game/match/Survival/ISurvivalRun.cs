@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.Match.Survival;
 
 /// <summary>What the director asks of the survival mode: its arena, its player's health and its end dialog.</summary>
 public interface ISurvivalRun

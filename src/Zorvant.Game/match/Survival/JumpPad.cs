@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Match.Survival;
 
 /// <summary>
 /// A jump pad of the survival arena. A fighter or enemy stickman that steps on it is thrown along

@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Match.Survival;
 
 /// <summary>
 /// The running survival layout: its health bar hovers over fighter 1's head and keeps the score;

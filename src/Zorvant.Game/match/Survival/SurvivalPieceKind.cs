@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.Match.Survival;
 
 /// <summary>The kinds of element the survival arena is generated from.</summary>
 public enum SurvivalPieceKind

@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.Match.Survival;
 
 /// <summary>Where the survival mode plugs into the director; empty until the survival mode exists.</summary>
 public static class SurvivalRun

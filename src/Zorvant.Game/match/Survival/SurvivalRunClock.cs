@@ -1,8 +1,7 @@
 using System.Globalization;
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Match.Survival;
 
 /// <summary>
 /// Where a survival run is, on the HUD's top edge: how long the player has lasted and the best score

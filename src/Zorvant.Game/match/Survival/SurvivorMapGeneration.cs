@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Match.Survival;
 
 /// <summary>
 /// Generates the survival arena when the layout starts: a chain of stairs (up, flat, down, with a

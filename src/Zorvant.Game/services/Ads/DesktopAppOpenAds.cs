@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.Services.Ads;
 
 /// <summary>The desktop game shows no app-open advertisements: every request is refused, and says why.</summary>
 public sealed class DesktopAppOpenAds : IAppOpenAdService

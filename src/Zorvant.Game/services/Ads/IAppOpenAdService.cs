@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.Services.Ads;
 
 /// <summary>A source of app-open advertisements: one is loaded on request and shown later.</summary>
 public interface IAppOpenAdService

@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.Services.Ads;
 
 /// <summary>
 /// A source of rewarded videos. It says whether it can be reached and whether a video is ready,

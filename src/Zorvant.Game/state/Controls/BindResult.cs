@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.State.Controls;
 
 /// <summary>What became of an attempt to bind a key or pad input to an action.</summary>
 public enum BindResult

@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.State.Controls;
 
 /// <summary>How keys, pad inputs, actions and binding sets are written on screen.</summary>
 public static class BindingNames

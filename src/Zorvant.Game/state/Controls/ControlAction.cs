@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.State.Controls;
 
 /// <summary>What a player does with the keys or a gamepad. The four directions steer the joystick (move and aim; holding up charges a jump, holding down raises the shield, letting go fires the skill).</summary>
 public enum ControlAction

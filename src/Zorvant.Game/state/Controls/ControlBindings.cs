@@ -1,7 +1,6 @@
 using System.Text.Json;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.State.Controls;
 
 /// <summary>
 /// Which key of each keyboard half and which input of each player's gamepad does each action.

@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.State.Controls;
 
 /// <summary>The four sets of bindings: two halves of the keyboard and the gamepads of player 1 and player 2.</summary>
 public enum ControlDevice

@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.State.Controls;
 
 /// <summary>
 /// One thing on a gamepad an action can be bound to: a stick pushed one way (read as far as it is

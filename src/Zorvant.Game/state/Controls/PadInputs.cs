@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.State.Controls;
 
 /// <summary>Reads one <see cref="PadInput"/> off a gamepad.</summary>
 public static class PadInputs

@@ -1,7 +1,6 @@
 using System.Globalization;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.UI.Coins;
 
 /// <summary>
 /// A balance that counts up to the saved one instead of jumping: it starts from the figure it is

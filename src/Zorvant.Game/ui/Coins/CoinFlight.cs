@@ -1,8 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
-using Zorvant.Game.Content;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.UI.Coins;
 
 /// <summary>Puts a coin flight on a canvas: gold coins pop at one element and fly to a coin counter.</summary>
 public static class CoinFlight

@@ -1,7 +1,6 @@
 using System.Globalization;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.UI.Coins;
 
 /// <summary>A coin label with its own running number, so an animation can count it up coin by coin.</summary>
 public sealed class CoinShopText : Component

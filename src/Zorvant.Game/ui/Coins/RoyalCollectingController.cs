@@ -1,9 +1,7 @@
 using System.Collections;
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
-using Zorvant.Game.Content;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.UI.Coins;
 
 /// <summary>
 /// Flies items (coins) from <see cref="popPosition"/> to <see cref="itemDisplayer"/>, one every two

@@ -1,7 +1,6 @@
 using System.Globalization;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.UI.Coins;
 
 /// <summary>A target that counts the items landing on it and bounces at each.</summary>
 public sealed class RoyalItemDisplayer : Component

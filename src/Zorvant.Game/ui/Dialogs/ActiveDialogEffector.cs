@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.UI.Dialogs;
 
 /// <summary>Shows and hides the dialog at once, without animation.</summary>
 public sealed class ActiveDialogEffector : DialogEffectBase

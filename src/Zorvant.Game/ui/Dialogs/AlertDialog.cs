@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.UI.Dialogs;
 
 /// <summary>A short notice with one button that closes it.</summary>
 public sealed class AlertDialog : Dialog<AlertDialog>

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.UI.Dialogs;
 
 /// <summary>
 /// Slides the dialog's content panel (its first child) in from a side and back out towards the same
@@ -146,7 +145,7 @@ public sealed class AnimationDialogEffector : DialogEffectBase
     // Enough to clear the screen at any aspect ratio: half the canvas, the panel's own half and its offset from the centre.
     private float OffScreenDistance(UIRect content, Vector2 rest)
     {
-        var canvas = Zorvant.Engine.Canvas.Size;
+        var canvas = Zorvant.Engine.UI.Canvas.Size;
         var size = content.Size;
         bool horizontal = showTypeIndex == (int)DialogShowType.FormLeft || showTypeIndex == (int)DialogShowType.FormRight;
         return horizontal

@@ -1,9 +1,7 @@
 using System.Globalization;
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
-using Zorvant.Game.Content;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.UI.Dialogs;
 
 /// <summary>
 /// Announces coins just earned; dismissing it flies them, ten coins in all, into a coin label that

@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.UI.Dialogs;
 
 /// <summary>
 /// Base of every modal panel. A dialog is built once, lives under the dialog manager for the whole

@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.UI.Dialogs;
 
 /// <summary>One registered way of making a dialog type: builds it under the manager's parent unless it already exists.</summary>
 internal sealed class DialogBuilderEntry

@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.UI.Dialogs;
 
 /// <summary>An effect component that sits on the same object as its dialog.</summary>
 public abstract class DialogEffectBase : Component, IDialogEffect

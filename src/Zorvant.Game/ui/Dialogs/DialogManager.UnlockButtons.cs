@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.UI.Dialogs;
 
 // The face-unlock offers of the set-up screen. They belong to the manager, not to the face picker,
 // so they survive the picker closing and reopening; while shown they ride on the top dialog's canvas

@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.UI.Dialogs;
 
 /// <summary>
 /// Lives for the whole run. Builds every dialog once under <see cref="dialogParent"/> (hidden), keeps

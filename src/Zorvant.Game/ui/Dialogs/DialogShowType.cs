@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.UI.Dialogs;
 
 /// <summary>The side a dialog slides in from (and leaves towards). The last three names are kept as the game has always spelt them.</summary>
 public enum DialogShowType

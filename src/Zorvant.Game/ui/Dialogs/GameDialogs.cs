@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.UI.Dialogs;
 
 /// <summary>The dialogs of this module that every run has. Other modules register theirs with <see cref="DialogManager.RegisterBuilder{T}"/>.</summary>
 internal static class GameDialogs

@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.UI.Dialogs;
 
 /// <summary>How a dialog appears and disappears.</summary>
 public interface IDialogEffect

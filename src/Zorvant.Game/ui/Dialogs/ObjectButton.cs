@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.UI.Dialogs;
 
 /// <summary>Makes a scene sprite with a collider clickable: a finger going down on the collider raises <see cref="onClick"/>.</summary>
 public sealed class ObjectButton : Component

@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.UI.Dialogs;
 
 /// <summary>The coin offer of a face-unlock button: shows the price.</summary>
 public sealed class UnlockButton : Component

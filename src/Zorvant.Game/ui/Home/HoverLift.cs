@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.UI.Home;
 
 /// <summary>Lifts a card a little and lights its outline while the pointer is over it or it has the focus.</summary>
 public sealed class HoverLift : Component

@@ -1,8 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
-using Zorvant.Game.Content;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.UI.Home;
 
 /// <summary>The coin drawing of the menus: a gold disc with its rim, and the balance pill built on it.</summary>
 public static class MenuCoin

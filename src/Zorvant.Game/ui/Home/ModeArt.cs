@@ -1,8 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
-using Zorvant.Game.Content;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.UI.Home;
 
 /// <summary>The little scenes on the home screen's mode cards, played by the menu stickmen.</summary>
 public static class ModeArt

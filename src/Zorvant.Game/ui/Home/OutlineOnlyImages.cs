@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.UI.Home;
 
 /// <summary>
 /// Rings and frames are images with an outline and no fill. The renderer skips an image whose colour

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.UI.Home;
 
 /// <summary>
 /// The small note at the foot of the home screen that shows the reminder which came due while the

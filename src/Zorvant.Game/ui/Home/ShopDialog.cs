@@ -1,8 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
-using Zorvant.Game.Content;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.UI.Home;
 
 /// <summary>The coin shop: the balance, and 50 coins for watching a short reward break.</summary>
 public sealed class ShopDialog : Dialog<ShopDialog>

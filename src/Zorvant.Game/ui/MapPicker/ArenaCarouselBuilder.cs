@@ -1,8 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
-using Zorvant.Game.Content;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.UI.MapPicker;
 
 /// <summary>Builds the arena carousel: caption, masked card row, sparkle, focus ring and the two arrows.</summary>
 public static class ArenaCarouselBuilder

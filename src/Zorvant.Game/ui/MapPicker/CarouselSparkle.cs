@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.UI.MapPicker;
 
 /// <summary>Small stars round the centred card that swell and fade in turn, slower than three times a second.</summary>
 public sealed class CarouselSparkle : Component

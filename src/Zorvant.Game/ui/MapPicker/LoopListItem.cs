@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.UI.MapPicker;
 
 /// <summary>One shown item of a <see cref="LoopListView"/>: its list position and how far it sits from the snap centre.</summary>
 public sealed class LoopListItem : Component

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.UI.MapPicker;
 
 /// <summary>
 /// A horizontal list that can run without end: items sit <see cref="ItemSpacing"/> apart, only the

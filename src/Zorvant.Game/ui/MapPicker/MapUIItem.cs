@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.UI.MapPicker;
 
 /// <summary>One arena card of the carousel: the arena's picture and name. A click on a side card brings it to the centre.</summary>
 public sealed class MapUIItem : Component, IPointerClickHandler

@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.UI.MapPicker;
 
 /// <summary>
 /// The arena carousel of the set-up screen: an endless, snapping row of arena cards; the centred card

@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.UI.Pickers;
 
 /// <summary>One face button of the face picker: the face, and the badges of a locked face.</summary>
 public sealed class ButtonFace : Component

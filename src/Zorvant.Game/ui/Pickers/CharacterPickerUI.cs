@@ -1,8 +1,6 @@
-using Zorvant.Game.Content;
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.UI.Pickers;
 
 /// <summary>
 /// One fighter's set-up panel: the preview in the chosen colours, face and weapon, and the three
@@ -128,7 +126,7 @@ public sealed class CharacterPickerUI : Component
     /// <summary>Shows weapon <paramref name="index"/>; one not built yet becomes the random choice, so the panel never holds bare fists.</summary>
     public void SetWeapon(int index)
     {
-        index = Content.WeaponAssemblies.Choosable(index);
+        index = Zorvant.Game.Content.Weapons.WeaponAssemblies.Choosable(index);
         picker.weaponIndex = index;
         var holder = Holder;
         if (holder != null) TransformUtil.ActiveChild(holder, index);

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.UI.Pickers;
 
 /// <summary>The colour grid: one swatch per colour pair. Colours have no lock.</summary>
 public sealed class ColorPickerDialog : PickerDialog<ColorPickerDialog>

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.UI.Pickers;
 
 /// <summary>
 /// What the three fighter pickers share: the panel being edited, the grid of buttons built once from

@@ -1,8 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
-using Zorvant.Game.Content;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.UI.Pickers;
 
 /// <summary>Builds the three picker dialogs: a card with a tinted title, a scrolling four-column grid with arrows, and Done.</summary>
 public static class PickerDialogBuilder

@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.UI.Pickers;
 
 /// <summary>
 /// Stands in for the joystick of a preview fighter: steers its hand to a point ahead of and above the

@@ -1,8 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
-using Zorvant.Game.Content;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.UI.Pickers;
 
 /// <summary>
 /// The set-up panel's fighter preview: a stickman in a fighting stance with the chosen colours, the

@@ -1,7 +1,6 @@
 using System.Collections;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.UI.Pickers;
 
 /// <summary>
 /// Shows an up and a down arrow on a vertical grid scroll view while more content lies above or

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.UI.Pickers;
 
 /// <summary>Scrolls a vertical scroll view so the control that has the keyboard focus inside it stays in view.</summary>
 public sealed class ScrollFollowFocus : Component

@@ -1,8 +1,6 @@
 using System.Globalization;
-using Zorvant.Engine;
-using Zorvant.Game.Content;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.UI.Pickers;
 
 /// <summary>
 /// What the weapon picker tells a player about the highlighted weapon: its family, and in one line

@@ -1,7 +1,6 @@
 using System.Globalization;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.UI.Select;
 
 /// <summary>
 /// The set-up screen: adapts itself to the chosen mode (one or two fighter panels, the arena carousel,

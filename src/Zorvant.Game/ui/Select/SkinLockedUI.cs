@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.UI.Select;
 
 /// <summary>
 /// The notice that pops up when Play is refused because a player's face is still locked: trigger

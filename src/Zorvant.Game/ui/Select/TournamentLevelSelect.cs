@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.UI.Select;
 
 /// <summary>
 /// The highlight of the three tournament difficulty buttons (easy, normal, hard): the chosen one is

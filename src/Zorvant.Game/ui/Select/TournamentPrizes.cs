@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.UI.Select;
 
 /// <summary>
 /// Prize coins of the three tournament difficulties, shown under the difficulty buttons. The

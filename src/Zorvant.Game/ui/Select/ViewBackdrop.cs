@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.UI.Select;
 
 /// <summary>A backdrop shape kept as tall as the camera's view, so a window of any shape shows it from top to bottom.</summary>
 public sealed class ViewBackdrop : Component

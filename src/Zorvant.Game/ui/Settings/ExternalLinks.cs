@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.UI.Settings;
 
 /// <summary>Every address the settings open, in one place.</summary>
 public static class ExternalLinks

@@ -1,8 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
-using Zorvant.Game.Content;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.UI.Settings;
 
 /// <summary>The two side buttons of the one-player movement joystick: the saved side shows in the active colour, the other greyed.</summary>
 public sealed class JoystickSideChoice : Component

@@ -1,8 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
-using Zorvant.Game.Content;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.UI.Settings;
 
 /// <summary>
 /// The short line at the top of the screen when a gamepad is plugged in or pulled out, in menus and

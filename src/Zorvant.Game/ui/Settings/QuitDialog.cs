@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.UI.Settings;
 
 /// <summary>Asked by the back key on the home screen: Yes saves everything and ends the game, No closes the question.</summary>
 public sealed class QuitDialog : Dialog<QuitDialog>

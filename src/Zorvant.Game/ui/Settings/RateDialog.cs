@@ -1,8 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
-using Zorvant.Game.Content;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.UI.Settings;
 
 /// <summary>The rating invitation. Rating stores that the player rated (it is never offered again), then opens the store page.</summary>
 public sealed class RateDialog : Dialog<RateDialog>

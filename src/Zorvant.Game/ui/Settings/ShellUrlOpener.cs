@@ -1,7 +1,6 @@
 using System.Diagnostics;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.UI.Settings;
 
 /// <summary>Opens URLs through the desktop's own handler (the default browser or mail program).</summary>
 public sealed class ShellUrlOpener : IUrlOpener

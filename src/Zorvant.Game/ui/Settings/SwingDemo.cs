@@ -1,8 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
-using Zorvant.Game.Content;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.UI.Settings;
 
 /// <summary>
 /// The how-to-play card's little lesson, on a loop: a stick is pushed round and the fighter's arm

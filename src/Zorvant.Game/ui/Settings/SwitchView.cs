@@ -1,8 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
-using Zorvant.Game.Content;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.UI.Settings;
 
 /// <summary>The look of an on/off setting: a pill track that turns teal with its knob sliding to the right when on.</summary>
 public sealed class SwitchView : Component

@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.UI.Settings;
 
 /// <summary>For a scene's test buttons: opens dialogs by hand. Nothing in the game calls it.</summary>
 public sealed class TestDialog : Component

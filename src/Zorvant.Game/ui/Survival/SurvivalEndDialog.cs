@@ -1,8 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
-using Zorvant.Game.Content;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.UI.Survival;
 
 /// <summary>
 /// The end of a survival run: the best score and this run's, the coins the run earned flying into

@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.UI.Tournament;
 
 /// <summary>Tells the slot on the same object which half of the bracket it sits in.</summary>
 public sealed class AvatarHelper : Component

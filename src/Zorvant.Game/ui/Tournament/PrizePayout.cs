@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.UI.Tournament;
 
 /// <summary>
 /// A prize paid in full the moment it is claimed, then flown in equal shares: each coin that lands

@@ -1,8 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
-using Zorvant.Game.Content;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.UI.Tournament;
 
 /// <summary>
 /// One slot of the bracket: empty with a question mark until its entrant is known, then the

@@ -1,8 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
-using Zorvant.Game.Content;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.UI.Tournament;
 
 /// <summary>
 /// The second chance after a lost tournament match or a survival death: a five-second ring counts

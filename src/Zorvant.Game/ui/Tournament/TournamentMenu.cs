@@ -1,9 +1,7 @@
 using System.Globalization;
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
-using Zorvant.Game.Content;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.UI.Tournament;
 
 /// <summary>
 /// The bracket screen. Applies the result of the match just played, draws every entrant's road

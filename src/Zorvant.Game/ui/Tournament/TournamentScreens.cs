@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.UI.Tournament;
 
 /// <summary>
 /// Connects the tournament to the rest of the game: the second-chance offer of the match director
@@ -21,7 +21,7 @@ public static class TournamentScreens
     {
         if (TournamentContinueDialog.Instance == null || DialogManager.Instance == null)
         {
-            Engine.Log.Info("CONTINUE: no second-chance dialog; skipped");
+            Zorvant.Engine.Diagnostics.Log.Info("CONTINUE: no second-chance dialog; skipped");
             ContinueOffer.Complete(TournamentContinueState.Skip);
             return;
         }
@@ -34,7 +34,7 @@ public static class TournamentScreens
         var t = TournamentController.Instance;
         if (t == null)
         {
-            Engine.Log.Warning("TOURNAMENT: no tournament controller to start a tournament");
+            Zorvant.Engine.Diagnostics.Log.Warning("TOURNAMENT: no tournament controller to start a tournament");
             return;
         }
         // The start level follows the difficulty in force, also when no difficulty button was pressed in this run.
@@ -48,6 +48,6 @@ public static class TournamentScreens
     {
         var t = TournamentController.Instance;
         if (t != null) t.LoadCharacters(saved);
-        else Engine.Log.Warning("TOURNAMENT: no tournament controller to resume the tournament");
+        else Zorvant.Engine.Diagnostics.Log.Warning("TOURNAMENT: no tournament controller to resume the tournament");
     }
 }

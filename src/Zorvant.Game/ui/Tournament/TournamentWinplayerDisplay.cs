@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.UI.Tournament;
 
 /// <summary>The champion, shown large above the bracket once the tournament has one.</summary>
 public sealed class TournamentWinplayerDisplay : Component

@@ -1,7 +1,6 @@
 using System.Globalization;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.UI.Video;
 
 /// <summary>
 /// The desktop's rewarded video: a short full-screen break of the game's own, a countdown over a tip.

@@ -1,8 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
-using Zorvant.Game.Content;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.UI.Video;
 
 /// <summary>
 /// Builds, once per run, the reward break (a full-screen countdown over a tip, with a running

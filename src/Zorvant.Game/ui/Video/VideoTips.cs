@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.UI.Video;
 
 /// <summary>What the reward break teaches while it runs: one tip per break, in turn.</summary>
 public static class VideoTips

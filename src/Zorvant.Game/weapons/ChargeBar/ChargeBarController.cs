@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.ChargeBar;
 
 /// <summary>
 /// What the charge-bar weapons share. Instead of a cool-down they carry a fuel bar that a repeating

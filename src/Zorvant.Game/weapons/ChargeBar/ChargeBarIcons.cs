@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.ChargeBar;
 
 /// <summary>
 /// Picker icons of the charge-bar weapons, painted from the very pieces their assemblies draw, laid
@@ -40,7 +39,7 @@ public static partial class ChargeBarIcons
 
         var a = ToIcon(barFrom, centre, scale);
         var b = ToIcon(barFrom + new Vector2(0f, WorldScale.Length(barLength)), centre, scale);
-        float width = MathF.Max(Content.ChargeBarParts.BarWidth * scale, 2f);
+        float width = MathF.Max(Zorvant.Game.Weapons.ChargeBar.ChargeBarParts.BarWidth * scale, 2f);
         painter.Line(a, b, width + outline * 2f, PieceGeometry.Outline);
         painter.Line(a, b, width, fuel);
         image.MarkChanged();

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.ChargeBar;
 
 /// <summary>
 /// The pieces every charge-bar weapon adds to a melee-style body: the fuel bar drawn along the

@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.ChargeBar;
 
 /// <summary>Keeps a jet's particles blowing along a fixed direction of the weapon's own frame as the weapon turns.</summary>
 public sealed class JetFlame : Component

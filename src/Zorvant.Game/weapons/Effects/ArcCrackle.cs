@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Effects;
 
 /// <summary>
 /// A crackling electric arc between two points of its object: every few frames the jagged bolts

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.Effects;
 
 /// <summary>
 /// The painted pictures of the effects: the dragon head, calm and about to breathe, and the

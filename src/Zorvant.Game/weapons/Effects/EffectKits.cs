@@ -1,8 +1,7 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
-using T = Zorvant.Game.Content.EffectTuning;
+using T = Zorvant.Game.Weapons.Effects.EffectTuning;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.Effects;
 
 /// <summary>
 /// Puts a weapon effect on one of a weapon's objects, with its drawing, its sounds and whatever it

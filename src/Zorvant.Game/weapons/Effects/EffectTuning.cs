@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.Effects;
 
 /// <summary>
 /// The numbers of the effects weapons carry: sizes of their drawings and triggers, the blows of

@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Effects;
 
 /// <summary>
 /// A fire-breathing dragon head. After <see cref="DelayStartTime"/> steps it idles for

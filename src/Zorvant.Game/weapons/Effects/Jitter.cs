@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Effects;
 
 /// <summary>
 /// A tiny private random source for the look of effects (crackles, flicker), so drawing never

@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Effects;
 
 /// <summary>Switches its listed components off whenever its object is shown (a spent bomb lets go of its string).</summary>
 public sealed class ReleaseOnShow : Component

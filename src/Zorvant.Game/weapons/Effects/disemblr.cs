@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Effects;
 
 /// <summary>
 /// An electric stun on a weapon part: when it meets the other fighter's body, every part of that

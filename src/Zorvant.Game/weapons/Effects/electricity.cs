@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Effects;
 
 /// <summary>
 /// An electric trigger: whatever enters it has every collider of its owner switched off (so that

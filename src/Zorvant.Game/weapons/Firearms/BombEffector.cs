@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Firearms;
 
 /// <summary>Shows its companion effect whenever its object is shown.</summary>
 public sealed class BombEffector : Component

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Firearms;
 
 /// <summary>
 /// A one-off effect (a blast, a muzzle flash, a puff of dust): each time its object is shown its

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.Firearms;
 
 /// <summary>
 /// The pieces every shooter is built from: the body hinged to the hand, its drawing, pooled shots

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Firearms;
 
 /// <summary>
 /// A mound that grows from nothing: each step it takes its size (x squeezed by

@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Firearms;
 
 /// <summary>A shot that raises a mound where it lands, then puts itself away.</summary>
 public sealed class MontagneApp : Component

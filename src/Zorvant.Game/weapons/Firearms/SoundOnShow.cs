@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Firearms;
 
 /// <summary>Plays a clip each time its object is shown (a blast's bang).</summary>
 public sealed class SoundOnShow : Component

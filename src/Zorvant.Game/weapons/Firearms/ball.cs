@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Firearms;
 
 /// <summary>
 /// A shot that vanishes shortly after its first contact: on the 4th step after touching anything,

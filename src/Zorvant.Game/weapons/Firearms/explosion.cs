@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Firearms;
 
 /// <summary>
 /// An expanding blast: it grows by one unit of scale every step until it touches a fighter, then

@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Firearms;
 
 /// <summary>Switches on its knock-back effector whenever its blast is shown.</summary>
 #pragma warning disable CS8981 // the projectile components keep the names the weapons know them by

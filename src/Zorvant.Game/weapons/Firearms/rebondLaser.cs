@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Firearms;
 
 /// <summary>The sound of a bouncing shot striking the ground or solid scenery; the bounce is its material's.</summary>
 #pragma warning disable CS8981 // the projectile components keep the names the weapons know them by

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.InkPortal;
 
 /// <summary>
 /// The brush's ink blob, one object reused for every throw. It draws a line from the brush tip and

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.InkPortal;
 
 /// <summary>Picker icons of the ink brush (with an ink stroke) and the portal gun (with its two portals), from the pieces their assemblies draw.</summary>
 public static class InkPortalIcons
@@ -51,7 +50,7 @@ public static class InkPortalIcons
     internal static WeaponPiece[] Brush()
     {
         var all = new List<WeaponPiece>();
-        all.Add(new WeaponPiece(Zorvant.Game.YoyoIcons.Stroke(new Vector2(-1.1f, -0.2f), new Vector2(0.9f, 1.5f), 0.22f), PinceauShape.Ink, false, -1));
+        all.Add(new WeaponPiece(Zorvant.Game.Weapons.Yoyo.YoyoIcons.Stroke(new Vector2(-1.1f, -0.2f), new Vector2(0.9f, 1.5f), 0.22f), PinceauShape.Ink, false, -1));
         all.AddRange(Turned(PinceauShape.Pieces(), -40f));
         return all.ToArray();
     }

@@ -1,8 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
-using Zorvant.Game.Content;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.InkPortal;
 
 /// <summary>
 /// One of the portal gun's two linked portals. Whatever enters it comes out at the other one: an

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.InkPortal;
 
 /// <summary>
 /// An ink crate: a long box squares up toward the mean of its sides, a quarter of the difference

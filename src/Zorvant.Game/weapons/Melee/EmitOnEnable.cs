@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Melee;
 
 /// <summary>Bursts the object's particles each time it is shown (a blast, a splat, a shock).</summary>
 public sealed class EmitOnEnable : Component

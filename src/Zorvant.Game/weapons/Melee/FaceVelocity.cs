@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Melee;
 
 /// <summary>Turns a thrown point (the spear head) to fly tip first.</summary>
 public sealed class FaceVelocity : Component

@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Melee;
 
 /// <summary>Hides the part of a held weapon that is away flying (the scoop off the cone, the head off the spear).</summary>
 public sealed class HiddenWhileFlying : Component

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons;
 
 /// <summary>
 /// Picker icons of the melee weapons, painted from the very pieces their assemblies draw: the

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.Melee;
 
 /// <summary>
 /// The pieces every melee assembly is made of: the weapon root hinged to the hand, its striking

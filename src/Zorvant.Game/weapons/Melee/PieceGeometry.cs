@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Melee;
 
 /// <summary>Small outline builders for the melee weapons' pieces, all counter-clockwise.</summary>
 public static class PieceGeometry

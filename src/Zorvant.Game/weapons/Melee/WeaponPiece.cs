@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Melee;
 
 /// <summary>
 /// One flat piece of a weapon's drawing in the weapon's own frame (grip at the origin, the weapon

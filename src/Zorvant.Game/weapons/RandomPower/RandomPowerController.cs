@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.RandomPower;
 
 /// <summary>
 /// A weapon that carries several powers and loads one of them, drawn from the game's seeded

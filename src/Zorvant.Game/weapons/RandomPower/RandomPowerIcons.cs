@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.RandomPower;
 
 /// <summary>Picker icons of the random-power weapons, painted from the very parts their assemblies draw, fitted with a margin. Null for any other weapon.</summary>
 public static class RandomPowerIcons

@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.SkillCycle;
 
 /// <summary>
 /// The handling of a weapon whose skill runs on its own cycle: each step the weapon is pushed

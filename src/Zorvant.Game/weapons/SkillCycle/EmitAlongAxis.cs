@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.SkillCycle;
 
 /// <summary>Keeps a particle emitter aimed along its object's own +y, however the weapon carrying it turns.</summary>
 public sealed class EmitAlongAxis : Component

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Thrown;
 
 /// <summary>
 /// The parts of a weapon that live at the scene root so they move free of the fighter (a second

@@ -1,8 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
-using Zorvant.Game.Content;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Yoyo;
 
 /// <summary>
 /// Keeps a fighter that a weapon carries inside the arena: never past its bounds, never inside its

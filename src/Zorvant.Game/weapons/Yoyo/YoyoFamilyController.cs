@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Yoyo;
 
 /// <summary>
 /// What the yoyo, the boot, the knife, the lance and the shield share: the aim kept as

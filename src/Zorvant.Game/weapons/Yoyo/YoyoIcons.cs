@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Yoyo;
 
 /// <summary>
 /// Picker icons of the yoyo-type weapons, painted from the pieces their assemblies draw, fitted to

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.Yoyo;
 
 /// <summary>Pieces the yoyo-type assemblies share: the knock-back field, the particle trail and the loose blast.</summary>
 internal static class YoyoParts

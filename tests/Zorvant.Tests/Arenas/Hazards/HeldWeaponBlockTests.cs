@@ -1,8 +1,4 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
-using Zorvant.Game;
-using Zorvant.Game.Content;
-using Zorvant.Tests.Weapons;
 
 namespace Zorvant.Tests.Arenas.Hazards;
 

@@ -1,8 +1,4 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
-using Zorvant.Game;
-using Zorvant.Tests.State;
-using Zorvant.Tests.Weapons;
 
 namespace Zorvant.Tests.Combat.Skills;
 

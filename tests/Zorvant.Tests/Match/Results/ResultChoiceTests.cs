@@ -1,6 +1,3 @@
-using Zorvant.Engine;
-using Zorvant.Game;
-using Zorvant.Tests.Menus;
 
 namespace Zorvant.Tests.Match.Results;
 

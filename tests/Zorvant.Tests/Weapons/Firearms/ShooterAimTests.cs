@@ -1,6 +1,4 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Game;
-using Zorvant.Tests.Fighter;
 
 namespace Zorvant.Tests.Weapons.Firearms;
 

@@ -1,6 +1,4 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
-using Zorvant.Game;
 
 namespace Zorvant.Tests.Weapons.InkPortal;
 
@@ -230,6 +228,6 @@ public class PortalTests : ArmedFighterFixture
         Steps(60);
         Assert.True(_a.Owner.ActiveSelf);
         Assert.True(body.Position.Y > 0f && MathF.Abs(body.Position.X) < Zorvant.Tests.Fighter.FighterFixture.WallX, "the portal went into the scenery, at " + body.Position);
-        Assert.True(Zorvant.Game.ArenaGuard.Free(body.Position, 0.1f), "the portal stands in the scenery, at " + body.Position);
+        Assert.True(Zorvant.Game.Weapons.Yoyo.ArenaGuard.Free(body.Position, 0.1f), "the portal stands in the scenery, at " + body.Position);
     }
 }

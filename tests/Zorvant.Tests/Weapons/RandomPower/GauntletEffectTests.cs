@@ -1,7 +1,4 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
-using Zorvant.Game;
-using Zorvant.Tests.State;
 
 namespace Zorvant.Tests.Weapons.RandomPower;
 
@@ -87,8 +84,8 @@ public class GauntletEffectTests : StateFixture
     {
         Arm();
         var enemies = new SceneObject("Enemies").AddComponent<SurvivalEnemies>();
-        var near = new PooledStickman(Zorvant.Game.Content.FighterBuilder.Build(2, new Vector2(5f, 0f)));
-        var far = new PooledStickman(Zorvant.Game.Content.FighterBuilder.Build(2, new Vector2(InfinityGauntlet.ConfusionRange + 5f, 0f)));
+        var near = new PooledStickman(Zorvant.Game.Content.Fighters.FighterBuilder.Build(2, new Vector2(5f, 0f)));
+        var far = new PooledStickman(Zorvant.Game.Content.Fighters.FighterBuilder.Build(2, new Vector2(InfinityGauntlet.ConfusionRange + 5f, 0f)));
         enemies.stickmen.Add(near);
         enemies.stickmen.Add(far);
         Use(InfinityGauntlet.Confusion);
@@ -157,7 +154,7 @@ public class GauntletEffectTests : StateFixture
         Assert.Equal(0.5f * keep, slowed.Item1, 3);
         Assert.Equal(0.5f, slowed.Item2, 3);
 
-        ArmedPair.Steps(Zorvant.Game.Content.InfinityGauntletTuning.SlowLife - 2);
+        ArmedPair.Steps(Zorvant.Game.Weapons.RandomPower.InfinityGauntlet.InfinityGauntletTuning.SlowLife - 2);
         Assert.True(field.ActiveSelf);
         ArmedPair.Steps(1);
         Assert.False(field.ActiveSelf);

@@ -1,7 +1,5 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
-using Zorvant.Game;
-using YoyoWeapon = Zorvant.Game.Yoyo;
+using YoyoWeapon = Zorvant.Game.Weapons.Yoyo.Yoyo.Yoyo;
 
 namespace Zorvant.Tests.Weapons.Yoyo;
 
@@ -73,7 +71,7 @@ public class YoyoFamilyTests : YoyoFamilyFixture
         float moved = (yoyo.rb!.Velocity.Length() + 5f) * Time.FixedDeltaTime;
         Assert.True(Vector2.Distance(yoyo.Transform.Position2, fil.Points[0]) < moved);
         Assert.True(Vector2.Distance(yoyo.Bras!.Transform.Position2, fil.Points[1]) < moved);
-        Assert.True(Vector2.Distance(fil.Points[0], fil.Points[1]) < Zorvant.Game.Content.YoyoTuning.StringLength + 0.1f);
+        Assert.True(Vector2.Distance(fil.Points[0], fil.Points[1]) < Zorvant.Game.Weapons.Yoyo.Yoyo.YoyoTuning.StringLength + 0.1f);
     }
 
     [Fact]

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Content.Arenas.Hazards;
 
 /// <summary>
 /// Turns the hazard places of a layout into live hazards: each place's body, drawing and marker,

@@ -1,8 +1,7 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
-using T = Zorvant.Game.Content.HazardTuning;
+using T = Zorvant.Game.Content.Arenas.Hazards.HazardTuning;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Content.Arenas.Hazards;
 
 /// <summary>
 /// The objects hazards keep in reserve: a mine's blast, the spawners' meteors and crates. Each is

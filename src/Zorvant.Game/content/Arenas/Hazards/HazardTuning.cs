@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Content.Arenas.Hazards;
 
 /// <summary>
 /// The hazards' own numbers that the arena layouts do not set: the mine's blast, the meteors and

@@ -1,8 +1,7 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
-using S = Zorvant.Game.DuelBladeShape;
+using S = Zorvant.Game.Weapons.ChargeBar.EpeDoublePlayer.DuelBladeShape;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.ChargeBar.EpeDoublePlayer;
 
 /// <summary>
 /// The duelling blade: a long slender blade body hinged to the hand, its fuel bar up the ridge, the

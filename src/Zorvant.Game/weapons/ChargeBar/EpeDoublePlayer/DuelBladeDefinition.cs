@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.ChargeBar.EpeDoublePlayer;
 
 /// <summary>The duel blade as the weapon registry knows it.</summary>
 internal sealed class DuelBladeDefinition : WeaponDefinition

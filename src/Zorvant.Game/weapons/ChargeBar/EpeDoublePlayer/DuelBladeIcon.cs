@@ -1,7 +1,7 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.ChargeBar;
 
 /// <summary>The duelling blade's icon: the blade with a full bar up its ridge.</summary>
 public static partial class ChargeBarIcons
 {
-    internal static IconLayout DuelBladeIcon() => new(DuelBladeShape.Pieces(), DuelBladeShape.BarStart, -EpeDoublePlayer.FULL_LEVEL, DuelBladeShape.Fuel);
+    internal static IconLayout DuelBladeIcon() => new(DuelBladeShape.Pieces(), DuelBladeShape.BarStart, -EpeDoublePlayer.EpeDoublePlayer.FULL_LEVEL, DuelBladeShape.Fuel);
 }

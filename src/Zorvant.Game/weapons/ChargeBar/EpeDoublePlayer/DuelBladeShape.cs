@@ -1,7 +1,7 @@
 using Microsoft.Xna.Framework;
-using G = Zorvant.Game.PieceGeometry;
+using G = Zorvant.Game.Weapons.Melee.PieceGeometry;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.ChargeBar.EpeDoublePlayer;
 
 /// <summary>
 /// The double-edged duelling sword in its own frame (grip at the origin, blade along +y): a long

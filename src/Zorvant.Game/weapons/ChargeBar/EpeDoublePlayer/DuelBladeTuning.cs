@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.ChargeBar.EpeDoublePlayer;
 
 /// <summary>
 /// The duelling blade's numbers: its handling and dash speeds, the knock-back of its contacts, the

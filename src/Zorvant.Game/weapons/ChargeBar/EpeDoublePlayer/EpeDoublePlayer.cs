@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.ChargeBar.EpeDoublePlayer;
 
 /// <summary>
 /// The duelling blade, made for two players: each fighter steers it with the joystick of their own

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.ChargeBar.Hammer;
 
 /// <summary>
 /// The war hammer. Pushed along the aim like a melee weapon, it also drives the fighter's legs, and

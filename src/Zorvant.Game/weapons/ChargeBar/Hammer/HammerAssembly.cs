@@ -1,8 +1,7 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
-using S = Zorvant.Game.HammerShape;
+using S = Zorvant.Game.Weapons.ChargeBar.Hammer.HammerShape;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.ChargeBar.Hammer;
 
 /// <summary>
 /// The war hammer: a heavy head on a long handle hinged to the hand, the body turned a quarter turn

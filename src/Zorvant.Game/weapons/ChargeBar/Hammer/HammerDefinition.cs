@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.ChargeBar.Hammer;
 
 /// <summary>The hammer as the weapon registry knows it.</summary>
 internal sealed class HammerDefinition : WeaponDefinition

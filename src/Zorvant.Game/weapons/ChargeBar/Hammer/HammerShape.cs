@@ -1,7 +1,7 @@
 using Microsoft.Xna.Framework;
-using G = Zorvant.Game.PieceGeometry;
+using G = Zorvant.Game.Weapons.Melee.PieceGeometry;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.ChargeBar.Hammer;
 
 /// <summary>
 /// The war hammer drawn upright (grip at the origin, the handle along +y): a long iron-banded

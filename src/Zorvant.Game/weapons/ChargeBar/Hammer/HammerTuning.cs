@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.ChargeBar.Hammer;
 
 /// <summary>
 /// The war hammer's numbers: handling, the handle's and head's weights, its blow, and the spin of

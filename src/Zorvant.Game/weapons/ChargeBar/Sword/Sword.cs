@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.ChargeBar.Sword;
 
 /// <summary>
 /// The jet sword. It has no handling force of its own: it drives the fighter's legs toward where it

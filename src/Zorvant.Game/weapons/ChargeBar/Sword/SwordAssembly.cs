@@ -1,8 +1,7 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
-using S = Zorvant.Game.SwordShape;
+using S = Zorvant.Game.Weapons.ChargeBar.Sword.SwordShape;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.ChargeBar.Sword;
 
 /// <summary>
 /// The jet sword: a broad blade body hinged to the hand, its fuel bar up the fuller, the jet at the

@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.ChargeBar.Sword;
 
 /// <summary>The sword as the weapon registry knows it.</summary>
 internal sealed class SwordDefinition : WeaponDefinition

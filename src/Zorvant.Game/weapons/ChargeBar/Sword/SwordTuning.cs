@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.ChargeBar.Sword;
 
 /// <summary>
 /// The jet sword's numbers: the blade's weight and swing, its cut, and the dash speed. The bar's

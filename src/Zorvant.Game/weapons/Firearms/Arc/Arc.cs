@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Firearms.Arc;
 
 /// <summary>
 /// The bow. While aimed the arm draws the string and an arrow leaves every 50 steps (the draw sound

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.Firearms.Arc;
 
 /// <summary>
 /// The bow: curved limbs that show the skill (sky blue or red when the dash is ready, black after

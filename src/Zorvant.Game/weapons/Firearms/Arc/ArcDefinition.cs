@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.Firearms.Arc;
 
 /// <summary>The bow as the weapon registry knows it.</summary>
 internal sealed class ArcDefinition : WeaponDefinition

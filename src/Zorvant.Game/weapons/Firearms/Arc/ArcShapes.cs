@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Firearms;
 
 /// <summary>The bow, strung between its two tips, and its arrow.</summary>
 public static partial class FirearmShapes

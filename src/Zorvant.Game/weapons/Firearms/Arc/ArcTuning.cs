@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.Firearms.Arc;
 
 /// <summary>
 /// The bow's numbers: handling, turning drag, weight and swing, arrow speed, the dash, the quiver

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Firearms.Bazouka;
 
 /// <summary>
 /// The bazooka. While aimed it fires a rocket every 60 steps (0.15 before the part factor) with a

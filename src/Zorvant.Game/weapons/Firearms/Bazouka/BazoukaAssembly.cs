@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.Firearms.Bazouka;
 
 /// <summary>
 /// The bazooka: an olive tube with a white band that shows the skill (white when the big rocket is

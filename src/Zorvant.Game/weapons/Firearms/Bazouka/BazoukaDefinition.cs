@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.Firearms.Bazouka;
 
 /// <summary>The bazooka as the weapon registry knows it.</summary>
 internal sealed class BazoukaDefinition : WeaponDefinition

@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Firearms;
 
 /// <summary>The bazooka's icon.</summary>
 public static partial class FirearmIcons

@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Firearms;
 
 /// <summary>The bazooka and its rocket.</summary>
 public static partial class FirearmShapes

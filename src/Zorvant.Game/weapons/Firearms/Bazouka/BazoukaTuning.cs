@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.Firearms.Bazouka;
 
 /// <summary>
 /// The bazooka's numbers: handling, weight, shot speed and recoil, the rocket pool, the rockets and

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.Firearms.Bomb;
 
 /// <summary>
 /// The bomb launcher: a short flared mortar with a loaded bomb in its mouth that shows the skill

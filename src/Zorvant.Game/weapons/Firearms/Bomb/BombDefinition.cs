@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.Firearms.Bomb;
 
 /// <summary>The bomb launcher as the weapon registry knows it.</summary>
 internal sealed class BombDefinition : WeaponDefinition

@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Firearms.Bomb;
 
 /// <summary>
 /// On a thrown bomb: touching anything but the ground shortens what is left of the fuse (the later

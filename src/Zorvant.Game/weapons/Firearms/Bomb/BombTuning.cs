@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.Firearms.Bomb;
 
 /// <summary>
 /// The bomb launcher's numbers: handling, weight and swing, the throw and recoil, the bomb pool,

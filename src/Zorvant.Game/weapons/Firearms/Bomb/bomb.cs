@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Firearms.Bomb;
 
 /// <summary>
 /// The bomb launcher. It has no ordinary fire: letting the stick go when ready throws a spinning

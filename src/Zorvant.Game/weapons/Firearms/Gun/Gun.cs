@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Firearms.Gun;
 
 /// <summary>
 /// The pistol. While aimed it fires on its own every 40 steps, four shots a magazine, then reloads

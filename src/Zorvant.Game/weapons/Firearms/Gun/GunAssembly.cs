@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.Firearms.Gun;
 
 /// <summary>
 /// The pistol: a dark slide that shows the skill (sky blue or red when the fan is ready, black

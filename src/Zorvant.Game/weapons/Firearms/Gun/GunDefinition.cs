@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.Firearms.Gun;
 
 /// <summary>The pistol as the weapon registry knows it.</summary>
 internal sealed class GunDefinition : WeaponDefinition

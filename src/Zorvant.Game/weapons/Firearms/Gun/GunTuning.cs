@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.Firearms.Gun;
 
 /// <summary>
 /// The pistol's numbers: handling, weight and swing, shot speed and recoil, the bullet pool and the

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Firearms.Sniper;
 
 /// <summary>
 /// The sniper rifle. While aimed it fires a bullet from its muzzle every 55 steps, each taking

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.Firearms.Sniper;
 
 /// <summary>
 /// The sniper rifle: a long olive rifle with a wooden stock and scope whose body shows the skill

@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.Firearms.Sniper;
 
 /// <summary>The sniper rifle as the weapon registry knows it.</summary>
 internal sealed class SniperDefinition : WeaponDefinition

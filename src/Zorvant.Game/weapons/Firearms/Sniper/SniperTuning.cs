@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.Firearms.Sniper;
 
 /// <summary>
 /// The rifle's numbers: handling, weight and swing, shot speeds and recoil, the bullet pool and the

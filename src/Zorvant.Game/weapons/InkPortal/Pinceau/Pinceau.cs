@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.InkPortal.Pinceau;
 
 /// <summary>
 /// The paint brush: pushed along the aim. Its skill throws the ink blob <see cref="Encre"/> along
@@ -25,7 +24,7 @@ public sealed class Pinceau : YoyoFamilyController
     protected override void OnStarted()
     {
         maniment = speed;
-        var ink = Encre?.GetComponent<global::Zorvant.Game.Encre>();
+        var ink = Encre?.GetComponent<global::Zorvant.Game.Weapons.InkPortal.Encre>();
         if (ink != null) ink.Dir = DirPlayer;
         base.OnStarted();
     }

@@ -1,8 +1,7 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
-using S = Zorvant.Game.PinceauShape;
+using S = Zorvant.Game.Weapons.InkPortal.Pinceau.PinceauShape;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.InkPortal.Pinceau;
 
 /// <summary>
 /// The paint brush: a wooden brush hinged to the hand, its bristles striking, an indicator bead on

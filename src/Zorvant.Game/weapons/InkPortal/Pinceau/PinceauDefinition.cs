@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.InkPortal.Pinceau;
 
 /// <summary>The ink brush as the weapon registry knows it.</summary>
 internal sealed class PinceauDefinition : WeaponDefinition

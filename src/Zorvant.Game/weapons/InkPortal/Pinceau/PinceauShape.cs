@@ -1,7 +1,7 @@
 using Microsoft.Xna.Framework;
-using G = Zorvant.Game.PieceGeometry;
+using G = Zorvant.Game.Weapons.Melee.PieceGeometry;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.InkPortal.Pinceau;
 
 /// <summary>
 /// The paint brush, grip at the origin, tip up +y: a lacquered wooden handle, a brass ferrule and

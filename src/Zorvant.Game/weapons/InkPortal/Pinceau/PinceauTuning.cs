@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.InkPortal.Pinceau;
 
 /// <summary>The brush's numbers: handling, its blow, the ink blob's flight and the ink shapes.</summary>
 public static class PinceauTuning

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.InkPortal.PortalGun;
 
 /// <summary>
 /// The portal gun: pulled by its muzzle along the aim. Each release fires one of its two portals,

@@ -1,8 +1,7 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
-using S = Zorvant.Game.PortalGunShape;
+using S = Zorvant.Game.Weapons.InkPortal.PortalGun.PortalGunShape;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.InkPortal.PortalGun;
 
 /// <summary>
 /// The portal gun: a white gun hinged to the hand whose chamber shows the next portal's colour,

@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.InkPortal.PortalGun;
 
 /// <summary>The portal gun as the weapon registry knows it.</summary>
 internal sealed class PortalGunDefinition : WeaponDefinition

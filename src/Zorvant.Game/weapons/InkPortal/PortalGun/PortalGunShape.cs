@@ -1,7 +1,7 @@
 using Microsoft.Xna.Framework;
-using G = Zorvant.Game.PieceGeometry;
+using G = Zorvant.Game.Weapons.Melee.PieceGeometry;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.InkPortal.PortalGun;
 
 /// <summary>
 /// The portal gun, grip at the origin, muzzle up +y: a white rounded body with a dark handle, a

@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.InkPortal.PortalGun;
 
 /// <summary>The portal gun's numbers: handling, its blow, the portals' flight, lifetime and trigger.</summary>
 public static class PortalGunTuning

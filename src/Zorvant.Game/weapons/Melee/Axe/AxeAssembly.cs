@@ -1,8 +1,7 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
-using S = Zorvant.Game.AxeShape;
+using S = Zorvant.Game.Weapons.Melee.Axe.AxeShape;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.Melee.Axe;
 
 /// <summary>
 /// The battle axe: a heavy head on a long haft, swung by the forearm; a sensor at the head feels

@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.Melee.Axe;
 
 /// <summary>The axe as the weapon registry knows it.</summary>
 internal sealed class AxeDefinition : WeaponDefinition

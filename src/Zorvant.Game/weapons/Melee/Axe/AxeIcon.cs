@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons;
 
 /// <summary>The axe's icon.</summary>
 public static partial class MeleeIcons

@@ -1,7 +1,7 @@
 using Microsoft.Xna.Framework;
-using G = Zorvant.Game.PieceGeometry;
+using G = Zorvant.Game.Weapons.Melee.PieceGeometry;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Melee.Axe;
 
 /// <summary>The battle axe: a long wooden haft and a broad bearded steel bit with a back spike; three studs on the head are its skill indicators.</summary>
 public static class AxeShape

@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.Melee.Axe;
 
 /// <summary>
 /// The axe's numbers: handling, the haft's and head's weights, the swing, its blow, the ground

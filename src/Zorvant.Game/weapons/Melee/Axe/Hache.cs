@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Melee.Axe;
 
 /// <summary>
 /// The battle axe, swung by the arm. Its skill is a leap and an overhead smash: the torso is thrown

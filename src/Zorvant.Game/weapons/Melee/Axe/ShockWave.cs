@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Melee.Axe;
 
 /// <summary>
 /// The axe's shock wave, a copy spawned by one smash: its blast collider hurts and throws for a few

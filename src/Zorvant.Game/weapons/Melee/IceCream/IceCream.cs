@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Melee.IceCream;
 
 /// <summary>The ice cream: its skill throws the scoop out of the cone, along the cone's own axis; cool-down 150.</summary>
 public sealed class IceCream : WeaponController

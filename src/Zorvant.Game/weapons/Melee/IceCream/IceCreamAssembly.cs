@@ -1,8 +1,7 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
-using S = Zorvant.Game.IceCreamShape;
+using S = Zorvant.Game.Weapons.Melee.IceCream.IceCreamShape;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.Melee.IceCream;
 
 /// <summary>
 /// The ice cream: a waffle cone with its scoop, swung like a club; the skill throws the scoop,

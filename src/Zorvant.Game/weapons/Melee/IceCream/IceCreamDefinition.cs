@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.Melee.IceCream;
 
 /// <summary>The ice cream as the weapon registry knows it.</summary>
 internal sealed class IceCreamDefinition : WeaponDefinition

@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons;
 
 /// <summary>The ice cream's icon: the scoop on its cone.</summary>
 public static partial class MeleeIcons

@@ -1,7 +1,7 @@
 using Microsoft.Xna.Framework;
-using G = Zorvant.Game.PieceGeometry;
+using G = Zorvant.Game.Weapons.Melee.PieceGeometry;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Melee.IceCream;
 
 /// <summary>The ice cream: a waffle cone held by its tip and a strawberry scoop with a cherry, which the skill throws.</summary>
 public static class IceCreamShape

@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.Melee.IceCream;
 
 /// <summary>
 /// The ice cream's numbers: handling, the cone's weight and swing, its blow, and the thrown scoop's

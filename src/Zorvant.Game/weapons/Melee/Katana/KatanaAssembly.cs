@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.Melee.Katana;
 
 /// <summary>
 /// The katana: a curved blade body hinged to the hand, its guard and wrapped handle, the fire that

@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.Melee.Katana;
 
 /// <summary>The katana as the weapon registry knows it.</summary>
 internal sealed class KatanaDefinition : WeaponDefinition

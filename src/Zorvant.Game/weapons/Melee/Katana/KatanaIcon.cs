@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons;
 
 /// <summary>The katana's icon, painted from the shapes the sword is drawn with.</summary>
 public static partial class WeaponIcons

@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Melee.Katana;
 
 /// <summary>
 /// The katana's outline in its own frame: the grip at the origin, the blade along +y with its

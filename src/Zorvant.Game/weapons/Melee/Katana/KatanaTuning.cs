@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.Melee.Katana;
 
 /// <summary>
 /// The katana's numbers: handling, the blade's weight and swing, its cut and the burning blade's

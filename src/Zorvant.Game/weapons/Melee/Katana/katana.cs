@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Melee.Katana;
 
 /// <summary>
 /// The katana. Its skill sets the blade on fire: for 148 steps it burns and swings ten times harder,

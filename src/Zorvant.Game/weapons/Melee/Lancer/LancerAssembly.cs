@@ -1,8 +1,7 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
-using S = Zorvant.Game.SpearShape;
+using S = Zorvant.Game.Weapons.Melee.Lancer.SpearShape;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.Melee.Lancer;
 
 /// <summary>
 /// The lancer's spear: a long shaft swung by the forearm while the upper arm braces against it, and

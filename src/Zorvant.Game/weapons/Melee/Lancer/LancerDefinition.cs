@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.Melee.Lancer;
 
 /// <summary>The lancer's spear as the weapon registry knows it.</summary>
 internal sealed class LancerDefinition : WeaponDefinition

@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons;
 
 /// <summary>The javelin's icon: the head on its shaft.</summary>
 public static partial class MeleeIcons

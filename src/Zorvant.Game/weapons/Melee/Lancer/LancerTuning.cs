@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.Melee.Lancer;
 
 /// <summary>
 /// The spear's numbers: handling and the arm's brace, the shaft's and head's weights, the swing,

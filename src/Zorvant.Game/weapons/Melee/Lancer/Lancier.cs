@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Melee.Lancer;
 
 /// <summary>
 /// The lancer's spear, swung by the arm while the other arm recoils against it. Its skill throws

@@ -1,7 +1,7 @@
 using Microsoft.Xna.Framework;
-using G = Zorvant.Game.PieceGeometry;
+using G = Zorvant.Game.Weapons.Melee.PieceGeometry;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Melee.Lancer;
 
 /// <summary>The lancer's spear: a long ash shaft with a bound steel leaf head; the skill throws the head.</summary>
 public static class SpearShape

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Melee.LightSaber;
 
 /// <summary>
 /// Animates a sabre blast over its short life: its drawings fade out, and those listed as waves

@@ -1,8 +1,7 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
-using S = Zorvant.Game.LightSaberShape;
+using S = Zorvant.Game.Weapons.Melee.LightSaber.LightSaberShape;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.Melee.LightSaber;
 
 /// <summary>
 /// The light sabre: two sabres hinged to the hand and fanned apart (the main one owns the skill),

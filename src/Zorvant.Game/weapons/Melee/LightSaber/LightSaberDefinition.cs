@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.Melee.LightSaber;
 
 /// <summary>The light sabre as the weapon registry knows it.</summary>
 internal sealed class LightSaberDefinition : WeaponDefinition

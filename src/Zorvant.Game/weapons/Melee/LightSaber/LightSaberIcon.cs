@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons;
 
 /// <summary>The light sabre's icon: the hilt with its blue blade drawn.</summary>
 public static partial class MeleeIcons

@@ -1,7 +1,7 @@
 using Microsoft.Xna.Framework;
-using G = Zorvant.Game.PieceGeometry;
+using G = Zorvant.Game.Weapons.Melee.PieceGeometry;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Melee.LightSaber;
 
 /// <summary>
 /// The light sabre: a metal hilt with its emitter and an energy blade (a wide translucent glow under

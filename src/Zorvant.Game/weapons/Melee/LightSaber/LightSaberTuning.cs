@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.Melee.LightSaber;
 
 /// <summary>
 /// The light sabre's numbers: handling, the blades' weight and turning drag, the second sabre's fan

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Melee.LightSaber;
 
 /// <summary>
 /// The light sabre. The fighter carries two sabres, each with this controller; the main one owns the
@@ -139,7 +138,7 @@ public sealed class lightsab : WeaponController
         }
         doubleSabreApp?.SetActive(false);
         SetStats(SingleDamage, SingleLimb, SingleWeakPoint, SingleWeapon);
-        SetCooldown(Content.LightSaberTuning.DamageCooldown);
+        SetCooldown(Zorvant.Game.Weapons.Melee.LightSaber.LightSaberTuning.DamageCooldown);
         SetLimits(SingleLimit);
     }
 
@@ -150,7 +149,7 @@ public sealed class lightsab : WeaponController
         AutreSabre?.SetActive(false);
         doubleSabreApp?.SetActive(true);
         SetStats(DoubleDamage, DoubleLimb, DoubleWeakPoint, DoubleWeapon);
-        SetCooldown(Content.LightSaberTuning.DoubleCooldown);
+        SetCooldown(Zorvant.Game.Weapons.Melee.LightSaber.LightSaberTuning.DoubleCooldown);
         SetLimits(DoubleLimit);
     }
 

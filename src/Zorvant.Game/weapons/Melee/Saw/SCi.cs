@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Melee.Saw;
 
 /// <summary>
 /// The saw, swung by the arm. Its skill stretches every part under it (the blade parts) to five

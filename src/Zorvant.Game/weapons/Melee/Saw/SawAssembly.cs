@@ -1,8 +1,7 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
-using S = Zorvant.Game.SawShape;
+using S = Zorvant.Game.Weapons.Melee.Saw.SawShape;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.Melee.Saw;
 
 /// <summary>
 /// The saw: its handle on the weapon's own object and its blade parts (plate and teeth) as direct

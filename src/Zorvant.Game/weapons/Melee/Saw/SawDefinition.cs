@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.Melee.Saw;
 
 /// <summary>The saw as the weapon registry knows it.</summary>
 internal sealed class SawDefinition : WeaponDefinition

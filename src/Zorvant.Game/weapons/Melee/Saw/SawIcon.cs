@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons;
 
 /// <summary>The saw's icon: teeth and plate on the handle.</summary>
 public static partial class MeleeIcons

@@ -1,7 +1,7 @@
 using Microsoft.Xna.Framework;
-using G = Zorvant.Game.PieceGeometry;
+using G = Zorvant.Game.Weapons.Melee.PieceGeometry;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Melee.Saw;
 
 /// <summary>
 /// The saw: a wooden handle at the grip and its blade parts (the steel plate and the row of teeth)

@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.Melee.Saw;
 
 /// <summary>
 /// The saw's numbers: handling, the handle's and blade's weights, the swing and its blow.

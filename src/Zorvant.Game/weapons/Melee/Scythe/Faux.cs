@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Melee.Scythe;
 
 /// <summary>
 /// The scythe. Its skill throws a shock ring around the scythe that shrinks toward it for 100 steps,

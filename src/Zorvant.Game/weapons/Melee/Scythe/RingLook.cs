@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Melee.Scythe;
 
 /// <summary>Draws the scythe's shock ring at the size of its collider, so the ring seen is the ring that hits.</summary>
 public sealed class RingLook : Component

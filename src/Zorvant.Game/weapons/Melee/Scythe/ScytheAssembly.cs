@@ -1,8 +1,7 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
-using S = Zorvant.Game.ScytheShape;
+using S = Zorvant.Game.Weapons.Melee.Scythe.ScytheShape;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.Melee.Scythe;
 
 /// <summary>
 /// The scythe: a long snath and a crescent blade, and its shock ring, a disc that starts wide

@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.Melee.Scythe;
 
 /// <summary>The scythe as the weapon registry knows it.</summary>
 internal sealed class ScytheDefinition : WeaponDefinition

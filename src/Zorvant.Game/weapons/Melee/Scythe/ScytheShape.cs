@@ -1,7 +1,7 @@
 using Microsoft.Xna.Framework;
-using G = Zorvant.Game.PieceGeometry;
+using G = Zorvant.Game.Weapons.Melee.PieceGeometry;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Melee.Scythe;
 
 /// <summary>The scythe: a long dark snath with a grip peg and a crescent blade sweeping back from its top.</summary>
 public static class ScytheShape

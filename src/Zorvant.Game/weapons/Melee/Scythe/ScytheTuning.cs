@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.Melee.Scythe;
 
 /// <summary>
 /// The scythe's numbers: handling, the shaft's and blade's weights, the swing, its blow and the

@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Melee.Shuriken;
 
 /// <summary>Keeps an effect that lives outside the fighter (so ghost mode leaves it visible) on a moving part.</summary>
 public sealed class FollowTarget : Component

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Melee.Shuriken;
 
 /// <summary>
 /// The shuriken: three skills throw a star (one star object, re-thrown even while it still flies),

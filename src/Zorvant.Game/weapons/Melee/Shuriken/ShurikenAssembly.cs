@@ -1,8 +1,7 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
-using S = Zorvant.Game.ShurikenShape;
+using S = Zorvant.Game.Weapons.Melee.Shuriken.ShurikenShape;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.Melee.Shuriken;
 
 /// <summary>
 /// The shuriken: a big throwing star held by its grip, one small star thrown by the skill, and the

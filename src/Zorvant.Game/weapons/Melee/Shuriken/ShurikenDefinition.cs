@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.Melee.Shuriken;
 
 /// <summary>The shuriken as the weapon registry knows it.</summary>
 internal sealed class ShurikenDefinition : WeaponDefinition

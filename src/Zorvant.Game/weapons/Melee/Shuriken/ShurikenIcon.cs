@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons;
 
 /// <summary>The shuriken's icon, as it is held.</summary>
 public static partial class MeleeIcons

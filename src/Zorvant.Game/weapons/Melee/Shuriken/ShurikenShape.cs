@@ -1,7 +1,7 @@
 using Microsoft.Xna.Framework;
-using G = Zorvant.Game.PieceGeometry;
+using G = Zorvant.Game.Weapons.Melee.PieceGeometry;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Melee.Shuriken;
 
 /// <summary>The shuriken: a large four-pointed throwing star held by a wrapped grip; the thrown stars are smaller copies.</summary>
 public static class ShurikenShape

@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.Melee.Shuriken;
 
 /// <summary>
 /// The shuriken's numbers: handling, the held star's weight and swing, its blow, and the thrown

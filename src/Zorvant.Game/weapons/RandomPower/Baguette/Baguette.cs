@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.RandomPower.Baguette;
 
 /// <summary>
 /// The magic wand: one of three spells loaded at random and shown by the colour of the tip's trail

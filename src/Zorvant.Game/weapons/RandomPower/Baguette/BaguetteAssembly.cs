@@ -1,9 +1,8 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
-using S = Zorvant.Game.BaguetteShape;
-using T = Zorvant.Game.Content.BaguetteTuning;
+using S = Zorvant.Game.Weapons.RandomPower.Baguette.BaguetteShape;
+using T = Zorvant.Game.Weapons.RandomPower.Baguette.BaguetteTuning;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.RandomPower.Baguette;
 
 /// <summary>
 /// The magic wand: a shaft hinged to the hand with a star tip that trails sparks in the loaded

@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.RandomPower.Baguette;
 
 /// <summary>The magic wand as the weapon registry knows it.</summary>
 internal sealed class BaguetteDefinition : WeaponDefinition

@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.RandomPower.Baguette;
 
 /// <summary>The magic wand: a dark shaft with a gold grip and a star at its tip (+y), the spells' bolts and the conjured crate.</summary>
 public static class BaguetteShape

@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.RandomPower.Baguette;
 
 /// <summary>The magic wand's numbers: handling, the three spells' pools, flight and blows, and the teleport's arrival.</summary>
 public static class BaguetteTuning

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.RandomPower.Baguette;
 
 /// <summary>
 /// The wand's teleport bolt. On its 33rd step its fighter turns intangible (every collider under the

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.RandomPower.Guitarre;
 
 /// <summary>
 /// The guitar: one of three powers loaded at random and shown by its sticker's colour (red laser,

@@ -1,9 +1,8 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
-using S = Zorvant.Game.GuitarreShape;
-using T = Zorvant.Game.Content.GuitarreTuning;
+using S = Zorvant.Game.Weapons.RandomPower.Guitarre.GuitarreShape;
+using T = Zorvant.Game.Weapons.RandomPower.Guitarre.GuitarreTuning;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.RandomPower.Guitarre;
 
 /// <summary>
 /// The guitar: swung by its neck, with the power sticker on its body, and its three powers built

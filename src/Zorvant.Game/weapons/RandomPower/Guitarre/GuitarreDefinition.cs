@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.RandomPower.Guitarre;
 
 /// <summary>The guitar as the weapon registry knows it.</summary>
 internal sealed class GuitarreDefinition : WeaponDefinition

@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.RandomPower.Guitarre;
 
 /// <summary>The guitar, held by the neck's foot with the head toward +y: a red body, a dark neck and head, strings, and the power sticker on the body.</summary>
 public static class GuitarreShape

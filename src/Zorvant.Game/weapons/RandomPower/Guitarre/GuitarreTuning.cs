@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.RandomPower.Guitarre;
 
 /// <summary>The guitar's numbers: handling and blows, and its three powers' reach and strength.</summary>
 public static class GuitarreTuning

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.RandomPower.Guitarre;
 
 /// <summary>
 /// The guitar's attack notes: when shown, every note of the burst is restarted where the burst

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.RandomPower.InfinityGauntlet;
 
 /// <summary>
 /// The jewelled gauntlet: one of six powers loaded at random and shown by the jewel's colour

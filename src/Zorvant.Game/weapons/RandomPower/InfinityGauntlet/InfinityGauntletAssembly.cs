@@ -1,9 +1,8 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
-using S = Zorvant.Game.InfinityGauntletShape;
-using T = Zorvant.Game.Content.InfinityGauntletTuning;
+using S = Zorvant.Game.Weapons.RandomPower.InfinityGauntlet.InfinityGauntletShape;
+using T = Zorvant.Game.Weapons.RandomPower.InfinityGauntlet.InfinityGauntletTuning;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.RandomPower.InfinityGauntlet;
 
 /// <summary>
 /// The jewelled gauntlet: a gold glove hinged to the hand with its jewel and glow, and its six

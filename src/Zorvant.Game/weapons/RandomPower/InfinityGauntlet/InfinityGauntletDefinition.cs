@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.RandomPower.InfinityGauntlet;
 
 /// <summary>The jewelled gauntlet as the weapon registry knows it.</summary>
 internal sealed class InfinityGauntletDefinition : WeaponDefinition

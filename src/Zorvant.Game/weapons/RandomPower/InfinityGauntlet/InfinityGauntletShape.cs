@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.RandomPower.InfinityGauntlet;
 
 /// <summary>The jewelled gauntlet, fingers toward +y: a gold glove with a jewel set in its back and a glow round the jewel; and its powers' looks.</summary>
 public static class InfinityGauntletShape

@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.RandomPower.InfinityGauntlet;
 
 /// <summary>The jewelled gauntlet's numbers: handling and blows, and its six powers' reach, strength and length.</summary>
 public static class InfinityGauntletTuning

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.RandomPower.InfinityGauntlet;
 
 /// <summary>
 /// The gauntlet's meteor spawner: while <see cref="Enable"/> is set, a meteor from its pool falls

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.RandomPower.IronHand;
 
 /// <summary>
 /// The iron hand: one of three powers loaded at random and shown by the palm light (red flame
@@ -35,7 +34,7 @@ public sealed class IronHand : RandomPowerController
     public static readonly float LaserImpulse = WorldScale.Impulse(DesignLaserImpulse);
 
     /// <summary>The jet's lift per unit of downward aim: held against the weight for 80 steps, so it keeps the design's ratio to it, tuned down to a controllable flight.</summary>
-    public static readonly float FlightForce = WorldScale.HoldingForce(DesignFlightForce) * Content.IronHandTuning.FlightShare;
+    public static readonly float FlightForce = WorldScale.HoldingForce(DesignFlightForce) * Zorvant.Game.Weapons.RandomPower.IronHand.IronHandTuning.FlightShare;
 
     public SceneObject? Flamme;
     public SceneObject? FlammeEffect;

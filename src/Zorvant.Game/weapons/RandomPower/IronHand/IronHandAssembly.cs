@@ -1,9 +1,8 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
-using S = Zorvant.Game.IronHandShape;
-using T = Zorvant.Game.Content.IronHandTuning;
+using S = Zorvant.Game.Weapons.RandomPower.IronHand.IronHandShape;
+using T = Zorvant.Game.Weapons.RandomPower.IronHand.IronHandTuning;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.RandomPower.IronHand;
 
 /// <summary>
 /// The iron hand: an armoured glove hinged to the hand, its palm toward the aim, with the palm light

@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.RandomPower.IronHand;
 
 /// <summary>The iron hand as the weapon registry knows it.</summary>
 internal sealed class IronHandDefinition : WeaponDefinition

@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.RandomPower.IronHand;
 
 /// <summary>The iron hand, drawn with its fingers toward +y and its palm toward +x: red plates, gold fingers, a palm light, and its flame, jet and laser.</summary>
 public static class IronHandShape

@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.RandomPower.IronHand;
 
 /// <summary>The iron hand's numbers: handling and blows, the flame puffs, the jet and the laser bolt.</summary>
 public static class IronHandTuning

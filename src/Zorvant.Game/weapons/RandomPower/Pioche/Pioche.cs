@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.RandomPower.Pioche;
 
 /// <summary>
 /// The pickaxe: one of three objects loaded at random and shown by a logo in a frame over its head

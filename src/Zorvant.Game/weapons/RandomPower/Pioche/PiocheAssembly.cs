@@ -1,9 +1,8 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
-using S = Zorvant.Game.PiocheShape;
-using T = Zorvant.Game.Content.PiocheTuning;
+using S = Zorvant.Game.Weapons.RandomPower.Pioche.PiocheShape;
+using T = Zorvant.Game.Weapons.RandomPower.Pioche.PiocheTuning;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.RandomPower.Pioche;
 
 /// <summary>
 /// The pickaxe: a handle hinged to the hand with a two-pointed head, a frame over the head holding

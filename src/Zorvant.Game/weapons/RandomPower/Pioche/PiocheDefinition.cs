@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.RandomPower.Pioche;
 
 /// <summary>The pickaxe as the weapon registry knows it.</summary>
 internal sealed class PiocheDefinition : WeaponDefinition

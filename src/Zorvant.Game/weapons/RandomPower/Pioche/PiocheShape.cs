@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.RandomPower.Pioche;
 
 /// <summary>The pickaxe, handle along +y and its iron head across the top; its TNT, rock and piston, and the small logos shown over its head.</summary>
 public static class PiocheShape

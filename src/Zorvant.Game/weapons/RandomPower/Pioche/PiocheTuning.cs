@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.RandomPower.Pioche;
 
 /// <summary>The pickaxe's numbers: handling and blows, the TNT's weight, fuse and blast, the rock and the piston.</summary>
 public static class PiocheTuning

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.RandomPower.Pioche;
 
 /// <summary>
 /// The pickaxe's piston: its ram (a body of its own, shown with the piston) shoots out along the piston's −y, holds, and draws back, moved

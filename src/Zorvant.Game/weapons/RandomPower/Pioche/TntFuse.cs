@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.RandomPower.Pioche;
 
 /// <summary>The thrown TNT: it bursts where it is when it strikes the other fighter or when its fuse has burnt down.</summary>
 public sealed class TntFuse : Component

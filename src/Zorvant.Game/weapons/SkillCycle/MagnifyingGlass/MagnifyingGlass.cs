@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.SkillCycle.MagnifyingGlass;
 
 /// <summary>
 /// The magnifying glass. Its skill resizes its owner to <see cref="scale"/> for the skill's length:

@@ -1,8 +1,7 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
-using S = Zorvant.Game.MagnifyingGlassShape;
+using S = Zorvant.Game.Weapons.SkillCycle.MagnifyingGlass.MagnifyingGlassShape;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.SkillCycle.MagnifyingGlass;
 
 /// <summary>
 /// The magnifying glass: swung by its handle, its brass rim strikes; ahead of the lens a spot of

@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.SkillCycle.MagnifyingGlass;
 
 /// <summary>The magnifying glass as the weapon registry knows it.</summary>
 internal sealed class MagnifyingGlassDefinition : WeaponDefinition

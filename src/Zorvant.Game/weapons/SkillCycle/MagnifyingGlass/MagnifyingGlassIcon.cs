@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons;
 
 /// <summary>The magnifying glass's icon: the glass as it is drawn in the hand.</summary>
 public static partial class MeleeIcons

@@ -1,7 +1,7 @@
 using Microsoft.Xna.Framework;
-using G = Zorvant.Game.PieceGeometry;
+using G = Zorvant.Game.Weapons.Melee.PieceGeometry;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.SkillCycle.MagnifyingGlass;
 
 /// <summary>The magnifying glass: a wooden handle, a brass collar and rim, a pale lens with its shine, and the burning spot where it focuses the light.</summary>
 public static class MagnifyingGlassShape

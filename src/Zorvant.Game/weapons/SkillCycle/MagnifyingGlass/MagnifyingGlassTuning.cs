@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.SkillCycle.MagnifyingGlass;
 
 /// <summary>Every free number of the magnifying glass.</summary>
 public static class MagnifyingGlassTuning

@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.SkillCycle.PaperFan;
 
 /// <summary>The paper fan. Its skill blows a gust for the skill's length: the wind shows and pushes whatever of the other fighter it reaches away from the fan.</summary>
 public sealed class PaperFan : WeaponSkill

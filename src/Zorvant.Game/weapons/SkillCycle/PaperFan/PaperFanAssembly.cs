@@ -1,8 +1,7 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
-using S = Zorvant.Game.PaperFanShape;
+using S = Zorvant.Game.Weapons.SkillCycle.PaperFan.PaperFanShape;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.SkillCycle.PaperFan;
 
 /// <summary>
 /// The paper fan: its pleated leaf slaps; the skill blows a gust from its face that shoves the

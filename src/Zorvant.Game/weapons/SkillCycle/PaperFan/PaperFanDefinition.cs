@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.SkillCycle.PaperFan;
 
 /// <summary>The paper fan as the weapon registry knows it.</summary>
 internal sealed class PaperFanDefinition : WeaponDefinition

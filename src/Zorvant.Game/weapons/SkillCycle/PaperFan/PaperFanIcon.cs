@@ -1,4 +1,4 @@
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons;
 
 /// <summary>The paper fan's icon: the fan spread open.</summary>
 public static partial class MeleeIcons

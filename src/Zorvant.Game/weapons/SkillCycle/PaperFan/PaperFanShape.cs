@@ -1,7 +1,7 @@
 using Microsoft.Xna.Framework;
-using G = Zorvant.Game.PieceGeometry;
+using G = Zorvant.Game.Weapons.Melee.PieceGeometry;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.SkillCycle.PaperFan;
 
 /// <summary>The paper fan: bamboo ribs spread from a rivet at the grip, and a pleated paper leaf of two alternating colours.</summary>
 public static class PaperFanShape

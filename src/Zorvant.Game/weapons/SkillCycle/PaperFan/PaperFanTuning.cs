@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.SkillCycle.PaperFan;
 
 /// <summary>Every free number of the paper fan.</summary>
 public static class PaperFanTuning

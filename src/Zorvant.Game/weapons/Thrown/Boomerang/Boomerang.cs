@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Thrown.Boomerang;
 
 /// <summary>
 /// The boomerang. It hangs in the hand, always drawn back to it; letting the aimed stick go throws it
@@ -147,8 +146,8 @@ public sealed class Boomerang : WeaponController
         {
             BoomStat.chocpowerWeapon = WorldScale.Push(ThrownPush);
             BoomStat.DAMAGE = ThrownDamage;
-            BoomStat.DamageCooldownSteps = Content.BoomerangTuning.ThrownDamageCooldown;
-            BoomStat.PushCooldownSteps = Content.BoomerangTuning.ThrownDamageCooldown;
+            BoomStat.DamageCooldownSteps = Zorvant.Game.Weapons.Thrown.Boomerang.BoomerangTuning.ThrownDamageCooldown;
+            BoomStat.PushCooldownSteps = Zorvant.Game.Weapons.Thrown.Boomerang.BoomerangTuning.ThrownDamageCooldown;
         }
     }
 
@@ -162,8 +161,8 @@ public sealed class Boomerang : WeaponController
         {
             BoomStat.chocpowerWeapon = WorldScale.Push(CaughtPush);
             BoomStat.DAMAGE = CaughtDamage;
-            BoomStat.DamageCooldownSteps = Content.BoomerangTuning.DamageCooldown;
-            BoomStat.PushCooldownSteps = Content.BoomerangTuning.PushCooldown;
+            BoomStat.DamageCooldownSteps = Zorvant.Game.Weapons.Thrown.Boomerang.BoomerangTuning.DamageCooldown;
+            BoomStat.PushCooldownSteps = Zorvant.Game.Weapons.Thrown.Boomerang.BoomerangTuning.PushCooldown;
         }
     }
 

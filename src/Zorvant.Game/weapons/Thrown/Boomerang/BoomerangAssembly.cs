@@ -1,8 +1,7 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
-using S = Zorvant.Game.BoomerangShape;
+using S = Zorvant.Game.Weapons.Thrown.Boomerang.BoomerangShape;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.Thrown.Boomerang;
 
 /// <summary>
 /// The boomerang: a wooden V hinged to the hand at its elbow, striking with both wings, with a puff

@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.Thrown.Boomerang;
 
 /// <summary>The boomerang as the weapon registry knows it.</summary>
 internal sealed class BoomerangDefinition : WeaponDefinition

@@ -1,7 +1,7 @@
 using Microsoft.Xna.Framework;
-using G = Zorvant.Game.PieceGeometry;
+using G = Zorvant.Game.Weapons.Melee.PieceGeometry;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Thrown.Boomerang;
 
 /// <summary>
 /// The boomerang: a wooden V held at its elbow, its two wings spread along +y, painted bands near

@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.Thrown.Boomerang;
 
 /// <summary>
 /// The boomerang's numbers left to us: the throw, the pull back to the hand, the wood's weight and

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Thrown.Gauntlet;
 
 /// <summary>
 /// The rocket gloves, a pair: this controller sits on the glove of the weapon hand. While the fighter

@@ -1,8 +1,7 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
-using S = Zorvant.Game.GauntletShape;
+using S = Zorvant.Game.Weapons.Thrown.Gauntlet.GauntletShape;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.Thrown.Gauntlet;
 
 /// <summary>
 /// The rocket gloves: one glove hinged on each hand, each with a jet flame under its cuff for the

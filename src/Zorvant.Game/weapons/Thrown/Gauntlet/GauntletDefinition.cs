@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.Thrown.Gauntlet;
 
 /// <summary>The pair of gauntlets as the weapon registry knows it.</summary>
 internal sealed class GauntletDefinition : WeaponDefinition

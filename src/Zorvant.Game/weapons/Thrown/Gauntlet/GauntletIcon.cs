@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Thrown;
 
 /// <summary>The rocket gloves' icon: the pair side by side.</summary>
 public static partial class ThrownIcons

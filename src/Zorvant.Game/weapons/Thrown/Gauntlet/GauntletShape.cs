@@ -1,7 +1,7 @@
 using Microsoft.Xna.Framework;
-using G = Zorvant.Game.PieceGeometry;
+using G = Zorvant.Game.Weapons.Melee.PieceGeometry;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Thrown.Gauntlet;
 
 /// <summary>
 /// A rocket glove in its own frame: the wrist at the origin, a red cuff, and the fist along +y whose

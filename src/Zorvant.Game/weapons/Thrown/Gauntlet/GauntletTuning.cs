@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.Thrown.Gauntlet;
 
 /// <summary>
 /// The rocket gloves' numbers left to us: how fast the gloves fly and the free hand follows the aim,

@@ -1,8 +1,7 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
-using S = Zorvant.Game.GrappinShape;
+using S = Zorvant.Game.Weapons.Thrown.Grappin.GrappinShape;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.Thrown.Grappin;
 
 /// <summary>
 /// The grappling hook: a launcher hinged to the hand with the grapnel sitting in its muzzle, the

@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.Thrown.Grappin;
 
 /// <summary>The grappling hook as the weapon registry knows it.</summary>
 internal sealed class GrappinDefinition : WeaponDefinition

@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Thrown;
 
 /// <summary>The grappling hook's icon: the launcher, its rope running up to the flying grapnel.</summary>
 public static partial class ThrownIcons

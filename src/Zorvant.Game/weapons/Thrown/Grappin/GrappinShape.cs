@@ -1,7 +1,7 @@
 using Microsoft.Xna.Framework;
-using G = Zorvant.Game.PieceGeometry;
+using G = Zorvant.Game.Weapons.Melee.PieceGeometry;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Thrown.Grappin;
 
 /// <summary>
 /// The grappling hook: a short launcher held at its grip with its barrel along +y, and a three-pronged

@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.Thrown.Grappin;
 
 /// <summary>
 /// The grappling hook's numbers left to us: the launcher's handling and weight, the shot, the pull

@@ -1,6 +1,5 @@
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Thrown.Grappin;
 
 /// <summary>Hands the grapnel's contacts to its launcher's controller.</summary>
 public sealed class HookContact : Component

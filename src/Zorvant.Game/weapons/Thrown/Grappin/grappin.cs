@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Thrown.Grappin;
 
 /// <summary>
 /// The grappling hook. Letting the aimed stick go shoots the grapnel on its rope; it catches on

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Yoyo.Boot;
 
 /// <summary>
 /// The kick boot. It swings the fighter's legs very fast, so the fighter kicks; its skill is an

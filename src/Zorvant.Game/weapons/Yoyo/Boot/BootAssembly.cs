@@ -1,8 +1,7 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
-using S = Zorvant.Game.BootShape;
+using S = Zorvant.Game.Weapons.Yoyo.Boot.BootShape;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.Yoyo.Boot;
 
 /// <summary>
 /// The kick boots: a striking boot laced to each shin, the front one carrying the controller, the

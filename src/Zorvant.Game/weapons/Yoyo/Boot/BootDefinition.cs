@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.Yoyo.Boot;
 
 /// <summary>The boot as the weapon registry knows it.</summary>
 internal sealed class BootDefinition : WeaponDefinition

@@ -1,7 +1,7 @@
 using Microsoft.Xna.Framework;
-using G = Zorvant.Game.PieceGeometry;
+using G = Zorvant.Game.Weapons.Melee.PieceGeometry;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Yoyo.Boot;
 
 /// <summary>
 /// The boot in the frame of the shin it is laced to: the knee at the origin, the shin down −y, the

@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.Yoyo.Boot;
 
 /// <summary>The boot's numbers: its weight, its blow, the mass its kick throws and the kick's blast.</summary>
 public static class BootTuning

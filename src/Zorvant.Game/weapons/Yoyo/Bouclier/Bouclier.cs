@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Yoyo.Bouclier;
 
 /// <summary>
 /// The shield: held along the aim. Each cool-down it loads one of two skills at random and shows

@@ -1,8 +1,7 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
-using S = Zorvant.Game.BouclierShape;
+using S = Zorvant.Game.Weapons.Yoyo.Bouclier.BouclierShape;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.Yoyo.Bouclier;
 
 /// <summary>
 /// The shield: a heater shield held face-on out along the arm, its boss the indicator, and the

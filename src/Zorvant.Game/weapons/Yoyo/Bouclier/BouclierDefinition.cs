@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.Yoyo.Bouclier;
 
 /// <summary>The shield as the weapon registry knows it.</summary>
 internal sealed class BouclierDefinition : WeaponDefinition

@@ -1,7 +1,7 @@
 using Microsoft.Xna.Framework;
-using G = Zorvant.Game.PieceGeometry;
+using G = Zorvant.Game.Weapons.Melee.PieceGeometry;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Yoyo.Bouclier;
 
 /// <summary>
 /// The shield in its own frame: the grip at the origin, the heater shield held face-on beyond it

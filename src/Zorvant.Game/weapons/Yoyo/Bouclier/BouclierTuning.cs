@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.Yoyo.Bouclier;
 
 /// <summary>The shield's numbers: its handling, weight and blow, and the shock wave's.</summary>
 public static class BouclierTuning

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Yoyo.Knife;
 
 /// <summary>
 /// The knife: no force of its own, it goes where the hand goes. Its skill slashes, leaving a trail,

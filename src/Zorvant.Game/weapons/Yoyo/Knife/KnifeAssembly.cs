@@ -1,8 +1,7 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
-using S = Zorvant.Game.KnifeShape;
+using S = Zorvant.Game.Weapons.Yoyo.Knife.KnifeShape;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.Yoyo.Knife;
 
 /// <summary>
 /// The knife: a short blade hinged to the hand, its indicator rivet, the slash trail, and the

@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.Yoyo.Knife;
 
 /// <summary>The knife as the weapon registry knows it.</summary>
 internal sealed class KnifeDefinition : WeaponDefinition

@@ -1,7 +1,7 @@
 using Microsoft.Xna.Framework;
-using G = Zorvant.Game.PieceGeometry;
+using G = Zorvant.Game.Weapons.Melee.PieceGeometry;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Yoyo.Knife;
 
 /// <summary>The knife in its own frame, grip at the origin, blade up +y: a dark handle with rivets, a small guard, a broad clip-point blade.</summary>
 public static class KnifeShape

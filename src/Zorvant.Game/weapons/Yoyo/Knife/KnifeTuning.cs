@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.Yoyo.Knife;
 
 /// <summary>The knife's numbers: the blade's weight and cut, the thrown blade and where its owner lands by it.</summary>
 public static class KnifeTuning

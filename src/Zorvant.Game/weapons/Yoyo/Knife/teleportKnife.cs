@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Yoyo.Knife;
 
 /// <summary>
 /// The knife's thrown blade. On its first step its owner turns intangible (every collider under the

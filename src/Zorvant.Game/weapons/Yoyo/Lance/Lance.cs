@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Yoyo.Lance;
 
 /// <summary>
 /// The lance: pushed along the aim. Its skill shoots the shaft out and back along its hinge for

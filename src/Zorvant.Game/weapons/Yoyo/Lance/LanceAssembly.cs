@@ -1,8 +1,7 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
-using S = Zorvant.Game.LanceShape;
+using S = Zorvant.Game.Weapons.Yoyo.Lance.LanceShape;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.Yoyo.Lance;
 
 /// <summary>
 /// The lance: a long banded shaft hinged to the hand at a point its thrusts slide along the shaft,

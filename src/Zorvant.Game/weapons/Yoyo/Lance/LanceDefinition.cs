@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.Yoyo.Lance;
 
 /// <summary>The lance as the weapon registry knows it.</summary>
 internal sealed class LanceDefinition : WeaponDefinition

@@ -1,7 +1,7 @@
 using Microsoft.Xna.Framework;
-using G = Zorvant.Game.PieceGeometry;
+using G = Zorvant.Game.Weapons.Melee.PieceGeometry;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Yoyo.Lance;
 
 /// <summary>
 /// The knight's lance, grip at the origin, point up +y: a long tapering shaft in red and white

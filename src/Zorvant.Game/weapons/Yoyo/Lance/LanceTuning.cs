@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.Yoyo.Lance;
 
 /// <summary>The lance's numbers: its push, its weight and blow, and the speed of its thrusts.</summary>
 public static class LanceTuning

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Yoyo.Yoyo;
 
 /// <summary>Keeps a two-point line drawn from its object to <see cref="to"/> every frame, whether or not the weapon is running.</summary>
 public sealed class StringLine : Component

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Yoyo.Yoyo;
 
 /// <summary>
 /// The yoyo: pulled along the aim at the end of its string. Its skill blows up at the yoyo and

@@ -1,8 +1,7 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
-using S = Zorvant.Game.YoyoShape;
+using S = Zorvant.Game.Weapons.Yoyo.Yoyo.YoyoShape;
 
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.Yoyo.Yoyo;
 
 /// <summary>
 /// The yoyo: a heavy toothed disc on a string tied to the hand (a rope that only stops it going

@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.Yoyo.Yoyo;
 
 /// <summary>The yoyo as the weapon registry knows it.</summary>
 internal sealed class YoyoDefinition : WeaponDefinition

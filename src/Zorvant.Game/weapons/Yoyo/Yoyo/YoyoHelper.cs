@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using Zorvant.Engine;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Yoyo.Yoyo;
 
 /// <summary>The yoyo's two looks: bright with its blades out while the skill is ready, dull while it cools down.</summary>
 public sealed class YoyoHelper : Component

@@ -1,7 +1,7 @@
 using Microsoft.Xna.Framework;
-using G = Zorvant.Game.PieceGeometry;
+using G = Zorvant.Game.Weapons.Melee.PieceGeometry;
 
-namespace Zorvant.Game;
+namespace Zorvant.Game.Weapons.Yoyo.Yoyo;
 
 /// <summary>
 /// The yoyo in its own frame, centred on its axle: a toothed rim round a coloured core and a

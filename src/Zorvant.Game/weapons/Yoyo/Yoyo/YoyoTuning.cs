@@ -1,4 +1,4 @@
-namespace Zorvant.Game.Content;
+namespace Zorvant.Game.Weapons.Yoyo.Yoyo;
 
 /// <summary>The yoyo's numbers: the string, the pull, the yoyo's weight and blow, and its blast.</summary>
 public static class YoyoTuning
