@@ -92,7 +92,8 @@ public sealed class GameBegin : Component
         state.Side2 = Character2;
         Reopen();
         // The in-match menu asks this match, not a flag of its own, whether pausing is still allowed.
-        GamePlayMenu.IsMatchDecided = () => State.Decided;
+        _isDecided ??= () => State.Decided;
+        GamePlayMenu.IsMatchDecided = _isDecided;
         GameSceneManager.OnLoadingComplete += OnLoadingComplete;
         ReadyFightingAnimation.OnAnimationComplete += ReadyComplete;
         ContinueOffer.OnContinueComplete += OnContinueComplete;
@@ -111,8 +112,13 @@ public sealed class GameBegin : Component
         ReadyFightingAnimation.OnAnimationComplete -= ReadyComplete;
         ContinueOffer.OnContinueComplete -= OnContinueComplete;
         SaveGameData.IsShowHealthBar.OnValueChange -= OnShowHealthBarChanged;
+        // A match that is gone no longer answers for the in-match menu (its decided flag would block the next pause).
+        if (GamePlayMenu.IsMatchDecided == _isDecided) GamePlayMenu.IsMatchDecided = NoMatch;
         if (Instance == this) Instance = null;
     }
+
+    private Func<bool>? _isDecided;
+    private static readonly Func<bool> NoMatch = static () => false;
 
     protected override void Start()
     {

@@ -9,6 +9,8 @@ public class PauseMenuTests : DialogFixture
     public PauseMenuTests()
     {
         EnterScene(GameSceneManager.GAMEPLAY_SCENE);
+        // No match director here: nothing decided may block the pause, whatever an earlier test left.
+        GamePlayMenu.IsMatchDecided = static () => false;
         _menu = GamePlayMenuBuilder.Build(MenuWidgets.Canvas("Match", 0));
         Frames();
     }
