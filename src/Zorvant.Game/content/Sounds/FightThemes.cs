@@ -37,11 +37,11 @@ internal static class FightThemes
         var song = new MusicComposer(140f, chords.Length);
         for (int bar = 0; bar < chords.Length; bar++)
         {
-            string r = Root(chords[bar]);
+            string r = ChordBook.Root(chords[bar]);
             bool lift = bar >= 8;
             song.Add(PulseLead, lead[bar], bar, lift ? 0.5f : 0.42f);
             song.Add(SawBass, $"{r}1 . {r}2 {r}1 . {r}1 {r}2 . {r}1 . {r}2 {r}1 . {r}1 {r}2 {r}1", bar, 0.62f);
-            song.Add(PulseArp, Sixteenths(Triad(chords[bar])), bar, lift ? 0.16f : 0.11f);
+            song.Add(PulseArp, Sixteenths(ChordBook.Triad(chords[bar])), bar, lift ? 0.16f : 0.11f);
             song.Add(Kick, "X . . . X . . . X . . . X . . x", bar, 0.85f);
             string snare = bar % 8 == 7 ? ". . . . X . . . X . X . X x X X" : ". . . . X . . . . . . . X . . .";
             song.Add(SnareNoise, snare, bar, 0.4f);
@@ -83,7 +83,7 @@ internal static class FightThemes
         var song = new MusicComposer(124f, chords.Length);
         for (int bar = 0; bar < chords.Length; bar++)
         {
-            string r = Root(chords[bar]);
+            string r = ChordBook.Root(chords[bar]);
             if (bar < 12) song.Add(Pluck, pluck[bar % 8], bar, bar >= 8 ? 0.42f : 0.6f);
             if (bar >= 8) song.Add(Flute, flute[bar - 8], bar, 0.5f);
             song.Add(Drone, $"{r}2 - - - - - - . {r}2 - - . {r}1 - - .", bar, 0.4f);
@@ -113,8 +113,8 @@ internal static class FightThemes
         var song = new MusicComposer(150f, chords.Length);
         for (int bar = 0; bar < chords.Length; bar++)
         {
-            string r = Root(chords[bar]);
-            string[] triad = Triad(chords[bar]);
+            string r = ChordBook.Root(chords[bar]);
+            string[] triad = ChordBook.Triad(chords[bar]);
             song.Add(ChugBass, $"{r}2 {r}2 . {r}2 {r}2 . {r}2 . {r}2 {r}2 . {r}2 {r}3 . {r}2 .", bar, 0.6f);
             for (int v = 0; v < 3; v++)
                 song.Add(Choir, triad[v] + " - - - - - - - - - - - - - - -", bar, 0.16f);
@@ -157,10 +157,10 @@ internal static class FightThemes
         var song = new MusicComposer(150f, chords.Length);
         for (int bar = 0; bar < chords.Length; bar++)
         {
-            string r = Root(chords[bar]);
+            string r = ChordBook.Root(chords[bar]);
             song.Add(PulseLead with { LowPass = 3600f }, lead[bar], bar, 0.4f);
             song.Add(BouncyBass, $"{r}2 . {r}3 . {r}2 . {r}3 . {r}2 . {r}3 . {r}2 {r}2 {r}3 .", bar, 0.6f);
-            song.Add(TriangleArp, Sixteenths(Triad(chords[bar])), bar, 0.2f);
+            song.Add(TriangleArp, Sixteenths(ChordBook.Triad(chords[bar])), bar, 0.2f);
             song.Add(Kick, "X . . . . . . . X . X . . . . .", bar, 0.8f);
             string snare = bar % 8 == 7 ? ". . . . X . . . . . X . X x X X" : ". . . . X . . . . . . . X . . .";
             song.Add(SnareNoise, snare, bar, 0.35f);
@@ -176,7 +176,6 @@ internal static class FightThemes
     private static void Crash(MusicComposer song, int bar) =>
         song.Add(CrashCymbal, [new MusicNote(bar * song.StepsPerBar, 1, 0f, 1f)], 0.18f);
 
-    private static string Root(string chord) => chord.TrimEnd('m');
 
     private static string Sixteenths(string[] t) =>
         $"{t[0]} {t[1]} {t[2]} {t[1]} {t[0]} {t[1]} {t[2]} {t[1]} {t[0]} {t[1]} {t[2]} {t[1]} {t[0]} {t[1]} {t[2]} {t[1]}";
@@ -192,24 +191,6 @@ internal static class FightThemes
             up[i] = notes[i][..^1] + (char)(notes[i][^1] + 1);
         return up;
     }
-
-    // Voiced around middle C, under the leads.
-    private static string[] Triad(string chord) => chord switch
-    {
-        "C" => ["C4", "E4", "G4"],
-        "Am" => ["A3", "C4", "E4"],
-        "F" => ["A3", "C4", "F4"],
-        "G" => ["B3", "D4", "G4"],
-        "Em" => ["B3", "E4", "G4"],
-        "Dm" => ["A3", "D4", "F4"],
-        "E" => ["B3", "E4", "G#4"],
-        "D" => ["A3", "D4", "F#4"],
-        "B" => ["B3", "D#4", "F#4"],
-        "Bb" => ["Bb3", "D4", "F4"],
-        "Gm" => ["Bb3", "D4", "G4"],
-        "A" => ["A3", "C#4", "E4"],
-        _ => ["C4", "E4", "G4"],
-    };
 
     private static readonly SynthPatch PulseLead = new()
     {

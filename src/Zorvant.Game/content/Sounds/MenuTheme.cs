@@ -65,14 +65,14 @@ internal static class MenuTheme
     private static string BassLine(string chord)
     {
         var (first, second) = Split(chord);
-        string a = Root(first), b = Root(second);
+        string a = ChordBook.Root(first), b = ChordBook.Root(second);
         return $"{a}2 . {a}3 . {a}2 . {a}3 . {b}2 . {b}3 . {b}2 - {b}3 .";
     }
 
     private static string Arpeggio(string chord)
     {
         var (first, second) = Split(chord);
-        string[] x = Triad(first), y = Triad(second);
+        string[] x = ChordBook.Triad(first), y = ChordBook.Triad(second);
         return $"{x[0]} {x[1]} {x[2]} {x[1]} {x[0]} {x[1]} {x[2]} {x[1]} {y[0]} {y[1]} {y[2]} {y[1]} {y[0]} {y[1]} {y[2]} {y[1]}";
     }
 
@@ -82,19 +82,6 @@ internal static class MenuTheme
         return slash < 0 ? (chord, chord) : (chord[..slash], chord[(slash + 1)..]);
     }
 
-    private static string Root(string chord) => chord.TrimEnd('m');
-
-    // Voiced around middle C so the arpeggio sits under the lead instead of fighting it.
-    private static string[] Triad(string chord) => chord switch
-    {
-        "C" => ["C4", "E4", "G4"],
-        "Am" => ["A3", "C4", "E4"],
-        "F" => ["A3", "C4", "F4"],
-        "G" => ["B3", "D4", "G4"],
-        "Em" => ["B3", "E4", "G4"],
-        "Dm" => ["A3", "D4", "F4"],
-        _ => ["C4", "E4", "G4"],
-    };
 
     private static readonly SynthPatch Lead = new()
     {
