@@ -23,7 +23,7 @@ public static class SniperTuning
     public const float BulletPush = 1000f;
     public const float SuperMass = 0.08f;
     public const int SuperLifetime = 45;
-    public const float SuperDamage = 1f;
+    public const float SuperDamage = 0.6f;
     public const float SuperPush = 900f;
 
     public const float BulletRadius = 0.045f;
