@@ -22,7 +22,7 @@ public static class GunTuning
     public const int BulletLifetime = 60;
     public const float BulletDamage = 0.2682f;
     public const float BulletPush = 250f;
-    public const float FanDamage = 0.3218f;
+    public const float FanDamage = 0.16f;
     public const float FanPush = 300f;
 
     public const float BulletRadius = 0.05f;

@@ -20,10 +20,10 @@ public static class SniperTuning
     public const int PoolSize = 4;
     public const float BulletMass = 0.06f;
     public const int BulletLifetime = 70;
-    public const float BulletPush = 1000f;
+    public const float BulletPush = 1400f;
     public const float SuperMass = 0.08f;
     public const int SuperLifetime = 45;
-    public const float SuperDamage = 1f;
+    public const float SuperDamage = 0.5f;
     public const float SuperPush = 900f;
 
     public const float BulletRadius = 0.045f;

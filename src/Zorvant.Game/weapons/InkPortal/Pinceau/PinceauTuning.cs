@@ -4,11 +4,11 @@ namespace Zorvant.Game.Weapons.InkPortal.Pinceau;
 public static class PinceauTuning
 {
     /// <summary>Handling force (the push along the aim is speed × fixed step).</summary>
-    public const float Speed = 680f;
+    public const float Speed = 520f;
     public const float HingeLimit = 70f;
     public const float Density = 1.4f;
 
-    public const float Damage = 0.018f;
+    public const float Damage = 0.014f;
     public const float PushWeapon = 5f;
     public const float PushHead = 320f;
     public const float PushLimb = 260f;

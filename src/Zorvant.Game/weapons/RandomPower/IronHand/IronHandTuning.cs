@@ -3,10 +3,10 @@ namespace Zorvant.Game.Weapons.RandomPower.IronHand;
 /// <summary>The iron hand's numbers: handling and blows, the flame puffs, the jet and the laser bolt.</summary>
 public static class IronHandTuning
 {
-    public const float Maniment = 1500f;
+    public const float Maniment = 800f;
     public const float Density = 1.4f;
     public const float HingeLimit = 70f;
-    public const float Damage = 0.035f;
+    public const float Damage = 0.028f;
     public const float PushWeapon = 5f, PushHead = 300f, PushLimb = 260f, PushWeakPoint = 340f;
 
     public static readonly float PuffMass = WorldScale.Mass(0.2f);
@@ -22,6 +22,6 @@ public static class IronHandTuning
     /// <summary>The share of the converted flight force the jet gives: 0.3 of it still lifts the fighter at about 1.7 times its weight.</summary>
     public const float FlightShare = 0.3f;
     public const int LaserLife = 80;
-    public const float LaserDamage = 0.08f;
+    public const float LaserDamage = 0.06f;
     public const float LaserPush = 450f;
 }

@@ -12,10 +12,10 @@ public static class BoomerangTuning
     /// <summary>
     /// Steps between two blows of the boomerang in the hand (damage and push alike), and in flight.
     /// Its blow takes 0.145 (0.15 thrown), near four katana cuts, so at the game's 5 and 10 it won
-    /// 90-100 % of its duels; a held boomerang strikes every 32 steps, a flying one every 10, and
+    /// 90-100 % of its duels; a held boomerang strikes every 28 steps, a flying one every 10, and
     /// the throw (6 before) is a little harder to keep it in the game at level 6, where it flies.
     /// </summary>
-    public const int DamageCooldown = 32;
+    public const int DamageCooldown = 28;
     public const int ThrownDamageCooldown = 10;
     public const float PushCooldown = DamageCooldown;
 
@@ -32,8 +32,9 @@ public static class BoomerangTuning
     public const float Gravity = 0.3f;
     public const float HingeLimit = 15f;
 
-    // In the hand it strikes with the values of a caught boomerang.
-    public const float PushHead = 300f, PushLimb = 260f, PushWeakPoint = 340f;
+    // In the hand it strikes with the values of a caught boomerang; its pushes on the parts hit are
+    // strong, so a held blow drives the katana out of reach instead of trading cuts in it.
+    public const float PushHead = 450f, PushLimb = 390f, PushWeakPoint = 510f;
 
     public const int ExplosionSteps = 20;
 }

@@ -24,9 +24,9 @@ public static class GrappinTuning
     public const float HookDensity = 2f;
     public const float HookGravity = 0.35f;
 
-    public const float Damage = 0.02f;
+    public const float Damage = 0.016f;
     public const float PushWeapon = 5f, PushHead = 260f, PushLimb = 220f, PushWeakPoint = 300f;
-    public const float HookDamage = 0.05f;
+    public const float HookDamage = 0.04f;
     public const float HookPush = 300f;
 
     public const float RopeWidth = 0.035f;
