@@ -11,10 +11,9 @@ widest gap and the 99th percentile over every match. Build first:
 `dotnet build -c Release src/Zorvant.Desktop`; set ZORVANT to use another binary.
 """
 import argparse, json, os, statistics, subprocess, sys
+from zorvant_binary import zorvant
 from concurrent.futures import ThreadPoolExecutor
 
-here = os.path.dirname(os.path.abspath(__file__))
-default_exe = os.path.join(here, "..", "..", "src", "Zorvant.Desktop", "bin", "Release", "net10.0", "zorvant")
 
 parser = argparse.ArgumentParser()
 parser.add_argument("--matches", type=int, default=50)
@@ -29,7 +28,7 @@ weapons = []
 for part in args.weapons.split(","):
     lo, _, hi = part.partition("-")
     weapons.extend(range(int(lo), int(hi or lo) + 1))
-exe = os.environ.get("ZORVANT", default_exe)
+exe = zorvant()
 
 jobs = [(w, side) for w in weapons for side in (1, 2)]
 

@@ -10,10 +10,10 @@ matches decided between 10 and 120 s ("full"), time-outs and the share an arena 
 Build first: `dotnet build -c Release src/Zorvant.Desktop`; set ZORVANT to use another binary.
 """
 import json, os, subprocess
+from zorvant_binary import zorvant
 from concurrent.futures import ThreadPoolExecutor
 
-here = os.path.dirname(os.path.abspath(__file__))
-exe = os.environ.get("ZORVANT", os.path.join(here, "..", "..", "src", "Zorvant.Desktop", "bin", "Release", "net10.0", "zorvant"))
+exe = zorvant()
 arenas = [(0, "Rooftops"), (4, "Lava Pit"), (5, "Train Station"), (6, "Minefield"), (7, "Sky Lift"), (8, "Crumbling Ruins"),
           (9, "Bumper Park"), (10, "Meteor Valley"), (11, "Shipyard"), (13, "Neon City"), (14, "Pirate Deck"),
           (15, "Haunted Manor"), (16, "Factory"), (18, "Jungle Temple"), (19, "Highway")]

@@ -9,10 +9,11 @@ same on any machine; a figure that moved means the game's behaviour changed. Bui
 `dotnet build -c Release src/Zorvant.Desktop`; set ZORVANT to use another binary.
 """
 import json, os, subprocess, sys
+from zorvant_binary import zorvant
 from concurrent.futures import ThreadPoolExecutor
 
 here = os.path.dirname(os.path.abspath(__file__))
-exe = os.environ.get("ZORVANT", os.path.join(here, "..", "..", "src", "Zorvant.Desktop", "bin", "Release", "net10.0", "zorvant"))
+exe = zorvant()
 recorded_path = os.path.join(here, "recorded.json")
 RATES = {"stepsPerSecond", "steps_per_second", "times_real_time", "collections"}
 

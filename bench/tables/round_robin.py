@@ -9,10 +9,9 @@ table: each weapon's share of its decided matches, its best and worst pairing, a
 Build first: `dotnet build -c Release src/Zorvant.Desktop`; set ZORVANT to use another binary.
 """
 import argparse, json, os, subprocess, sys
+from zorvant_binary import zorvant
 from concurrent.futures import ThreadPoolExecutor
 
-here = os.path.dirname(os.path.abspath(__file__))
-default_exe = os.path.join(here, "..", "..", "src", "Zorvant.Desktop", "bin", "Release", "net10.0", "zorvant")
 
 parser = argparse.ArgumentParser()
 parser.add_argument("--matches", type=int, default=10)
@@ -27,7 +26,7 @@ weapons = []
 for part in args.weapons.split(","):
     lo, _, hi = part.partition("-")
     weapons.extend(range(int(lo), int(hi or lo) + 1))
-exe = os.environ.get("ZORVANT", default_exe)
+exe = zorvant()
 
 jobs = []
 for i, a in enumerate(weapons):

@@ -10,10 +10,9 @@ matches an end zone decided, and the median view share. Build first:
 `dotnet build -c Release src/Zorvant.Desktop`; set ZORVANT to use another binary.
 """
 import argparse, json, os, statistics, subprocess, sys
+from zorvant_binary import zorvant
 from concurrent.futures import ThreadPoolExecutor
 
-here = os.path.dirname(os.path.abspath(__file__))
-default_exe = os.path.join(here, "..", "..", "src", "Zorvant.Desktop", "bin", "Release", "net10.0", "zorvant")
 
 parser = argparse.ArgumentParser()
 parser.add_argument("--runs", type=int, default=os.cpu_count() or 4)
@@ -22,7 +21,7 @@ parser.add_argument("--seed", type=int, default=100)
 parser.add_argument("rest", nargs=argparse.REMAINDER)
 args = parser.parse_args()
 rest = [a for a in args.rest if a != "--"]
-exe = os.environ.get("ZORVANT", default_exe)
+exe = zorvant()
 
 
 def run(i):

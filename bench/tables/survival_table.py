@@ -8,10 +8,10 @@ after 30 s (before any revive), broken bodies, and how the scene's object count 
 JOBS sets how many simulators run at once (2); ZORVANT another binary.
 """
 import argparse, json, os, statistics, subprocess
+from zorvant_binary import zorvant
 from concurrent.futures import ThreadPoolExecutor
 
-here = os.path.dirname(os.path.abspath(__file__))
-exe = os.environ.get("ZORVANT", os.path.join(here, "..", "..", "src", "Zorvant.Desktop", "bin", "Release", "net10.0", "zorvant"))
+exe = zorvant()
 p = argparse.ArgumentParser()
 p.add_argument("--level", type=int, default=3)
 p.add_argument("--matches", type=int, default=5)
